@@ -1,0 +1,20 @@
+namespace LastPost.Engine.Maths;
+
+/// <summary>A rectangle from its lowest corner.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y) { }
+
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => Min + Size;
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Centre => Min + Size / 2;
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
+
+    /// <summary>The lower edges are inside, the upper ones outside.</summary>
+    public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
+}

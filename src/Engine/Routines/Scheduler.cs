@@ -1,0 +1,34 @@
+namespace LastPost.Engine.Routines;
+
+/// <summary>Resumes routines in the order they were started.</summary>
+internal sealed class Scheduler
+{
+    private readonly List<Routine> running = [];
+    private long pass;
+
+    public void Start(Routine routine)
+    {
+        routine.Resume(pass);
+        if (!routine.IsFinished) running.Add(routine);
+    }
+
+    public void ResumePhysicsWaits() => Resume(static kind => kind == WaitKind.PhysicsStep);
+
+    public void ResumeFrameWaits() => Resume(static kind => kind is not (WaitKind.PhysicsStep or WaitKind.EndOfFrame));
+
+    public void ResumeEndOfFrameWaits()
+    {
+        Resume(static kind => kind == WaitKind.EndOfFrame);
+        running.RemoveAll(static routine => routine.IsFinished);
+    }
+
+    private void Resume(Func<WaitKind, bool> isTheirTurn)
+    {
+        pass++;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var routine = running[i];
+            if (!routine.IsFinished && routine.Pass < pass && isTheirTurn(routine.WaitsFor)) routine.Resume(pass);
+        }
+    }
+}

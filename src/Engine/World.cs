@@ -1,0 +1,85 @@
+namespace LastPost.Engine;
+
+/// <summary>
+/// One running game. A process has one current world at a time, and the engine's static services all speak for it.
+/// Everything but <see cref="Log"/>, <see cref="MainThread"/> and <see cref="Assets"/> belongs to the thread that calls <see cref="Step"/>.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+
+    public World(Host host, Catalogue? catalogue = null)
+    {
+        current?.Dispose();
+        current = this;
+        Host = host;
+
+        Dice.Seed(host.Seed);
+        MainThread.Open();
+        Clock.Open(host.Clock);
+        Display.Open(host.Window);
+        Controls.Open();
+        SettingsStore.Open(host.DataFolder);
+        Assets.Open(catalogue ?? new Catalogue());
+        Stage.Open();
+        host.Sound?.Start(Mixer);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public Host Host { get; }
+
+    /// <summary>Set by <see cref="App.Quit"/> or by closing the window. Whoever calls <see cref="Step"/> should stop.</summary>
+    public bool WantsToQuit { get; internal set; }
+
+    public Mixer Mixer { get; } = new();
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal Scheduler Routines { get; } = new();
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        Clock.BeginFrame();
+        Controls.Gather(Host.Window);
+        MainThread.Deliver();
+        Display.AnnounceChanges();
+
+        Stage.ApplyPending();
+        Lifecycle.RunFirstFrames();
+
+        while (Clock.TakePhysicsStep())
+        {
+            Lifecycle.Run(Callback.PhysicsStep);
+            Routines.ResumePhysicsWaits();
+        }
+
+        Lifecycle.Run(Callback.Frame);
+        Routines.ResumeFrameWaits();
+        Lifecycle.RunFirstFrames();
+
+        Lifecycle.Run(Callback.LateFrame);
+
+        Routines.ResumeEndOfFrameWaits();
+        Lifecycle.RemoveDestroyed();
+        if (Host.Sound is null) Mixer.Skip(Clock.RealDelta);
+        SettingsStore.Save();
+    }
+
+    /// <summary>Tells every component that the game is ending, destroys them all and saves the settings.</summary>
+    public void Dispose()
+    {
+        if (current != this) return;
+        try
+        {
+            Stage.Broadcast(Callback.Quit);
+            Stage.Close();
+            SettingsStore.Save();
+        }
+        finally
+        {
+            current = null;
+        }
+    }
+}
