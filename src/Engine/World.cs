@@ -38,6 +38,8 @@ public sealed class World : IDisposable
 
     internal Scheduler Routines { get; } = new();
 
+    internal PhysicsSpace Physics { get; } = new();
+
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
@@ -52,8 +54,11 @@ public sealed class World : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Lifecycle.Run(Callback.PhysicsStep);
+            if (Physics.IsAutomatic) Physics.Step(Clock.PhysicsStep);
             Routines.ResumePhysicsWaits();
         }
+
+        Physics.Show(Clock.ShareOfPhysicsStep);
 
         Lifecycle.Run(Callback.Frame);
         Routines.ResumeFrameWaits();
@@ -75,6 +80,7 @@ public sealed class World : IDisposable
         {
             Stage.Broadcast(Callback.Quit);
             Stage.Close();
+            Physics.Dispose();
             SettingsStore.Save();
         }
         finally

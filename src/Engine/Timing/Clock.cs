@@ -53,6 +53,9 @@ public static class Clock
 
     internal static double ExactRealTime { get; private set; }
 
+    /// <summary>How far, from 0 to 1, the frame has run into the next physics step.</summary>
+    internal static float ShareOfPhysicsStep => Mathx.Clamp01((float)physicsDebt / PhysicsStep);
+
     internal static void Open(IFrameClock clock)
     {
         source = clock;
