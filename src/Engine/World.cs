@@ -38,6 +38,8 @@ public sealed class World : IDisposable
 
     internal Scheduler Routines { get; } = new();
 
+    internal Roster<Animator> Animators { get; } = new();
+
     internal PhysicsSpace Physics { get; } = new();
 
     /// <summary>Runs one frame.</summary>
@@ -63,6 +65,8 @@ public sealed class World : IDisposable
         Lifecycle.Run(Callback.Frame);
         Routines.ResumeFrameWaits();
         Lifecycle.RunFirstFrames();
+
+        Animator.AdvanceAll(Animators);
 
         Lifecycle.Run(Callback.LateFrame);
 
