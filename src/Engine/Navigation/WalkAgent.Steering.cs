@@ -1,0 +1,136 @@
+namespace LastPost.Engine.Navigation;
+
+public sealed partial class WalkAgent
+{
+    // A runner's turning circle is wider than any arrival test, so the last metre of its stride is bent onto the destination.
+    private const float HOMING_FROM = 1f;
+    private const float HOMING_FULLY_AT = 0.3f;
+    private const float ARRIVED = 0.01f;
+
+    // Sideways metres for each metre forward.
+    private const float WIDEST_SWERVE = 1.2f;
+    private const float SWERVE_PER_SECOND = 8f;
+    private const float ELBOW_ROOM = 0.1f;
+
+    // The crowd may take only this share of a figure's progress, which is why no jam can stall it.
+    private const float MOST_HOLDING_BACK = 0.8f;
+    private const float SHUFFLE_SPEED = 0.9f;
+    private const float GOLDEN_ANGLE = 2.4f;
+
+    private float swerve;
+
+    private bool IsOnLastLeg => route.Points.Count == 2;
+
+    internal void Step(float seconds, ReadOnlySpan<Neighbour> neighbours, int order)
+    {
+        var here = spot!.Value;
+        var stride = Flat.Of(Transform.Position) - here.Point;
+        if (stride.LengthSquared() > PLACEMENT_REACH * PLACEMENT_REACH)
+        {
+            Place();
+            return;
+        }
+
+        var forward = Vector2.Zero;
+        if (!IsStopped && route.Status != RouteStatus.Invalid)
+        {
+            StopShortOfTakenPlace(here, neighbours);
+            var toCorner = Flat.Of(route.Points[1]) - here.Point;
+            forward = Flat.Unit(toCorner);
+            stride = Lead(stride, toCorner, neighbours, seconds);
+        }
+
+        var there = here.Island.Slide(here, stride + Jostle(here.Point, stride, forward, neighbours, order, seconds));
+        var position = there.Position;
+        spot = there;
+        Velocity = Flat.Lift((there.Point - here.Point) / seconds, 0);
+        Transform.Position = position;
+        if (route.Status != RouteStatus.Invalid)
+            FollowRoute(there, position);
+    }
+
+    /// <summary>Turns the figure along its route and gives its stride for this frame.</summary>
+    private Vector2 Lead(Vector2 stride, Vector2 toCorner, ReadOnlySpan<Neighbour> neighbours, float seconds)
+    {
+        var distance = toCorner.Length();
+        if (IsOnLastLeg && distance <= MathF.Max(StoppingDistance, ARRIVED))
+            return Flat.Limit(toCorner, stride.Length());
+
+        var forward = Flat.Unit(toCorner);
+        var wanted = AvoidsOthers ? SwerveAround(neighbours, forward, distance) : 0;
+        swerve += (wanted - swerve) * MathF.Min(1, SWERVE_PER_SECOND * seconds);
+        var heading = Flat.Unit(forward + Flat.Left(forward) * swerve);
+        TurnTowards(heading, seconds);
+        if (MovesObject)
+            stride += heading * MathF.Min(Speed * seconds, distance);
+        if (!IsOnLastLeg)
+            return stride;
+
+        var homing = Math.Clamp((HOMING_FROM - distance) / (HOMING_FROM - HOMING_FULLY_AT), 0, 1);
+        return stride.Length() >= distance ? toCorner : Vector2.Lerp(stride, forward * stride.Length(), homing);
+    }
+
+    private void TurnTowards(Vector2 heading, float seconds)
+    {
+        var facing = Flat.Of(Transform.Forward);
+        var toTheRight = MathF.Atan2(Flat.Cross(heading, facing), Vector2.Dot(heading, facing));
+        var most = float.DegreesToRadians(TurnSpeed * seconds);
+        var yaw = MathF.Atan2(facing.X, facing.Y) + Math.Clamp(toTheRight, -most, most);
+        Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
+    }
+
+    private float SwerveAround(ReadOnlySpan<Neighbour> neighbours, Vector2 forward, float distance)
+    {
+        var here = spot!.Value.Point;
+        var pace = Vector2.Dot(Flat.Of(Velocity), forward);
+        var total = 0f;
+        foreach (ref readonly var other in neighbours)
+        {
+            var offset = Flat.Of(other.Position) - here;
+            var (ahead, toTheLeft) = (Vector2.Dot(offset, forward), Flat.Cross(forward, offset));
+            var room = Radius + other.Radius + ELBOW_ROOM;
+            var isCatchingUp = pace > Vector2.Dot(other.Velocity, forward);
+            if (ahead > 0 && ahead < distance && MathF.Abs(toTheLeft) < room && isCatchingUp)
+                total -= MathF.CopySign(room - MathF.Abs(toTheLeft), toTheLeft) * (Crowd.SIGHT - ahead) / MathF.Max(ahead, Radius);
+        }
+        return Math.Clamp(total, -WIDEST_SWERVE, WIDEST_SWERVE);
+    }
+
+    /// <summary>How far the figures that this one overlaps move it.</summary>
+    private Vector2 Jostle(Vector2 here, Vector2 stride, Vector2 forward, ReadOnlySpan<Neighbour> neighbours, int order, float seconds)
+    {
+        var push = Vector2.Zero;
+        foreach (ref readonly var other in neighbours)
+        {
+            var away = here + stride - Flat.Of(other.Position);
+            var overlap = Radius + other.Radius - away.Length();
+            if (overlap <= 0)
+                continue;
+            var direction = away.Length() > ARRIVED ? Flat.Unit(away) : Scatter(order) - Scatter(other.Order);
+            push += direction * overlap * (other.GivesWay ? other.Radius / (Radius + other.Radius) : 1);
+        }
+
+        var progress = Vector2.Dot(stride, forward);
+        var excess = -Vector2.Dot(push, forward) - progress * MOST_HOLDING_BACK;
+        if (progress > 0 && excess > 0)
+            push += (forward + Flat.Left(forward) * MathF.CopySign(1, Flat.Cross(forward, push))) * excess;
+        return Flat.Limit(push, stride.Length() + SHUFFLE_SPEED * seconds);
+    }
+
+    /// <summary>Figures spawned on the very same point each leave it in a direction of their own.</summary>
+    private static Vector2 Scatter(int order) => new(MathF.Cos(order * GOLDEN_ANGLE), MathF.Sin(order * GOLDEN_ANGLE));
+
+    /// <summary>When somebody already stands on the destination, the route ends beside them.</summary>
+    private void StopShortOfTakenPlace(Spot here, ReadOnlySpan<Neighbour> neighbours)
+    {
+        if (!IsOnLastLeg)
+            return;
+        var end = Flat.Of(route.Points[1]);
+        foreach (ref readonly var other in neighbours)
+        {
+            var (place, room) = (Flat.Of(other.Position), Radius + other.Radius);
+            if (!other.GivesWay && Vector2.Distance(place, end) < room && Vector2.Distance(place, here.Point) < room + ELBOW_ROOM)
+                route.Points[1] = here.Position;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace LastPost.Engine.Navigation;
+
+/// <summary>A scene's handle on the walk mesh of one agent size.</summary>
+public sealed class WalkSurface : Component
+{
+    public AgentSize Size { get; set; }
+
+    /// <summary>Builds the mesh now, from where the enabled floors and obstacles are. Agents find their routes again by themselves.</summary>
+    public void Rebuild() => World.Current.Navigation.Rebuild(Size);
+}
