@@ -1,0 +1,118 @@
+namespace LastPost.Enemies;
+
+public sealed partial class EnemyHandler
+{
+    public const float ANGULAR_SPEED = 720;
+
+    /// <summary>A turn is over once this many degrees or fewer are left.</summary>
+    public const float FACING_TOLERANCE = 0.5f;
+
+    private const float FACING_TARGET_TOLERANCE = 1;
+    private const float TURN_SPEED = 5;
+    private const float EDGE_START_REACH = 1;
+    private const float SECONDS_BETWEEN_SEARCHES_FOR_A_WAY = 1;
+    private const float BOSS_SECONDS_BEFORE_SLOWING = 1;
+
+    /// <summary>Where the chase leads: the standing point or, with no way there, the start of a crossing.</summary>
+    public Vector3 decidedTargetPos;
+
+    private readonly Route trialRoute = new();
+    private Routine? destinationSearch;
+    private Routine? rotationAfterChase;
+
+    private WalkMesh Walkable => WalkMesh.For(enemyAgent.Size);
+
+    /// <summary>Whether the enemy can walk there. When the player stands at height, as near as it can get is good enough.</summary>
+    public bool IsPathGood(Vector3 targetPosition, bool isLadderCheck = false)
+    {
+        var status = Walkable.FindRoute(Transform.Position, targetPosition, trialRoute);
+        if (status == RouteStatus.Invalid && isLadderCheck && Walkable.TryNearest(Transform.Position, POINT_REACH, out var start))
+            status = Walkable.FindRoute(start, targetPosition, trialRoute);
+        return status == RouteStatus.Complete || (status == RouteStatus.Partial && CurrentLevel.Environment.playerAtHeightMode);
+    }
+
+    /// <summary>The upright rotation that faces a point; the present one when the enemy stands right on it.</summary>
+    public Quaternion HeadingTowards(Vector3 point)
+    {
+        var offset = point - Transform.Position;
+        return DistanceSquaredTo(point) is > 1e-6f and < float.PositiveInfinity
+            ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(offset.X, offset.Z))
+            : Transform.Rotation;
+    }
+
+    /// <summary>Eases one frame's worth towards a rotation and gives the degrees that are left.</summary>
+    public float RotateAndGetAnAngle(Quaternion desired, float rotateSpeed)
+    {
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, desired, MathF.Min(1, Clock.Delta * rotateSpeed));
+        return Rotation.Angle(Transform.Rotation, desired);
+    }
+
+    public void RotateTowardsPlayer() => Restart(ref rotationAfterChase, HandleRotationAfterChase());
+
+    private void FindDestination() => Restart(ref destinationSearch, SetDestination());
+
+    private IEnumerator<Wait> SetDestination()
+    {
+        // With neither a path nor an edge the enemy is shut in, and looks again now and then: doors break during a level.
+        var isFirstSearch = true;
+        while (!DecideDestination() && !hasReachedAtTarget)
+        {
+            isFirstSearch = false;
+            yield return Wait.Seconds(SECONDS_BETWEEN_SEARCHES_FOR_A_WAY);
+        }
+        if (!isFirstSearch)
+            enemyAgent.GoTo(decidedTargetPos);
+    }
+
+    /// <summary>False when there is no way at all.</summary>
+    private bool DecideDestination()
+    {
+        shouldFirstReachAtClosestEdge = !HasDirectWay();
+        canAssignScatterPoint = !shouldFirstReachAtClosestEdge;
+        if (!shouldFirstReachAtClosestEdge)
+        {
+            decidedTargetPos = standingPointData is null ? target.Position : decidedNavMeshPoint;
+            return true;
+        }
+
+        if (Walkable.TryNearest(GetClosestEdgePoint(), EDGE_START_REACH, out var start))
+            decidedTargetPos = start;
+        else
+            decidedEdgeNode = null;
+        return decidedEdgeNode is not null;
+    }
+
+    private bool HasDirectWay()
+    {
+        if (standingPointData is null)
+            return IsPathGood(target.Position);
+        // Up at the post, the points are only handed out at the top of a ladder.
+        if (CurrentLevel.Environment.playerAtHeightMode)
+            return !EnemyScatterPoints.IsNavigationPoint(standingPointData);
+        return Walkable.TryNearest(standingPointData.point, POINT_REACH, out var nearest) && IsPathGood(nearest);
+    }
+
+    private IEnumerator<Wait> HandleRotationAfterChase()
+    {
+        companionTarget = standingPointData is { isCompanionPoint: true } ? GameplayManager.instance!.companionHandler : null;
+        isReadyToAttackTarget = false;
+
+        var heading = HeadingTowards(target.Position);
+        while (RotateAndGetAnAngle(heading, TURN_SPEED) > FACING_TARGET_TOLERANCE)
+            yield return Wait.Frame;
+        Transform.Rotation = heading;
+        isReadyToAttackTarget = hasReachedAtTarget;
+
+        if (isTargetCompanion || turnedToCrippledZombie)
+            yield break;
+        if (zombieData.IsBoss)
+            yield return Wait.Seconds(BOSS_SECONDS_BEFORE_SLOWING);
+        SetMoveSpeedAfterReach();
+    }
+
+    private void SetMoveSpeedAfterReach()
+    {
+        noNeedToAdjustAnimationSpeed = true;
+        SetGait(ANIMATOR_WALKTHRESHOLD, 1);
+    }
+}

@@ -1,0 +1,70 @@
+namespace LastPost.Enemies;
+
+public enum EdgeType { JumpEdge, FenceEdge, LadderEdge }
+
+/// <summary>The places of an arena where enemies cross what they cannot walk: roof edges, fences and ladders.</summary>
+public sealed class EdgeNodeManager : Singleton<EdgeNodeManager>
+{
+    /// <summary>All positions are in world space.</summary>
+    public sealed class EdgeNode
+    {
+        public EdgeType edgeType;
+
+        /// <summary>What an enemy must be able to walk to, and measures its distance from.</summary>
+        public Vector3 mainPos;
+        public List<Vector3> startPoses = [];
+
+        /// <summary>Where a jump may land.</summary>
+        public List<Vector3> endPoses = [];
+
+        /// <summary>What the climber of a ladder faces. With zero it faces its target.</summary>
+        public Vector3 lookPos;
+
+        public Vector3 GetRandomStartPos() => AnyOf(startPoses);
+
+        public Vector3 GetRandomEndPos() => AnyOf(endPoses);
+
+        private Vector3 AnyOf(List<Vector3> positions) => positions.Count > 0 ? Dice.Rules.Pick(positions) : mainPos;
+    }
+
+    public List<EdgeNode> jumpEdgeNodes = [];
+    public List<EdgeNode> fenceEdgeNodes = [];
+    public List<EdgeNode> ladderEdgeNodes = [];
+
+    /// <summary>How far the control point of a jump's arc rises for each metre of the jump.</summary>
+    public float jumpOffset = 0.5f;
+    public float totalJumpTime = 0.7f;
+
+    private bool hasWarned;
+
+    public (float JumpTime, float JumpOffset) GetJumpData() => (totalJumpTime, jumpOffset);
+
+    public EdgeNode? GetClosestNodeAvailable(EnemyHandler enemy)
+    {
+        if (jumpEdgeNodes.Count + fenceEdgeNodes.Count + ladderEdgeNodes.Count == 0 && !hasWarned)
+        {
+            hasWarned = true;
+            Log.Warning("No jump nodes available.");
+        }
+        if (NodesFor(enemy) is not { } nodes)
+            return null;
+
+        EdgeNode? closest = null;
+        var least = float.MaxValue;
+        foreach (var node in nodes)
+        {
+            var distance = Vector3.DistanceSquared(node.mainPos, enemy.Transform.Position);
+            if (distance < least && enemy.IsPathGood(node.mainPos, isLadderCheck: node.edgeType == EdgeType.LadderEdge))
+                (closest, least) = (node, distance);
+        }
+        return closest;
+    }
+
+    private List<EdgeNode>? NodesFor(EnemyHandler enemy) => CurrentLevel.Environment switch
+    {
+        _ when !enemy.IsOnGround() => jumpEdgeNodes,
+        { playerAtHeightMode: true } => ladderEdgeNodes,
+        { isFenceLevel: true } => fenceEdgeNodes,
+        _ => null,
+    };
+}

@@ -1,0 +1,137 @@
+namespace LastPost.Enemies;
+
+public sealed partial class EnemyHandler
+{
+    // Both are metres of route left.
+    public const float MINDISTANCE_CLOSETOTHEEDGE = 5;
+    public const float EDGE_STOP_DISTANCE = 0.5f;
+
+    private const float LANDING_BEGINS_AT = 0.8f;
+    private const float LANDING_SECONDS = 0.1f;
+    private const float APPROACH_SPEED = 5;
+    private const float CLIMB_START_TOLERANCE_SQR = 0.01f;
+    private const float FENCE_TURN_SPEED = 10;
+    private const float LADDER_TURN_SPEED = 8;
+
+    public bool shouldFirstReachAtClosestEdge;
+    public bool isCloseToEdge;
+
+    /// <summary>A crossing is under way: the states stand back, and only a lethal hit is felt.</summary>
+    public bool isProcessingEdgeMechanics;
+    public Vector3 decidedJumpEndPos;
+    public EdgeNode? decidedEdgeNode;
+
+    private Routine? crossing;
+
+    public void StartCrossing(EdgeType type)
+    {
+        isProcessingEdgeMechanics = true;
+        shouldFirstReachAtClosestEdge = false;
+        isCloseToEdge = false;
+        enemyAgent.Enabled = false;
+        ShowShadow(false);
+        if (type == EdgeType.JumpEdge)
+            TriggerJumpMechanics();
+        else
+            Restart(ref crossing, type == EdgeType.FenceEdge ? HandleFenceClimb() : HandleLadderClimb());
+    }
+
+    private Vector3 GetClosestEdgePoint()
+    {
+        decidedEdgeNode = EdgeNodeManager.instance?.GetClosestNodeAvailable(this);
+        return decidedEdgeNode?.GetRandomStartPos() ?? Vector3.Zero;
+    }
+
+    private void TriggerJumpMechanics()
+    {
+        decidedJumpEndPos = decidedEdgeNode!.GetRandomEndPos();
+        if (CurrentLevel.IsHorde && !zombieData.IsBoss)
+        {
+            Restart(ref crossing, HandleHordeJump());
+            return;
+        }
+        // The jump clip's event starts the flight, at the moment that the feet leave the ground.
+        enemyAnimator.SetTrigger(ANIMATOR_JUMPTRIGGER);
+        enemyAnimator.SetBool(ANIMATOR_JUMPENDBOOL, false);
+    }
+
+    private IEnumerator<Wait> HandleAnimationJump()
+    {
+        var (jumpTime, jumpOffset) = EdgeNodeManager.instance!.GetJumpData();
+        var (start, end) = (Transform.Position, decidedJumpEndPos);
+        var control = (start + end) / 2 + Vector3.UnitY * Vector3.Distance(start, end) * jumpOffset;
+        var heading = HeadingTowards(end);
+        for (var t = 0f; t < 1;)
+        {
+            if (enemyAnimator.Speed != 0)
+            {
+                Transform.Position = Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
+                RotateAndGetAnAngle(heading, TURN_SPEED);
+                t += Clock.Delta / jumpTime;
+                enemyAnimator.SetBool(ANIMATOR_JUMPENDBOOL, t > LANDING_BEGINS_AT);
+            }
+            yield return Wait.Frame;
+        }
+        Transform.Position = end;
+        yield return Wait.Seconds(LANDING_SECONDS);
+        EndCrossing();
+    }
+
+    private IEnumerator<Wait> HandleFenceClimb()
+    {
+        for (var climb = Climb(ANIMATOR_FENCECLIMBSTATE, target.Position, FENCE_TURN_SPEED); climb.MoveNext();)
+            yield return climb.Current;
+        EndCrossing();
+    }
+
+    private IEnumerator<Wait> HandleLadderClimb()
+    {
+        var faced = decidedEdgeNode!.lookPos != Vector3.Zero ? decidedEdgeNode.lookPos : target.Position;
+        var state = Dice.Rules.Pick(zombieData.chaseStateProperties.ladderClimbStates);
+        for (var climb = Climb(state, faced, LADDER_TURN_SPEED); climb.MoveNext();)
+            yield return climb.Current;
+
+        if (CurrentLevel.Environment.playerAtHeightMode)
+            AssignStandingPoint();
+        var heading = HeadingTowards(decidedNavMeshPoint);
+        while (RotateAndGetAnAngle(heading, LADDER_TURN_SPEED) > FACING_TOLERANCE)
+            yield return Wait.Frame;
+        Transform.Rotation = heading;
+        EndCrossing();
+    }
+
+    /// <summary>Lines up at the start and plays the clip, whose root motion does the climbing.</summary>
+    private IEnumerator<Wait> Climb(string state, Vector3 faced, float turnSpeed)
+    {
+        var heading = HeadingTowards(faced);
+        while (!LineUp(decidedTargetPos, heading, turnSpeed))
+            yield return Wait.Frame;
+        Transform.Position = decidedTargetPos;
+        Transform.Rotation = heading;
+
+        enemyAnimator.Play(state);
+        yield return Wait.Seconds(STATE_SETTLE_SECONDS);
+        while (enemyAnimator.IsIn(state))
+            yield return Wait.Frame;
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+    }
+
+    /// <summary>Eases one frame's worth towards a pose. True once it is as good as there.</summary>
+    private bool LineUp(Vector3 position, Quaternion heading, float turnSpeed)
+    {
+        Transform.Position = Vector3.Lerp(Transform.Position, position, MathF.Min(1, Clock.Delta * APPROACH_SPEED));
+        return RotateAndGetAnAngle(heading, turnSpeed) <= FACING_TOLERANCE
+            && Vector3.DistanceSquared(Transform.Position, position) <= CLIMB_START_TOLERANCE_SQR;
+    }
+
+    private void EndCrossing()
+    {
+        isProcessingEdgeMechanics = false;
+        ShowShadow(true);
+        enemyAgent.Enabled = true;
+        enemyAnimator.UsesRootMotion = true;
+        enemyAnimator.SetBool(ANIMATOR_MOVE, !isTargetDead);
+        FindDestination();
+    }
+}
