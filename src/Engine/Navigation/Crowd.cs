@@ -46,7 +46,7 @@ internal sealed class Crowd
                 continue;
             var position = agent.Transform.Position;
             ref var first = ref firstInCell[Cell(position, 0, 0)];
-            figures.Add((new Neighbour(agent, position, Flat.Of(agent.Velocity), agent.Radius, agent.Enabled, i), first));
+            figures.Add((new Neighbour(agent, position, agent.Velocity.XZ, agent.Radius, agent.Enabled, i), first));
             first = figures.Count - 1;
         }
     }

@@ -70,11 +70,11 @@ internal sealed partial class Island
 
             for (var i = 0; i < points.Count; i++)
             {
-                var wallIn = Flat.Unit(points[i] - points[(i + points.Count - 1) % points.Count]);
-                var wallOut = Flat.Unit(points[(i + 1) % points.Count] - points[i]);
-                if (Flat.Cross(wallIn, wallOut) >= 0)
+                var wallIn = (points[i] - points[(i + points.Count - 1) % points.Count]).Normalised;
+                var wallOut = (points[(i + 1) % points.Count] - points[i]).Normalised;
+                if (Plan.Cross(wallIn, wallOut) >= 0)
                     continue;
-                var clear = points[i] + Flat.Left(Flat.Unit(wallIn + wallOut)) * CORNER_CLEARANCE;
+                var clear = points[i] + Plan.Left((wallIn + wallOut).Normalised) * CORNER_CLEARANCE;
                 found.Add(new Corner(Nearest(clear), points[i], wallIn, wallOut));
             }
         }
@@ -88,7 +88,7 @@ internal sealed partial class Island
             var a = corners[i];
             foreach (var b in corners.AsSpan(i + 1))
             {
-                var direction = Flat.Unit(b.Tip - a.Tip);
+                var direction = (b.Tip - a.Tip).Normalised;
                 if (!a.IsGrazedAlong(direction) || !b.IsGrazedAlong(direction) || !Sees(a.Spot, b.Spot.Point))
                     continue;
                 a.InSight.Add(b);
@@ -107,6 +107,6 @@ internal sealed partial class Island
         public bool IsSettled { get; set; }
 
         /// <summary>A line that would run on into the wall is never part of a shortest way.</summary>
-        public bool IsGrazedAlong(Vector2 direction) => Flat.Cross(direction, wallIn) * Flat.Cross(direction, wallOut) <= GRAZE_TOLERANCE;
+        public bool IsGrazedAlong(Vector2 direction) => Plan.Cross(direction, wallIn) * Plan.Cross(direction, wallOut) <= GRAZE_TOLERANCE;
     }
 }

@@ -6,7 +6,7 @@ namespace LastPost.Engine.Navigation;
 /// <summary>A place on an island, with the triangle that holds it.</summary>
 internal readonly record struct Spot(Island Island, int Triangle, Vector2 Point)
 {
-    public Vector3 Position => Flat.Lift(Point, Island.Storey.HeightAt(Point));
+    public Vector3 Position => Plan.Lift(Point, Island.Storey.HeightAt(Point));
 }
 
 /// <summary>One connected walkable area, cut into triangles so that a straight walk can be followed across it.</summary>
@@ -40,7 +40,7 @@ internal sealed partial class Island
             foreach (var edge in edges.AsSpan(first, 3))
             {
                 inside &= edge.Depth(point) >= 0;
-                var onEdge = Flat.NearestOnSegment(point, edge.From, edge.To);
+                var onEdge = Plan.NearestOnSegment(point, edge.From, edge.To);
                 var distance = Vector2.DistanceSquared(point, onEdge);
                 if (distance < least)
                     (triangle, nearest, least) = (first / 3, onEdge, distance);
@@ -59,7 +59,7 @@ internal sealed partial class Island
         var target = spot.Point + step;
         for (var i = 0; i < MOST_SLIDES && Walk(ref spot, target, out var wall); i++)
         {
-            var along = Flat.Left(wall);
+            var along = Plan.Left(wall);
             target = spot.Point + along * Vector2.Dot(target - spot.Point, along) + wall * INSET;
         }
         return spot;
@@ -100,7 +100,7 @@ internal sealed partial class Island
     {
         var sides = edges.AsSpan(triangle * 3, 3);
         if (sides[0].Depth(point) < INSET || sides[1].Depth(point) < INSET || sides[2].Depth(point) < INSET)
-            point += Flat.Limit((sides[0].From + sides[1].From + sides[2].From) / 3 - point, INSET);
+            point += ((sides[0].From + sides[1].From + sides[2].From) / 3 - point).ClampedTo(INSET);
         return new Spot(this, triangle, point);
     }
 
@@ -110,7 +110,7 @@ internal sealed partial class Island
         foreach (var triangle in new ConstrainedDelaunayTriangulator(area).GetTriangles())
         {
             var (a, b, c) = (Point(triangle.GetCoordinate(0)), Point(triangle.GetCoordinate(1)), Point(triangle.GetCoordinate(2)));
-            if (Flat.Cross(b - a, c - a) < 0)
+            if (Plan.Cross(b - a, c - a) < 0)
                 (b, c) = (c, b);
             sides.AddRange([(a, b), (b, c), (c, a)]);
         }
@@ -125,7 +125,7 @@ internal sealed partial class Island
 
     private readonly record struct Edge(Vector2 From, Vector2 To, int Beyond)
     {
-        public Vector2 Inward { get; } = Flat.Left(Flat.Unit(To - From));
+        public Vector2 Inward { get; } = Plan.Left((To - From).Normalised);
 
         public float Depth(Vector2 point) => Vector2.Dot(point - From, Inward);
     }

@@ -29,7 +29,7 @@ public sealed class Route
         {
             var length = 0f;
             for (var i = 1; i < Points.Count; i++)
-                length += Flat.Of(Points[i] - Points[i - 1]).Length();
+                length += (Points[i] - Points[i - 1]).XZ.Length();
             return length;
         }
     }

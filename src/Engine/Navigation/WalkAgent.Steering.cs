@@ -24,7 +24,7 @@ public sealed partial class WalkAgent
     internal void Step(float seconds, ReadOnlySpan<Neighbour> neighbours, int order)
     {
         var here = spot!.Value;
-        var stride = Flat.Of(Transform.Position) - here.Point;
+        var stride = Transform.Position.XZ - here.Point;
         if (stride.LengthSquared() > PLACEMENT_REACH * PLACEMENT_REACH)
         {
             Place();
@@ -35,15 +35,15 @@ public sealed partial class WalkAgent
         if (!IsStopped && route.Status != RouteStatus.Invalid)
         {
             StopShortOfTakenPlace(here, neighbours);
-            var toCorner = Flat.Of(route.Points[1]) - here.Point;
-            forward = Flat.Unit(toCorner);
+            var toCorner = route.Points[1].XZ - here.Point;
+            forward = toCorner.Normalised;
             stride = Lead(stride, toCorner, neighbours, seconds);
         }
 
         var there = here.Island.Slide(here, stride + Jostle(here.Point, stride, forward, neighbours, order, seconds));
         var position = there.Position;
         spot = there;
-        Velocity = Flat.Lift((there.Point - here.Point) / seconds, 0);
+        Velocity = Plan.Lift((there.Point - here.Point) / seconds, 0);
         Transform.Position = position;
         if (route.Status != RouteStatus.Invalid)
             FollowRoute(there, position);
@@ -54,13 +54,13 @@ public sealed partial class WalkAgent
     {
         var distance = toCorner.Length();
         if (IsOnLastLeg && distance <= MathF.Max(StoppingDistance, ARRIVED))
-            return Flat.Limit(toCorner, stride.Length());
+            return toCorner.ClampedTo(stride.Length());
 
-        var forward = Flat.Unit(toCorner);
+        var forward = toCorner.Normalised;
         var wanted = AvoidsOthers ? SwerveAround(neighbours, forward, distance) : 0;
         swerve += (wanted - swerve) * MathF.Min(1, SWERVE_PER_SECOND * seconds);
-        var heading = Flat.Unit(forward + Flat.Left(forward) * swerve);
-        TurnTowards(heading, seconds);
+        var heading = (forward + Plan.Left(forward) * swerve).Normalised;
+        Transform.Rotation = Rotation.Towards(Transform.Rotation, Rotation.Look(Plan.Lift(heading, 0)), TurnSpeed * seconds);
         if (MovesObject)
             stride += heading * MathF.Min(Speed * seconds, distance);
         if (!IsOnLastLeg)
@@ -70,24 +70,15 @@ public sealed partial class WalkAgent
         return stride.Length() >= distance ? toCorner : Vector2.Lerp(stride, forward * stride.Length(), homing);
     }
 
-    private void TurnTowards(Vector2 heading, float seconds)
-    {
-        var facing = Flat.Of(Transform.Forward);
-        var toTheRight = MathF.Atan2(Flat.Cross(heading, facing), Vector2.Dot(heading, facing));
-        var most = float.DegreesToRadians(TurnSpeed * seconds);
-        var yaw = MathF.Atan2(facing.X, facing.Y) + Math.Clamp(toTheRight, -most, most);
-        Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
-    }
-
     private float SwerveAround(ReadOnlySpan<Neighbour> neighbours, Vector2 forward, float distance)
     {
         var here = spot!.Value.Point;
-        var pace = Vector2.Dot(Flat.Of(Velocity), forward);
+        var pace = Vector2.Dot(Velocity.XZ, forward);
         var total = 0f;
         foreach (ref readonly var other in neighbours)
         {
-            var offset = Flat.Of(other.Position) - here;
-            var (ahead, toTheLeft) = (Vector2.Dot(offset, forward), Flat.Cross(forward, offset));
+            var offset = other.Position.XZ - here;
+            var (ahead, toTheLeft) = (Vector2.Dot(offset, forward), Plan.Cross(forward, offset));
             var room = Radius + other.Radius + ELBOW_ROOM;
             var isCatchingUp = pace > Vector2.Dot(other.Velocity, forward);
             if (ahead > 0 && ahead < distance && MathF.Abs(toTheLeft) < room && isCatchingUp)
@@ -102,19 +93,19 @@ public sealed partial class WalkAgent
         var push = Vector2.Zero;
         foreach (ref readonly var other in neighbours)
         {
-            var away = here + stride - Flat.Of(other.Position);
+            var away = here + stride - other.Position.XZ;
             var overlap = Radius + other.Radius - away.Length();
             if (overlap <= 0)
                 continue;
-            var direction = away.Length() > ARRIVED ? Flat.Unit(away) : Scatter(order) - Scatter(other.Order);
+            var direction = away.Length() > ARRIVED ? away.Normalised : Scatter(order) - Scatter(other.Order);
             push += direction * overlap * (other.GivesWay ? other.Radius / (Radius + other.Radius) : 1);
         }
 
         var progress = Vector2.Dot(stride, forward);
         var excess = -Vector2.Dot(push, forward) - progress * MOST_HOLDING_BACK;
         if (progress > 0 && excess > 0)
-            push += (forward + Flat.Left(forward) * MathF.CopySign(1, Flat.Cross(forward, push))) * excess;
-        return Flat.Limit(push, stride.Length() + SHUFFLE_SPEED * seconds);
+            push += (forward + Plan.Left(forward) * MathF.CopySign(1, Plan.Cross(forward, push))) * excess;
+        return push.ClampedTo(stride.Length() + SHUFFLE_SPEED * seconds);
     }
 
     /// <summary>Figures spawned on the very same point each leave it in a direction of their own.</summary>
@@ -125,10 +116,10 @@ public sealed partial class WalkAgent
     {
         if (!IsOnLastLeg)
             return;
-        var end = Flat.Of(route.Points[1]);
+        var end = route.Points[1].XZ;
         foreach (ref readonly var other in neighbours)
         {
-            var (place, room) = (Flat.Of(other.Position), Radius + other.Radius);
+            var (place, room) = (other.Position.XZ, Radius + other.Radius);
             if (!other.GivesWay && Vector2.Distance(place, end) < room && Vector2.Distance(place, here.Point) < room + ELBOW_ROOM)
                 route.Points[1] = here.Position;
         }

@@ -72,7 +72,7 @@ public sealed partial class WalkAgent : Component
     /// <summary>Finds the route at once. Ignored while the agent is off the mesh, and for a point that is not finite.</summary>
     public void GoTo(Vector3 point)
     {
-        if (!IsOnMesh || !float.IsFinite(point.LengthSquared()))
+        if (!IsOnMesh || !point.IsFinite)
             return;
         destination = point;
         FindRoute();
@@ -86,7 +86,7 @@ public sealed partial class WalkAgent : Component
 
     private bool KeepPlace()
     {
-        if (!Enabled || !Owner.IsActive)
+        if (!IsRunning)
             return false;
         if (WalkMesh.For(Size) != mesh)
             Place();
@@ -113,9 +113,9 @@ public sealed partial class WalkAgent : Component
     {
         var corners = route.Points;
         corners[0] = position;
-        while (corners.Count > 2 && here.Island.Sees(here, Flat.Of(corners[2])))
+        while (corners.Count > 2 && here.Island.Sees(here, corners[2].XZ))
             corners.RemoveAt(1);
-        if (!here.Island.Sees(here, Flat.Of(corners[1])))
+        if (!here.Island.Sees(here, corners[1].XZ))
             FindRoute();
     }
 }

@@ -9,5 +9,5 @@ public sealed class WalkFloor : WalkShape
     /// <summary>Any other shape, as local (x, z) points in order. Takes the place of <see cref="Size"/>.</summary>
     public Vector2[]? Outline { get; set; }
 
-    private protected override IEnumerable<Vector3> Corners => (Outline ?? Rectangle(Size.X, Size.Y)).Select(point => Flat.Lift(point, 0));
+    private protected override IEnumerable<Vector3> Corners => (Outline ?? Rectangle(Size.X, Size.Y)).Select(point => Plan.Lift(point, 0));
 }

@@ -46,7 +46,7 @@ public sealed class WalkMesh
         Spot? nearest = null;
         foreach (var island in islands)
         {
-            var spot = island.Nearest(Flat.Of(position));
+            var spot = island.Nearest(position.XZ);
             var distance = Vector3.Distance(spot.Position, position);
             if (distance <= reach)
                 (nearest, reach) = (spot, distance);

@@ -12,8 +12,8 @@ public abstract class WalkShape : Component
 
     internal Footprint Measure()
     {
-        var corners = Corners.Select(Transform.ToWorld).ToArray();
-        return new Footprint([.. corners.Select(Flat.Of)], corners.Min(corner => corner.Y), corners.Max(corner => corner.Y));
+        var corners = Corners.Select(Transform.PointToWorld).ToArray();
+        return new Footprint([.. corners.Select(corner => corner.XZ)], corners.Min(corner => corner.Y), corners.Max(corner => corner.Y));
     }
 
     private protected static Vector2[] Rectangle(float width, float depth) =>
