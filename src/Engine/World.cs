@@ -42,6 +42,8 @@ public sealed class World : IDisposable
 
     internal PhysicsSpace Physics { get; } = new();
 
+    internal Navigator Navigation { get; } = new();
+
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
@@ -67,6 +69,8 @@ public sealed class World : IDisposable
         Lifecycle.RunFirstFrames();
 
         Animator.AdvanceAll(Animators);
+
+        Navigation.Step(Clock.Delta);
 
         Lifecycle.Run(Callback.LateFrame);
 

@@ -63,10 +63,8 @@ public sealed partial class WalkAgent
         Transform.Rotation = Rotation.Towards(Transform.Rotation, Rotation.Look(Plan.Lift(heading, 0)), TurnSpeed * seconds);
         if (MovesObject)
             stride += heading * MathF.Min(Speed * seconds, distance);
-        if (!IsOnLastLeg)
-            return stride;
 
-        var homing = Math.Clamp((HOMING_FROM - distance) / (HOMING_FROM - HOMING_FULLY_AT), 0, 1);
+        var homing = IsOnLastLeg ? Mathx.InverseLerp(HOMING_FROM, HOMING_FULLY_AT, distance) : 0;
         return stride.Length() >= distance ? toCorner : Vector2.Lerp(stride, forward * stride.Length(), homing);
     }
 

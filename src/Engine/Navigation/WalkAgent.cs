@@ -72,7 +72,7 @@ public sealed partial class WalkAgent : Component
     /// <summary>Finds the route at once. Ignored while the agent is off the mesh, and for a point that is not finite.</summary>
     public void GoTo(Vector3 point)
     {
-        if (!IsOnMesh || !point.IsFinite)
+        if (!IsOnMesh || !float.IsFinite(point.LengthSquared()))
             return;
         destination = point;
         FindRoute();

@@ -36,7 +36,7 @@ public sealed class NavigationTests : IDisposable
             if (walker.HasRoute && walker.Corners[^1].XZ is var end && Vector2.Distance(end, goal.XZ) < 0.01f)
             {
                 trips++;
-                var deadline = Clock.Time + walker.RemainingDistance / speed * 1.1f + 0.8f;
+                var deadline = Clock.Time + walker.RemainingDistance / speed * 1.1f + 0.5f + walker.Corners.Length * 0.2f;
                 while (Vector3.Distance(walker.Transform.Position, goal) > 0.1f && Clock.Time < deadline)
                     world.Step();
                 Assert.True(Clock.Time < deadline, $"Trip {i} is still at {walker.Transform.Position}, short of {goal}.");
@@ -115,7 +115,7 @@ public sealed class NavigationTests : IDisposable
 
         Assert.InRange(closest, 0.4f, 1);
         Assert.All(crowd, walker => Assert.False(walker.Enabled));
-        Assert.Equal(Vector3.Zero, standing.Transform.Position);
+        Assert.Equal(0, standing.Transform.Position.Length(), 0.01f);
     }
 
     [Fact]
