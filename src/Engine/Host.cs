@@ -7,6 +7,9 @@ public sealed record Host
 
     public IWindow Window { get; init; } = new VirtualWindow();
 
+    /// <summary>Without a presenter nothing is drawn, though visibility is still worked out.</summary>
+    public IPresenter? Presenter { get; init; }
+
     /// <summary>Without an output, sounds still start and end on time, unheard.</summary>
     public ISoundOutput? Sound { get; init; }
 

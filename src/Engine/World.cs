@@ -13,12 +13,14 @@ public sealed class World : IDisposable
         current?.Dispose();
         current = this;
         Host = host;
+        Visuals = new Visuals(host.Presenter);
 
         Dice.Seed(host.Seed);
         MainThread.Open();
         Clock.Open(host.Clock);
         Display.Open(host.Window);
         Controls.Open();
+        Quality.Open();
         SettingsStore.Open(host.DataFolder);
         Assets.Open(catalogue ?? new Catalogue());
         Stage.Open();
@@ -33,6 +35,10 @@ public sealed class World : IDisposable
     public bool WantsToQuit { get; internal set; }
 
     public Mixer Mixer { get; } = new();
+
+    public Visuals Visuals { get; }
+
+    internal ParticleMover Particles { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
 
@@ -73,6 +79,9 @@ public sealed class World : IDisposable
         Navigation.Step(Clock.Delta);
 
         Lifecycle.Run(Callback.LateFrame);
+        Particles.Advance(Clock.Delta);
+
+        Visuals.Present();
 
         Routines.ResumeEndOfFrameWaits();
         Lifecycle.RemoveDestroyed();

@@ -1,0 +1,61 @@
+uniform sampler2DShadow uSceneryShadow;
+uniform sampler2DShadow uFigureShadow;
+
+struct Spot
+{
+    vec3 world;
+    vec3 normal;
+    vec3 toEye;
+    float sharpness;
+};
+
+// How much of the sun reaches a point. The maps have a lit border, so nothing outside them is in shadow.
+float sunShare(vec3 world, vec3 normal)
+{
+    vec3 at = (uSceneryShadowMatrix * vec4(world + normal * uShadowLift, 1.0)).xyz;
+    at.z = min(at.z, 1.0);
+#ifdef SOFT_SHADOWS
+    vec3 across = vec3(0.7, 0.3, 0.0) * uShadowTexel;
+    vec3 along = vec3(-0.3, 0.7, 0.0) * uShadowTexel;
+    float share = 0.25 * (texture(uSceneryShadow, at + across) + texture(uSceneryShadow, at - across)
+        + texture(uSceneryShadow, at + along) + texture(uSceneryShadow, at - along));
+#else
+    float share = texture(uSceneryShadow, at);
+#endif
+#ifdef FIGURE_SHADOWS
+    at = (uFigureShadowMatrix * vec4(world + normal * 0.05, 1.0)).xyz;
+    share *= texture(uFigureShadow, vec3(at.xy, min(at.z, 1.0)));
+#endif
+    return share;
+}
+
+void addLight(Spot spot, vec3 toLight, vec3 light, inout vec3 diffuse, inout vec3 glint)
+{
+    float facing = dot(spot.normal, toLight);
+#ifdef CREATURE
+    diffuse += light * square(saturate(facing * 0.62 + 0.38));
+#else
+    diffuse += light * max(facing, 0.0);
+#endif
+    float aligned = saturate(dot(spot.normal, normalize(toLight + spot.toEye)));
+    glint += light * (square(lobe(aligned, spot.sharpness)) * saturate(facing * 4.0));
+}
+
+void addLamps(Spot spot, inout vec3 diffuse, inout vec3 glint)
+{
+    for (int i = 0; i < uLampCount; i++)
+    {
+        vec4 place = uLamps[3 * i];
+        vec3 offset = place.xyz - spot.world;
+        float squared = dot(offset, offset) + 1e-4;
+        float reach = 1.0 - squared * place.w;
+        if (reach > 0.0)
+        {
+            vec4 light = uLamps[3 * i + 1];
+            vec4 cone = uLamps[3 * i + 2];
+            vec3 toLight = offset * inversesqrt(squared);
+            float inside = saturate(dot(cone.xyz, toLight) * cone.w + light.w);
+            addLight(spot, toLight, light.rgb * (square(reach * inside) / (1.0 + squared * 0.25)), diffuse, glint);
+        }
+    }
+}

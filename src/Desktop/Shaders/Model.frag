@@ -1,0 +1,137 @@
+#include Material.glsl
+#include Lighting.glsl
+
+uniform sampler2D uPicture;
+uniform sampler2D uNormalMap;
+uniform sampler3D uSolidNoise;
+
+in vec3 vWorld;
+in vec3 vNormal;
+in vec2 vUv;
+in vec4 vColour;
+in vec3 vFinish;
+in vec3 vAmbient;
+in vec3 vRest;
+
+out vec4 oColour;
+
+const vec3 EMBER = vec3(7.0, 1.9, 0.25);
+const vec3 ALARM = vec3(3.2, 0.06, 0.03);
+
+#ifdef NORMAL_MAP
+// Meshes carry no tangents: the directions of u and v are read off the neighbouring pixels.
+vec3 tilt(vec3 normal)
+{
+    vec3 acrossY = cross(dFdy(vWorld), normal);
+    vec3 acrossX = cross(normal, dFdx(vWorld));
+    vec2 uvX = dFdx(vUv);
+    vec2 uvY = dFdy(vUv);
+    vec3 u = acrossY * uvX.x + acrossX * uvY.x;
+    vec3 v = acrossY * uvX.y + acrossX * uvY.y;
+    vec2 slope = (texture(uNormalMap, vUv).xy * 2.0 - 1.0) * sign(dot(dFdx(vWorld), acrossY));
+    return normalize(normal + (u * slope.x + v * slope.y) * inversesqrt(max(max(dot(u, u), dot(v, v)), 1e-30)));
+}
+#endif
+
+#ifdef CREATURE
+vec3 outline(float edge)
+{
+    vec3 alarm = mix(vec3(1.6), ALARM, saturate(uOutlinePower - 1.0)) * (lobe(edge, uOutlinePower * 1.5) + 0.06);
+    return uOutline * mix(vec3(0.16, 0.17, 0.18) * square(square(edge)), alarm, uOutlineAlarm);
+}
+#endif
+
+vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
+{
+    vec3 smoothNormal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    vec3 normal = smoothNormal;
+    vec3 ambient = vAmbient;
+#ifdef NORMAL_MAP
+    normal = tilt(normal);
+    // Baked light has no direction; leaning it toward the sky keeps relief alive in the shade.
+    ambient *= 1.0 + dot(normal - smoothNormal, vec3(0.35, 0.8, -0.25));
+#endif
+    float gloss = saturate(finish.x);
+    float metal = saturate(finish.y);
+    float front = saturate(dot(normal, toEye));
+    float edge = 1.0 - front;
+    Spot spot = Spot(vWorld, normal, toEye, 3.0 + 260.0 * square(square(gloss)));
+
+    vec3 diffuse = ambient;
+    vec3 glint = vec3(0.0);
+    if (uShadowTexel > 0.0)
+    {
+        addLight(spot, uToSun, uSunLight * sunShare(vWorld, smoothNormal), diffuse, glint);
+    }
+    addLamps(spot, diffuse, glint);
+#if defined(CREATURE) || defined(GEAR)
+    diffuse += uFillLight * (front * (0.75 + 0.25 * normal.y));
+#endif
+
+    // The sky is mirrored only as brightly as the place itself is lit, so nothing shines in a tunnel.
+    vec3 sky = skyReflection(normal * (2.0 * front) - toEye);
+    vec3 mirrored = sky * min(dot(ambient, LUMA) / (0.5 * dot(uSkyAround + uSkyAbove, LUMA) + 1e-3), 1.0) * 0.75 + ambient * 0.3;
+#ifdef GEAR
+    // A softbox over the shoulder draws a line along every bevel, wherever the player stands.
+    mirrored += (uFillLight * 4.0 + ambient) * square(lobe(saturate(dot(normal, normalize(toEye + vec3(0.25, 1.3, 0.0)))), 12.0));
+#endif
+    vec3 sheen = mix(vec3(gloss * (0.05 + 0.75 * gloss * square(square(edge)))), albedo * 1.3 + 0.015, metal);
+    vec3 colour = albedo * (diffuse * (1.0 - 0.6 * metal) + finish.z) + mirrored * sheen
+        + glint * mix(vec3(0.8 * gloss * gloss), (albedo * 2.0 + 0.06) * (0.3 + gloss), metal);
+#ifdef CREATURE
+    colour += uRimLight * (albedo + 0.12) * (edge * edge * edge * (1.5 + normal.y)) + outline(edge);
+#endif
+    return colour;
+}
+
+void main()
+{
+    vec4 base = vColour;
+    vec3 finish = vFinish;
+#ifdef TEXTURED
+    vec4 picture = texture(uPicture, vUv);
+    base *= vec4(toLinear(picture.rgb), picture.a);
+    finish.x *= picture.a;
+#endif
+#ifdef CUTOUT
+    if (base.a < 0.5)
+    {
+        discard;
+    }
+#endif
+
+#if defined(CREATURE)
+    vec2 noise = texture(uSolidNoise, vRest * 2.3).xy;
+    base.rgb *= 1.0 + uMottle * ((noise.x - 0.5) * vec3(1.1, 1.5, 1.5) + (noise.y - 0.5) * 0.55);
+    finish.x *= 0.7 + 0.6 * noise.y;
+#elif defined(GEAR)
+    vec2 noise = texture(uSolidNoise, vRest * vec3(13.0, 13.0, 6.0)).xy;
+    base.rgb *= 1.0 + uMottle * ((noise.x - 0.5) * 0.7 + (noise.y - 0.5) * 0.3);
+    finish.x *= 1.0 + uMottle * (noise.x - 0.5);
+#endif
+
+    vec3 offset = uEye - vWorld;
+    float range = length(offset);
+    vec3 toEye = offset / range;
+#ifdef UNLIT
+    vec3 colour = base.rgb * (1.0 + finish.z);
+#else
+    vec3 colour = shade(base.rgb, finish, toEye);
+#endif
+
+#if defined(CREATURE) && defined(CUTOUT)
+    float left = noise.x * 0.85 + noise.y * 0.15 - mix(0.05, 0.9, uDissolve);
+    if (left < 0.0)
+    {
+        discard;
+    }
+    colour = mix(colour * saturate(left * 6.0 + 1.0 - uDissolve * 4.0), EMBER, square(saturate(1.0 - left * 22.0)) * saturate(uDissolve * 20.0));
+#endif
+
+    colour = mix(colour, fogColour(-toEye) * uCover.y, fogAmount(vWorld, range) * uCover.x);
+#ifdef SEE_THROUGH
+    oColour = vec4(colour, uCover.y) * saturate(base.a);
+#else
+    oColour = vec4(colour, 1.0);
+#endif
+}

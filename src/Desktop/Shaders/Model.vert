@@ -1,0 +1,43 @@
+#include Posing.glsl
+#include Material.glsl
+
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec2 aUv;
+layout(location = 3) in vec4 aColour;
+layout(location = 4) in vec3 aFinish;
+layout(location = 5) in vec4 aBakedLight;
+
+uniform vec3 uAmbient[6];
+
+out vec3 vWorld;
+out vec3 vNormal;
+out vec2 vUv;
+out vec4 vColour;
+out vec3 vFinish;
+out vec3 vAmbient;
+out vec3 vRest;
+
+const float FULL_GLOW = 5.0;
+
+vec3 probeLight(vec3 normal)
+{
+    vec3 toward = max(normal, 0.0);
+    vec3 away = min(normal, 0.0);
+    toward *= toward;
+    away *= away;
+    return uAmbient[0] * toward.x + uAmbient[1] * away.x + uAmbient[2] * toward.y + uAmbient[3] * away.y
+        + uAmbient[4] * toward.z + uAmbient[5] * away.z;
+}
+
+void main()
+{
+    mat3x4 pose = vertexPose();
+    vWorld = vec4(aPosition, 1.0) * pose;
+    vNormal = normalize(vec4(aNormal, 0.0) * pose);
+    vUv = aUv * uTiling.xy + uTiling.zw;
+    vColour = vec4(toLinear(aColour.rgb), aColour.a) * uTint;
+    vFinish = aFinish * vec3(1.0, 1.0, FULL_GLOW) + uFinish;
+    vAmbient = mix(probeLight(vNormal), aBakedLight.rgb, aBakedLight.a);
+    vRest = aPosition;
+    gl_Position = uViewProjection * vec4(vWorld, 1.0);
+}

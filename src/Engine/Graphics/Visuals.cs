@@ -1,0 +1,101 @@
+namespace LastPost.Engine.Graphics;
+
+/// <summary>A world's cameras and all that they can see. Each frame it works out what is visible, and hands the host a draw list.</summary>
+public sealed class Visuals(IPresenter? presenter)
+{
+    private readonly DrawList list = new();
+    private readonly List<(Camera Camera, Frustum Frustum)> looking = [];
+
+    /// <summary>Whether this frame will be drawn. When not, nothing need be put in the <see cref="Overlay"/>.</summary>
+    public bool IsDrawing => presenter is not null && (presenter.WantsFrame || DrawnOnce.Count > 0);
+
+    /// <summary>This frame's interface; see <see cref="DrawList.Overlay"/>. It is emptied once drawn.</summary>
+    public TriangleBatch Overlay => list.Overlay;
+
+    /// <summary>Those of the last drawn frame.</summary>
+    public FrameCounters Counters { get; private set; }
+
+    /// <summary>The camera that fills the window, if any.</summary>
+    public Camera? WindowCamera
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var camera in Cameras)
+            {
+                if (camera.Target is null && (best is null || camera.Priority >= best.Priority)) best = camera;
+            }
+
+            return best;
+        }
+    }
+
+    /// <summary>The blend of all enabled volumes.</summary>
+    public Look Look
+    {
+        get
+        {
+            var look = new Look();
+            foreach (var volume in Volumes) if (volume.Profile is { } profile) look.Blend(profile, Mathx.Clamp01(volume.Weight));
+
+            return look;
+        }
+    }
+
+    internal Roster<Drawable> Drawables { get; } = new();
+
+    internal Roster<Camera> Cameras { get; } = new();
+
+    internal Roster<Light> Lights { get; } = new();
+
+    internal Roster<Atmosphere> Atmospheres { get; } = new();
+
+    internal List<LookVolume> Volumes { get; } = [];
+
+    internal List<Camera> DrawnOnce { get; } = [];
+
+    internal void Present()
+    {
+        ChooseCameras();
+        MarkVisible();
+        if (IsDrawing)
+        {
+            foreach (var (camera, _) in looking) list.NextView().Gather(camera, this);
+            Counters = presenter!.Present(list);
+        }
+
+        list.Clear();
+        looking.Clear();
+        DrawnOnce.Clear();
+    }
+
+    private void ChooseCameras()
+    {
+        var window = WindowCamera;
+        foreach (var camera in Cameras) if (camera.Target is not null) looking.Add((camera, camera.Frustum));
+
+        foreach (var camera in DrawnOnce)
+        {
+            if (!camera.IsAlive || camera.IsRunning) continue;
+            if (camera.Target is null) window ??= camera;
+            else looking.Add((camera, camera.Frustum));
+        }
+
+        if (window is not null) looking.Add((window, window.Frustum));
+    }
+
+    private void MarkVisible()
+    {
+        foreach (var drawable in Drawables) drawable.IsVisible = drawable.HasShape && IsInAnyView(drawable);
+    }
+
+    private bool IsInAnyView(Drawable drawable)
+    {
+        foreach (var (camera, frustum) in looking)
+        {
+            if (Layers.Includes(camera.Mask, drawable.Owner.Layer) && frustum.Touches(drawable.Bounds)) return true;
+        }
+
+        return false;
+    }
+}
