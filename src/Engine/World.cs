@@ -50,6 +50,12 @@ public sealed class World : IDisposable
 
     internal Navigator Navigation { get; } = new();
 
+    internal Roster<Tween> Tweens { get; } = new();
+
+    internal Roster<SkeletonView> Skeletons2D { get; } = new();
+
+    internal UiStack Interface { get; } = new();
+
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
@@ -72,15 +78,18 @@ public sealed class World : IDisposable
 
         Lifecycle.Run(Callback.Frame);
         Routines.ResumeFrameWaits();
+        Tween.AdvanceAll();
         Lifecycle.RunFirstFrames();
 
         Animator.AdvanceAll(Animators);
 
         Navigation.Step(Clock.Delta);
+        SkeletonView.AdvanceAll();
 
         Lifecycle.Run(Callback.LateFrame);
         Particles.Advance(Clock.Delta);
 
+        Interface.Draw(Visuals);
         Visuals.Present();
 
         Routines.ResumeEndOfFrameWaits();

@@ -1,0 +1,33 @@
+namespace LastPost.Engine.Interface;
+
+/// <summary>Words aligned in its rectangle, and never cut off by it. They may hold new lines, tabs and colour tags.</summary>
+public sealed class UiText : UiGraphic
+{
+    private readonly TextBlock block = new();
+    private (string? Text, TextStyle? Style, float Width) setFor;
+
+    public string Text { get; set; } = "";
+
+    /// <summary>Without a style nothing is drawn.</summary>
+    public TextStyle? Style { get; set; }
+
+    /// <summary>Whether words too large for the rectangle shrink to fit it.</summary>
+    public bool AutoSize { get; set; }
+
+    protected internal override void Paint(UiPainter painter, Rect area)
+    {
+        if (Style is null)
+        {
+            return;
+        }
+
+        if (setFor.Text != Text || !ReferenceEquals(setFor.Style, Style) || setFor.Width != area.Width)
+        {
+            block.Set(Text, Style, area.Width);
+            setFor = (Text, Style, area.Width);
+        }
+
+        var room = area.Size / block.Size;
+        block.Draw(painter, area.Min + area.Size * Style.Alignment, Colour, AutoSize ? Math.Min(1, Math.Min(room.X, room.Y)) : 1);
+    }
+}
