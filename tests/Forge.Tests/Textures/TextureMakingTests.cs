@@ -1,0 +1,39 @@
+using LastPost.Forge.Textures;
+
+namespace LastPost.Forge.Tests.Textures;
+
+public class TextureMakingTests
+{
+    [Fact]
+    public void Every_pattern_repeats_from_tile_to_tile()
+    {
+        Func<Vector2, float>[] patterns =
+        [
+            uv => TileNoise.Clouds(uv, 3, 3, 1),
+            uv => TileNoise.Stones(uv, 5, 2).ToEdge,
+            uv => TileNoise.Courses(uv, 3, 4, 0.5f, 3).Piece,
+        ];
+        var dice = new Dice(1);
+        foreach (var pattern in patterns)
+        {
+            var samples = Enumerable.Range(0, 50).Select(_ => new Vector2(dice.Value(), dice.Value())).ToArray();
+            Assert.All(samples, uv => Assert.Equal(pattern(uv), pattern(uv + new Vector2(1, -1)), 0.001f));
+            Assert.True(samples.Max(pattern) - samples.Min(pattern) > 0.3f);
+        }
+    }
+
+    [Fact]
+    public void Signs_keep_their_own_upright_place_on_the_sheet_until_it_is_full()
+    {
+        var sheet = new SignSheet(128, 64);
+        var first = sheet.Place(new Artwork("first", 40, 20, sign => sign.Fill(Colour.Red)));
+        var second = sheet.Place(new Artwork("second", 40, 20, sign => sign.Box(Colour.Blue, 0, 0, 40, 10)));
+
+        Assert.Equal(first, sheet.Place(new Artwork("first", 40, 20, sign => sign.Fill(Colour.Green))));
+        Assert.Equal(Colour.Red, At(first.UpperRight));
+        Assert.Equal((Colour.Blue, 0), (At(second.UpperRight), At(second.LowerLeft).A));
+        Assert.Throws<InvalidOperationException>(() => sheet.Place(new Artwork("third", 100, 40, _ => { })));
+
+        Colour At(Vector2 uv) => sheet.Texture[(int)(uv.X * 128), (int)((1 - uv.Y) * 64)];
+    }
+}
