@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace LastPost.Engine.Resources;
 
@@ -17,6 +19,7 @@ public static class Json
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullItems } },
         Converters =
         {
             new Through<Vector3, Components>(c => new(c.x, c.y, c.z), v => new(v.X, v.Y, v.Z)),
@@ -42,6 +45,15 @@ public static class Json
     }
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    private static void RefuseNullItems(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Enumerable) return;
+        type.OnDeserialized = items =>
+        {
+            if (((IList)items).Contains(null)) throw new JsonException($"A list of {type.ElementType?.Name} holds a null.");
+        };
+    }
 
     private readonly record struct Components(float x, float y, float z);
 
