@@ -1,0 +1,53 @@
+namespace LastPost.Player;
+
+public sealed partial class WeaponInstance
+{
+    /// <summary>Not a point on the gun: its local pose is the one that the gun and the arms take when aimed.</summary>
+    public Transform? adsTransform_NewSystem;
+    public Transform? adsTransform;
+    public List<Model> meshToHide_InTelescopicSight = [];
+    public List<Model> meshToHideArms_InTelescopicSight = [];
+
+    // The lens that shows the sight camera's picture, and the plain glass that stands in for it.
+    public SceneObject? realisticSightLenseMesh;
+    public RenderTarget? sightRenderTexture;
+    public (int Width, int Height) reflectorSightResolution = (256, 256);
+    public (int Width, int Height) telescopicSightResolution = (512, 512);
+    public Model? fakeSightMesh;
+    public Material fakeSightLenseMat = null!;
+    public Material reflectorSightLenseMat = null!;
+
+    public LineModel? laserSightRenderer;
+    public Projector? laserPoint;
+
+    public Transform? GetSightTransformReference(bool usingNewSystem) => usingNewSystem ? adsTransform_NewSystem : adsTransform;
+
+    public void ToggleLaserSight(bool isOn) => laserSightRenderer?.Enabled = isOn;
+
+    public void EnableRegularSights(bool isOn) => fakeSightMesh?.Material = isOn ? reflectorSightLenseMat : fakeSightLenseMat;
+
+    public void EnableRealisticSights(bool isOn, bool isReflectorSight)
+    {
+        if (realisticSightLenseMesh is null && fakeSightMesh is null) return;
+        var (width, height) = isReflectorSight ? reflectorSightResolution : telescopicSightResolution;
+        if (isOn && sightRenderTexture is { } picture && (picture.Width, picture.Height) != (width, height)) picture.Resize(width, height);
+        realisticSightLenseMesh?.SetActive(isOn);
+        fakeSightMesh?.Enabled = !isOn;
+    }
+
+    public void ToggleWeaponMesh_InTelescopicSight(bool isShown)
+    {
+        if (meshToHide_InTelescopicSight.Count == 0) return;
+        foreach (var mesh in meshToHide_InTelescopicSight) mesh.Enabled = isShown;
+        foreach (var mesh in meshToHideArms_InTelescopicSight) mesh.Enabled = isShown;
+    }
+
+    private void SetUpLaser(WeaponData gun)
+    {
+        ToggleLaserSight(gun.useLaserSight);
+        laserPoint?.Enabled = gun.useLaserSight;
+        if (!gun.useLaserSight) return;
+        if (laserSightRenderer is { } beam) (beam.Points, beam.Colours) = ([Vector3.Zero, Vector3.Forward * gun.range], gun.laserColorGradient);
+        if (laserPoint is { } dot) (dot.Colour, dot.Range, dot.FieldOfView) = (gun.laserPointColor, gun.range, gun.laserPointSize);
+    }
+}
