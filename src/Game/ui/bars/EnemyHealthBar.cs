@@ -1,0 +1,50 @@
+namespace LastPost.UI;
+
+/// <summary>Floats over an enemy, which decides when it shows. It shrinks as the enemy comes near, so that it never fills the view.</summary>
+public sealed class EnemyHealthBar : Component
+{
+    private const float SMALLEST_SCALE = 0.5f;
+
+    public UiImage healthBar = null!;
+    public UiCanvas canvas = null!;
+    public float maxDistanceToShowHealthBarSqr = 100f;
+    public float timeToUpdateRot = 2f;
+
+    private float maxHealth;
+    private EnemyHandler? enemyHandler;
+    private SceneObject? healthBarParent;
+    private float currentTimer;
+
+    protected override void OnCreate() => canvas.Camera = ZoModules.mainCamera;
+
+    protected override void OnFrame()
+    {
+        if (enemyHandler == null || healthBarParent is not { IsActive: true })
+            return;
+
+        if (currentTimer > 0)
+        {
+            currentTimer -= Clock.Delta;
+        }
+        else if (canvas.Camera.IsAlive)
+        {
+            ResetTimer();
+            healthBarParent.Transform.LookAt(canvas.Camera.Transform.Position);
+        }
+
+        var scale = Mathx.Clamp(enemyHandler.GetDistanceFromTargetSquared() / maxDistanceToShowHealthBarSqr, SMALLEST_SCALE, 1);
+        Transform.Parent?.LocalScale = new Vector3(scale);
+    }
+
+    public void SetHealthBar(float maxHealth, EnemyHandler enemyHandler, SceneObject healthBarParent)
+    {
+        (this.maxHealth, this.enemyHandler, this.healthBarParent) = (maxHealth, enemyHandler, healthBarParent);
+        canvas.Camera = ZoModules.mainCamera;
+    }
+
+    public void UpdateHealthBar(float currentHealth) => healthBar.Fill = currentHealth / maxHealth;
+
+    public void ResetTimer() => currentTimer = timeToUpdateRot;
+
+    public void DestroyHealthBar() => Owner.OrNull()?.Destroy();
+}

@@ -1,0 +1,40 @@
+namespace LastPost.UI;
+
+/// <summary>Splashes the screen when an enemy dies close to the camera.</summary>
+public sealed class CloseKillEffectHandler : StainEffectHandler
+{
+    public float closeKillDistance = 5f;
+    public int numberOfSplashes = 1;
+    public Vector2 randomPositionRangeH = new(-650, 650);
+    public Vector2 randomPositionRangeV = new(-300, 300);
+    public Vector2 randomRotationRange = new(-25, 25);
+    public string[] spitterEffectPaths = [];
+    public string[] suiciderEffectPaths = [];
+
+    protected override void OnCreate() => EnemyHandler.OnDeath += OnEnemyDeath;
+
+    protected override void OnFirstFrame() => WarmUp([.. effectPaths, .. suiciderEffectPaths, .. spitterEffectPaths]);
+
+    protected override void OnDestroy() => EnemyHandler.OnDeath -= OnEnemyDeath;
+
+    private void OnEnemyDeath(EnemyHandler enemy)
+    {
+        var isSpecial = enemy.zombieData.zombieType == ZombieData.TypesOfZombie.special;
+        if (!AreFeedbacksOn || (enemy.hadExplosionDeath && !isSpecial) || ZoModules.mainCamera is not { } camera
+            || Vector3.DistanceSquared(camera.Transform.Position, enemy.Transform.Position) >= closeKillDistance * closeKillDistance)
+        {
+            return;
+        }
+
+        var isBomber = enemy.zombieData.abilityType == ZombieData.AbilityType.Sucider;
+        var paths = !isSpecial ? effectPaths : isBomber ? suiciderEffectPaths : spitterEffectPaths;
+        for (var i = 0; i < numberOfSplashes; i++)
+        {
+            var path = Dice.Looks.Pick(paths);
+            var effect = Borrow(path);
+            effect.Root.Transform.SetLocalPose(
+                new Vector3(Within(randomPositionRangeH), Within(randomPositionRangeV), 0), Rotation.Roll(Within(randomRotationRange)));
+            Stain(path, effect, fadeOutDuration);
+        }
+    }
+}

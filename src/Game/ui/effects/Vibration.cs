@@ -1,0 +1,19 @@
+namespace LastPost.UI;
+
+/// <summary>Short buzzes for shots and wounds, if the player has switched them on. A desktop has nothing to shake, so they are logged.</summary>
+public static class Vibration
+{
+    private const int POP_MILLISECONDS = 50;
+    private const int PEEK_MILLISECONDS = 100;
+
+    public static void VibratePop() => Vibrate(POP_MILLISECONDS);
+
+    /// <param name="forcedVibration">Changes nothing: the player's switch has the last word.</param>
+    public static void VibratePeek(bool forcedVibration) => Vibrate(PEEK_MILLISECONDS);
+
+    public static void Vibrate(int milliseconds)
+    {
+        if (ZO_SoundManager.instance is { vibrationOn: true })
+            Log.Info($"Vibrate {milliseconds} ms");
+    }
+}

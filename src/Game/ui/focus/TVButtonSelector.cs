@@ -1,0 +1,28 @@
+namespace LastPost.UI;
+
+/// <summary>Registers a fixed list of buttons as a window, and lets a screen add more of them for a while.</summary>
+public sealed class TVButtonSelector : Component
+{
+    public UiButton?[] btnTvList = [];
+    public UiCanvas canvasSel = null!;
+    public WindowTypeUI windowType = WindowTypeUI.ZOMainMenu;
+
+    private UiButton?[] btnListOnlyTvList = [];
+
+    public static void DisableButtons(UiButton?[] buttons) => DataSelectorButtons.SetEnabled(buttons, false);
+
+    public int GetBtnCount() => btnTvList.Length;
+
+    public void RegisterSelectorButtons() => ZoModules.RegisterButtons(windowType, btnTvList, canvasSel);
+
+    public void AddListOnlyButtons(UiButton?[] buttons)
+    {
+        btnListOnlyTvList = [.. btnTvList, .. buttons];
+        DisableButtons(btnListOnlyTvList);
+        ZoModules.RegisterButtons(windowType, btnListOnlyTvList, canvasSel);
+    }
+
+    public void EnableAllDynamicBtns() => DataSelectorButtons.SetEnabled(btnListOnlyTvList, true);
+
+    public void ClearListOnlyButtons() => RegisterSelectorButtons();
+}

@@ -1,0 +1,168 @@
+namespace LastPost.UI;
+
+/// <summary>Loads the scene that <see cref="ZoModules"/> asked for behind a progress bar, then removes the loading scene and itself.</summary>
+public sealed class LoadScreen : Singleton<LoadScreen>
+{
+    public const string IsFirstLoadingShown_Key = "IsFirstLoadingShown";
+
+    /// <summary>The bar climbs this far by the clock, and the rest of the way by the load's own progress.</summary>
+    private const float FAKE_PROGRESS = 0.7f;
+    internal const float FILL_PER_SECOND = 0.3f;
+    internal const float UNCOVER_SECONDS = 0.01f;
+    private const float COVER_SECONDS = 0.5f;
+
+    /// <summary>A level has been loaded before in this run.</summary>
+    public static bool sessionLoading;
+
+    public SceneObject zombieSetup = null!;
+    public Camera? zombieSetupCamera;
+    public UiImage bgFirstTimeImage = null!;
+    public UiImage firstTimeImage = null!;
+    public UiImage[] normalTutorialBGImages = [];
+    public UiImage tapToContinueImage = null!;
+    public UiImage firstTimeTapToContinueImage = null!;
+    public UiImage bgImage = null!;
+    public Sprite? bgTab;
+    public Sprite? bgTV;
+    public Sprite? seesionLoadingSprite;
+    public UiImage blackImage = null!;
+    public UiText loadingDotsText = null!;
+    public UiText progText = null!;
+    public UiSlider loadingBar = null!;
+    public UiImage progBarFill = null!;
+
+    internal static bool HasShowcase => IsLaterLoad && !ZoModules.IsReturnToMenuMode;
+
+    private static bool IsFirstLaunch => SettingsStore.GetInt(IsFirstLoadingShown_Key) == 0;
+
+    private static bool IsLaterLoad => !IsFirstLaunch && sessionLoading;
+
+    private static bool IsCardDismissed =>
+        Controls.IsHeld(Key.MouseLeft) || Controls.WentDown(Key.MouseLeft) || !Controls.Touches.IsEmpty || UiEvents.IsSubmitPressed;
+
+    protected override void OnCreate()
+    {
+        if (!Claim())
+            return;
+
+        bgImage.Sprite = !sessionLoading ? seesionLoadingSprite : Game.IsTV ? bgTV : bgTab;
+        bgImage.Enabled |= !sessionLoading;
+        zombieSetup.SetActive(HasShowcase);
+        Show(bgFirstTimeImage, IsFirstLaunch);
+        Show(firstTimeImage, IsFirstLaunch);
+        foreach (var background in normalTutorialBGImages)
+            Show(background, IsLaterLoad && ZoModules.IsReturnToMenuMode);
+        ShowHints(false);
+        SetProgress(0);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Owner.KeepAcrossScenes();
+        Run(LoadingDots.Animate(loadingDotsText));
+        Run(ShowLoading());
+    }
+
+    private static void Show(UiImage image, bool isShown)
+    {
+        image.Enabled = isShown;
+        image.Owner.SetActive(isShown);
+    }
+
+    /// <summary>A level load is marked as crashed until its set-up ends. Finding that mark still there, we try again at low quality.</summary>
+    private static void GuardAgainstCrash(bool isLevel)
+    {
+        var hadCrashed = GameData.GetLastLevelLoadStatus() == GameData.LastLevelLoadStatus.Crashed;
+        GameData.SetLastLevelLoadStatus(isLevel ? GameData.LastLevelLoadStatus.Crashed : GameData.LastLevelLoadStatus.Success);
+        if (isLevel && hadCrashed)
+            GraphicsSettingsController.TriggerChangeQuality(QualityType.Low, true);
+    }
+
+    private IEnumerator<Wait> ShowLoading()
+    {
+        var isLevel = !ZoModules.IsReturnToMenuMode;
+        GuardAgainstCrash(isLevel);
+        blackImage.FadeTo(0, UNCOVER_SECONDS).InRealTime();
+        blackImage.Owner.SetActive(true);
+        if (isLevel)
+            loadingBar.Owner.SetActive(true);
+
+        // The index was checked when the load was asked for.
+        var load = Stage.LoadInBackground(ZoModules.sceneToLoadSceneIndex, LoadMode.Additive)!;
+        load.AllowActivation = false;
+        yield return Wait.For(FillBar(load));
+
+        sessionLoading |= isLevel || IsFirstLaunch;
+        if (isLevel && IsFirstLaunch)
+            yield return Wait.For(AwaitCardDismissal());
+
+        yield return Wait.EndOfFrame;
+        load.Completed += () => Run(AfterLoadScene(isLevel));
+        load.AllowActivation = true;
+        yield return Wait.EndOfFrame;
+        if (isLevel)
+            loadingBar.Owner.SetActive(false);
+    }
+
+    private IEnumerator<Wait> FillBar(SceneChange load)
+    {
+        while (progBarFill.Fill <= FAKE_PROGRESS)
+        {
+            yield return Wait.Frame;
+            SetProgress(progBarFill.Fill + FILL_PER_SECOND * Clock.RealDelta);
+        }
+
+        while (load.Progress < SceneChange.READY)
+        {
+            SetProgress(Mathx.Lerp(FAKE_PROGRESS, 1, load.Progress / SceneChange.READY));
+            yield return Wait.Frame;
+        }
+        SetProgress(1);
+    }
+
+    private IEnumerator<Wait> AwaitCardDismissal()
+    {
+        ShowHints(true);
+        yield return Wait.EndOfFrame;
+        loadingBar.Owner.SetActive(false);
+        yield return Wait.Until(() => IsCardDismissed);
+        ShowHints(false);
+        SettingsStore.SetInt(IsFirstLoadingShown_Key, 1);
+        ZoModules.PlayAudioClipButton();
+    }
+
+    private IEnumerator<Wait> AfterLoadScene(bool isLevel)
+    {
+        ZoModules.RefreshMainCamera();
+        ZO_SoundManager.instance?.StopBackgroundMusic();
+        blackImage.FadeTo(1, COVER_SECONDS).InRealTime();
+        Stage.SetActive(Stage.Get(ZoModules.sceneToLoadSceneIndex));
+        do
+        {
+            yield return Wait.EndOfFrame;
+        }
+        while (isLevel && !EnvironmentalManager.isEnvironmentSpawnStuffReady);
+
+        ZoModules.shouldSceneWait = false;
+        zombieSetup.SetActive(false);
+        yield return Wait.EndOfFrame;
+        ZoModules.RefreshMainCamera();
+        yield return Wait.For(Stage.Unload(ZoModules.LoadSceneBuildIndex));
+
+        Owner.Destroy();
+        ZoModules.RefreshMainCamera();
+        ZO_SoundManager.instance?.PlayGameplayMusicAfterLoadSceneComplete();
+    }
+
+    private void ShowHints(bool isShown)
+    {
+        Show(tapToContinueImage, isShown);
+        Show(firstTimeTapToContinueImage, isShown);
+    }
+
+    private void SetProgress(float fill)
+    {
+        progBarFill.Fill = fill;
+        progText.Text = $"{progBarFill.Fill * 100}%";
+    }
+}

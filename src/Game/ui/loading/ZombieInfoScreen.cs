@@ -1,0 +1,90 @@
+namespace LastPost.UI;
+
+/// <summary>The showcase of the loading screen: one model from the coming level, with lines from labels to its weak points.</summary>
+public sealed partial class ZombieInfoScreen : Component
+{
+    private const float SETTLE_SECONDS = 0.1f;
+    private const int LINE_END = 2;
+
+    public Transform zombieSpawnPoint = null!;
+    public Transform companionSpawnPoint = null!;
+    public Transform animalSpawnPoint = null!;
+    public UiRect[] targetPointsStart = [];
+    public LineRenderer[] lineRenderers = [];
+    public UiImage? headTargetImage;
+    public Camera? mainCamera;
+    public UiImage titleImage = null!;
+    public UiImage bgImage = null!;
+    public UiImage tapImage = null!;
+    public Sprite? companionTitleSprite;
+    public Sprite? companionBGSprite;
+    public Sprite? companionTapSprite;
+    public SceneObject[] objectsToDisable = [];
+
+    private Transform[] targetPointsWorldSpace = [];
+    private bool isAnimalLoadingScreen;
+    private bool hasCallouts;
+
+    public SceneObject? zombieModel { get; private set; }
+
+    private static bool IsCompanionLevel => LevelLoader.instance?.isCompanionAvailable ?? false;
+
+    protected override void OnCreate()
+    {
+        if (!LoadScreen.HasShowcase)
+        {
+            Owner.SetActive(false);
+            return;
+        }
+
+        if (GetLoadingScreenZombie() is { } chosen)
+            Place(chosen);
+        else if (App.IsEditor)
+            Log.Error("chosenZombie empty");
+
+        if (IsCompanionLevel)
+            (titleImage.Sprite, bgImage.Sprite, tapImage.Sprite) = (companionTitleSprite, companionBGSprite, companionTapSprite);
+
+        if (IsCompanionLevel || isAnimalLoadingScreen || zombieModel?.Get<InstanceZombieInfo>() is not { } info)
+        {
+            foreach (var callout in objectsToDisable)
+                callout.SetActive(false);
+            return;
+        }
+
+        targetPointsWorldSpace = info.targetPointsWorldSpace;
+        hasCallouts = ValidateArrays();
+        RedrawLines();
+    }
+
+    protected override void OnFrame() => RedrawLines();
+
+    private bool ValidateArrays()
+    {
+        var match = targetPointsStart.Length == targetPointsWorldSpace.Length && lineRenderers.Length == targetPointsWorldSpace.Length;
+        if (!match)
+            Log.Error("Array lengths do not match. Ensure all arrays have the same length.");
+        return match;
+    }
+
+    private void RedrawLines()
+    {
+        if (!hasCallouts || headTargetImage == null)
+            return;
+
+        for (var i = 0; i < targetPointsWorldSpace.Length && targetPointsWorldSpace[i].IsAlive; i++)
+            lineRenderers[i].Points[LINE_END] = targetPointsWorldSpace[i].Position with { Z = 0 };
+    }
+
+    private void Place(Template chosen)
+    {
+        var point = IsCompanionLevel ? companionSpawnPoint : isAnimalLoadingScreen ? animalSpawnPoint : zombieSpawnPoint;
+
+        // Under the set, because the scene that is being left is still the active one.
+        zombieModel = chosen.CreateInactive(Transform);
+        var ownRotation = zombieModel.Transform.LocalRotation;
+        zombieModel.Transform.SetPose(point.Position, IsCompanionLevel && !ownRotation.IsIdentity ? ownRotation : point.Rotation);
+        zombieModel.SetActive(true);
+        zombieModel.GetInChildren<Animator>()?.Advance(SETTLE_SECONDS);
+    }
+}
