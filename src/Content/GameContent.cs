@@ -1,0 +1,24 @@
+using LastPost.Content.Levels;
+
+namespace LastPost.Content;
+
+/// <summary>Everything the game is made of, by the names that its rules ask for.</summary>
+public static class GameContent
+{
+    public static Catalogue Build(LaunchSettings settings)
+    {
+        var catalogue = new Catalogue("Splash", "LoadScene", "MainMenu");
+        Documents.Register(catalogue);
+        return catalogue;
+    }
+
+    /// <summary>Starts the game on a host. It runs for as long as the caller steps the world.</summary>
+    public static World Start(Host host, LaunchSettings settings)
+    {
+        (App.Name, App.Identifier) = ("Last Post", "com.brightmoor.lastpost");
+        App.Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3);
+        var world = new World(host, Build(settings));
+        Stage.Load(0);
+        return world;
+    }
+}
