@@ -5,7 +5,7 @@ namespace LastPost.Content.Sounds;
 /// <summary>The voice of a kind of zombie. Kinds of one build share a voice, which keeps loading short.</summary>
 public sealed class CreatureVoices
 {
-    private static readonly CreatureVoices Man = new("Man", new Throat(135, 1.04f) { Rasp = 0.65f, Gurgle = 0.2f });
+    private static readonly CreatureVoices Man = new("Walker", new Throat(135, 1.04f) { Rasp = 0.65f, Gurgle = 0.2f });
     private static readonly CreatureVoices Hoarse = new("Hoarse", new Throat(112, 1.1f) { Rasp = 0.85f, Breath = 0.8f });
     private static readonly CreatureVoices Woman = new("Woman", new Throat(235, 0.88f) { Rasp = 0.55f, Breath = 0.6f, Growl = 0.2f });
     private static readonly CreatureVoices Fat = new("Fat", new Throat(78, 1.3f) { Rasp = 0.7f, Growl = 0.5f, Gurgle = 0.6f });

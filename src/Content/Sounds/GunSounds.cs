@@ -61,8 +61,8 @@ public sealed class GunSounds
         var tail = synth.Roar(report.Tail).BandPass(Contour.Settle(report.Body * 1.5f, 220, report.Tail), 0.6f)
             .Shape(synth.Drift(report.Tail, 22, 0.5f, 1)).Struck(0.025f).Normalised();
         return crack.Mix(body, 1.2f).Mix(Synth.Thump(report.Seconds * 0.8f, report.Thump * 1.3f, report.Thump * 0.45f), 0.75f).Drive(3.4f)
-            .Mix(synth.Clack(steel), 0.17f, 0.055f).Mix(tail, 0.24f, 0.015f)
-            .Echo(report.Tail * 0.16f, 0.12f, 2).In(Room.Street with { Decay = report.Tail }, 0.2f);
+            .Mix(synth.Clack(steel), 0.17f, 0.055f).Mix(tail, 0.3f, 0.015f)
+            .Echo(report.Tail * 0.16f, 0.12f, 2).In(Room.Street with { Decay = report.Tail }, 0.25f).Drive(1.6f);
     }
 
     internal static Signal Seat(Synth synth, float steel) =>

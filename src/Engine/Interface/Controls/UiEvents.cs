@@ -30,6 +30,8 @@ public sealed class UiEvents : Component
     /// <summary>The control under a free mouse.</summary>
     public UiControl? Hovered { get; private set; }
 
+    public static bool IsSubmitPressed => Controls.WentDown(Key.Enter) || Controls.WentDown(Key.Space);
+
     private static UiStack Stack => World.Current.Interface;
 
     protected override void OnEnable() => Stack.Events.Add(this);
@@ -109,7 +111,7 @@ public sealed class UiEvents : Component
         if (steps) repeatsAt = Clock.RealTime + (isNew ? FIRST_REPEAT_SECONDS : REPEAT_SECONDS);
 
         if (Selected?.Get<UiControl>() is not { IsRunning: true } control) return;
-        if (Controls.WentDown(Key.Enter) || Controls.WentDown(Key.Space)) control.Submit();
+        if (IsSubmitPressed) control.Submit();
         else if (steps) control.Step(direction);
     }
 }

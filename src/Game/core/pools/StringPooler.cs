@@ -14,4 +14,12 @@ public sealed class StringPooler : Singleton<StringPooler>
     {
         if (Claim()) Owner.KeepAcrossScenes();
     }
+
+    /// <summary>A number in decimal: the ready text where there is one.</summary>
+    public static string TextOf(int number) => (instance, number) switch
+    {
+        ({ } pool, >= 0 and < 100) => pool.cached0To99Strings[number],
+        ({ } pool, >= 100 and <= 2000) when number % 100 == 0 => pool.damageAmountStrings[number / 100 - 1],
+        _ => $"{number}",
+    };
 }

@@ -30,11 +30,8 @@ public sealed class CloseKillEffectHandler : StainEffectHandler
         var paths = !isSpecial ? effectPaths : isBomber ? suiciderEffectPaths : spitterEffectPaths;
         for (var i = 0; i < numberOfSplashes; i++)
         {
-            var path = Dice.Looks.Pick(paths);
-            var effect = Borrow(path);
-            effect.Root.Transform.SetLocalPose(
-                new Vector3(Within(randomPositionRangeH), Within(randomPositionRangeV), 0), Rotation.Roll(Within(randomRotationRange)));
-            Stain(path, effect, fadeOutDuration);
+            var at = new Vector3(Within(randomPositionRangeH), Within(randomPositionRangeV), 0);
+            Stain(paths, at, Within(randomRotationRange), fadeOutDuration);
         }
     }
 }

@@ -9,14 +9,20 @@ public sealed class DamageAmountEffectHandler : FloatingEffectHandler
 
     protected override void OnCreate() => DamageReciever.OnDamageRecieved += ShowDamage;
 
-    protected override void OnFirstFrame() => ReturnText(BorrowText());
+    protected override void OnFirstFrame()
+    {
+        if (BorrowText() is { } effect)
+            ReturnText(effect);
+    }
 
     protected override void OnDestroy() => DamageReciever.OnDamageRecieved -= ShowDamage;
 
     private void ShowDamage(ZombieData.BodyPartArea bodyPart, Vector3 point, int damage)
     {
-        var effect = BorrowText();
-        effect.Text.Text = StringPooler.Damage(damage);
+        if (BorrowText() is not { } effect)
+            return;
+
+        effect.Text.Text = StringPooler.TextOf(damage);
         effect.Text.Colour = bodyPart switch
         {
             ZombieData.BodyPartArea.Head => Colour.Red,
@@ -26,8 +32,8 @@ public sealed class DamageAmountEffectHandler : FloatingEffectHandler
         Float(effect.Root, effect.Text, point, Within(floatTimeRange), () => ReturnText(effect));
     }
 
-    private (SceneObject Root, UiText Text) BorrowText() =>
-        ObjectPooler.Live.BorrowGlyphTextEffect(effectPath, Vector3.Zero, Quaternion.Identity, Transform);
+    private (SceneObject Root, UiText Text)? BorrowText() =>
+        ObjectPooler.instance?.BorrowGlyphTextEffect(effectPath, Vector3.Zero, Quaternion.Identity, Transform);
 
     private void ReturnText((SceneObject, UiText) effect) => ObjectPooler.instance?.ReturnGlyphText(effectPath, effect, false);
 }

@@ -52,11 +52,11 @@ public sealed class EnemyIndicatorEffectHandler : PooledEffectHandler
 
     private void Track(EnemyHandler enemy)
     {
-        if (enemy.zombieData.zombieType == ZombieData.TypesOfZombie.boss || activeEffects.ContainsKey(enemy))
+        if (enemy.zombieData.zombieType == ZombieData.TypesOfZombie.boss || Borrow(effectPath) is not { } arrow)
             return;
 
-        activeEffects[enemy] = Borrow(effectPath);
-        activeEffects[enemy].Image.Enabled = false;
+        arrow.Image.Enabled = false;
+        activeEffects[enemy] = arrow;
     }
 
     private void Forget(EnemyHandler enemy)

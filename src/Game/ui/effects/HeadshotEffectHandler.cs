@@ -11,10 +11,9 @@ public sealed class HeadshotEffectHandler : FloatingEffectHandler
 
     private void OnSevered(ZombieData.BodyPartArea bodyPart, Vector3 point, int damage)
     {
-        if (bodyPart != ZombieData.BodyPartArea.Head || !AreFeedbacksOn)
+        if (bodyPart != ZombieData.BodyPartArea.Head || !AreFeedbacksOn || Borrow(effectPath) is not { } effect)
             return;
 
-        var effect = Borrow(effectPath);
         effect.Image.Colour = Colour.White;
         Float(effect.Root, effect.Image, point, fadeOutTime, () => Return(effectPath, effect));
     }

@@ -34,9 +34,6 @@ public sealed class HitScratchEffectHandler : StainEffectHandler
             (ZombieData.TypesOfZombie.infectedAnimals, _) => (animalEffectPaths, BITE_LINGERS),
             _ => (effectPaths, 1f),
         };
-        var path = Dice.Looks.Pick(paths);
-        var effect = Borrow(path);
-        effect.Root.Transform.Position = onScreen;
-        Stain(path, effect, fadeOutDuration * lingers);
+        Stain(paths, Transform.PointToLocal(onScreen), 0, fadeOutDuration * lingers);
     }
 }

@@ -13,13 +13,16 @@ public abstract class PooledEffectHandler : Component
 
     protected static void Return(string path, (SceneObject Root, UiImage Image) effect) => ObjectPooler.instance?.ReturnImage(path, effect, false);
 
-    protected (SceneObject Root, UiImage Image) Borrow(string path) =>
-        ObjectPooler.Live.BorrowImageEffect(path, Vector3.Zero, Quaternion.Identity, Transform);
+    protected (SceneObject Root, UiImage Image)? Borrow(string path) =>
+        ObjectPooler.instance?.BorrowImageEffect(path, Vector3.Zero, Quaternion.Identity, Transform);
 
     /// <summary>Has the pool make its objects now, not in the middle of a fight.</summary>
     protected void WarmUp(params IEnumerable<string> paths)
     {
         foreach (var path in paths)
-            Return(path, Borrow(path));
+        {
+            if (Borrow(path) is { } effect)
+                Return(path, effect);
+        }
     }
 }

@@ -11,10 +11,15 @@ public abstract class StainEffectHandler : PooledEffectHandler
     public float dripDistance = 50f;
     public Vector2 randomScaleRange = new(1, 1.5f);
 
-    /// <summary>Plays out an effect that is borrowed and in its place, and gives it back as it was.</summary>
-    protected void Stain(string path, (SceneObject Root, UiImage Image) effect, float fadeOutSeconds)
+    /// <summary>Plays out one of the effects given, at a place on the canvas, and gives it back at the size it had.</summary>
+    protected void Stain(string[] paths, Vector3 at, float degrees, float fadeOutSeconds)
     {
+        var path = Dice.Looks.Pick(paths);
+        if (Borrow(path) is not { } effect)
+            return;
+
         var place = effect.Root.Transform;
+        place.SetLocalPose(at, Rotation.Roll(degrees));
         var regularScale = place.LocalScale;
         var fullScale = regularScale * Within(randomScaleRange);
         place.LocalScale = fullScale * LANDING_SCALE;

@@ -22,7 +22,7 @@ public sealed partial class HUDScreen
         if (powerUps.TryGetValue(PowerUpManager.PowerUps.ShockWave, out var shockwave))
         {
             canUseShockwaveButton = shockwave != null;
-            shockwaveCountText?.Text = StringPooler.Number(shockwave?.powerUpCount ?? 0);
+            shockwaveCountText?.Text = StringPooler.TextOf(shockwave?.powerUpCount ?? 0);
             OfferShockwave(canUseShockwaveButton && IsShockwaveTaught);
         }
     }

@@ -61,7 +61,7 @@ public sealed partial class HUDScreen
         if (textType == TextType.WaveCount)
             waveCountText.Text = $"{count}<color=white>/{max}</color>";
         else if (textType == TextType.KillCount)
-            killCountText.Text = StringPooler.Number(count);
+            killCountText.Text = StringPooler.TextOf(count);
     }
 
     private void ShowGrenades(int left) => ShowStock(grenadeCountText, TouchKey.LethalEquipment, left);
@@ -70,7 +70,7 @@ public sealed partial class HUDScreen
 
     private void ShowStock(UiText? text, TouchKey key, int left)
     {
-        text?.Text = StringPooler.Number(left);
+        text?.Text = StringPooler.TextOf(left);
         if (left <= 0)
             DrawAtRest(key);
     }

@@ -10,7 +10,7 @@ public sealed partial class ZombieInfoScreen : Component
     public Transform companionSpawnPoint = null!;
     public Transform animalSpawnPoint = null!;
     public UiRect[] targetPointsStart = [];
-    public LineRenderer[] lineRenderers = [];
+    public Beam[] lineRenderers = [];
     public UiImage? headTargetImage;
     public Camera? mainCamera;
     public UiImage titleImage = null!;
@@ -73,7 +73,10 @@ public sealed partial class ZombieInfoScreen : Component
             return;
 
         for (var i = 0; i < targetPointsWorldSpace.Length && targetPointsWorldSpace[i].IsAlive; i++)
-            lineRenderers[i].Points[LINE_END] = targetPointsWorldSpace[i].Position with { Z = 0 };
+        {
+            var (line, end) = (lineRenderers[i], targetPointsWorldSpace[i].Position with { Z = 0 });
+            line.Points[LINE_END] = line.IsInWorldSpace ? end : line.Transform.PointToLocal(end);
+        }
     }
 
     private void Place(Template chosen)

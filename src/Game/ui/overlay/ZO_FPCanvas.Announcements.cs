@@ -52,7 +52,7 @@ public sealed partial class ZO_FPCanvas
         }
         else if (!isVeryFirstWave && !LoadedLevel.HasBoss && !LoadedLevel.HasTimeLimit)
         {
-            waveCountText.Text = StringPooler.Number(wave);
+            waveCountText.Text = StringPooler.TextOf(wave);
             ShowBanner($"WAVE {wave}", delay);
         }
     }

@@ -49,5 +49,5 @@ public sealed partial class ZO_FPCanvas
 
     private void ShowHealth(float health) => healthBarFill.Fill = health;
 
-    private void ShowKills(int kills) => killCountText.Text = StringPooler.Number(kills);
+    private void ShowKills(int kills) => killCountText.Text = StringPooler.TextOf(kills);
 }
