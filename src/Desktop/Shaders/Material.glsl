@@ -1,4 +1,4 @@
-// Mirrors MaterialUniforms.
+// Filled by ModelPainter.
 uniform vec4 uMaterial[4];
 #define uTint uMaterial[0]
 #define uTiling uMaterial[1]

@@ -59,10 +59,9 @@ vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
 
     vec3 diffuse = ambient;
     vec3 glint = vec3(0.0);
-    if (uShadowTexel > 0.0)
-    {
-        addLight(spot, uToSun, uSunLight * sunShare(vWorld, smoothNormal), diffuse, glint);
-    }
+#ifdef SUNLIT
+    addLight(spot, uToSun, uSunLight * sunShare(vWorld, smoothNormal), diffuse, glint);
+#endif
     addLamps(spot, diffuse, glint);
 #if defined(CREATURE) || defined(GEAR)
     diffuse += uFillLight * (front * (0.75 + 0.25 * normal.y));

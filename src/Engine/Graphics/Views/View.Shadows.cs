@@ -18,6 +18,8 @@ public sealed partial class View
 
     public bool HasSun => Atmosphere.SunStrength > 0;
 
+    public bool HasScenery => scenery.Count > 0;
+
     /// <summary>From the world to the clip space of the scenery's shadow map, with depth from 0 to 1.</summary>
     public Matrix4x4 SceneryShadow { get; private set; }
 

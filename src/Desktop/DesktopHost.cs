@@ -1,0 +1,32 @@
+namespace LastPost.Desktop;
+
+/// <summary>A real window, clock and loudspeaker. Use it from one thread, and dispose of its world first.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly Speaker? speaker;
+
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost(string title, int width, int height)
+    {
+        window = new GameWindow(title, width, height);
+        speaker = Speaker.Open();
+    }
+
+    public Host Host => new()
+    {
+        Clock = new RealClock(),
+        Window = window,
+        Presenter = window,
+        Sound = speaker,
+        Seed = Random.Shared.Next(),
+        IsRepeatable = false,
+        StopsOnFault = false,
+    };
+
+    public void Dispose()
+    {
+        speaker?.Dispose();
+        window.Dispose();
+    }
+}

@@ -1,0 +1,133 @@
+namespace LastPost.Desktop;
+
+/// <summary>How a draw call combines with what is already there.</summary>
+internal enum Cover
+{
+    /// <summary>Replaces it and writes depth.</summary>
+    Solid,
+
+    /// <summary>Blends premultiplied colour over it, tested against depth.</summary>
+    Blended,
+
+    /// <summary>Replaces it, whatever the depth.</summary>
+    Flat,
+
+    /// <summary>Blends premultiplied colour over it, whatever the depth.</summary>
+    FlatBlended,
+}
+
+/// <summary>The texture unit that each sampler of the shaders reads. The names are theirs, less the "u".</summary>
+internal enum Slot
+{
+    Picture,
+    NormalMap,
+    SolidNoise,
+    FlatNoise,
+    SceneryShadow,
+    FigureShadow,
+    Glow,
+    Depth,
+}
+
+/// <summary>The OpenGL context, with the few states that the renderer switches and a count of what it draws.</summary>
+internal sealed unsafe class Device
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "SwiftShader", "Basic Render"];
+
+    private readonly uint noVertices;
+    private int drawCalls;
+    private int triangles;
+
+    public Device(GL gl)
+    {
+        Gl = gl;
+        Name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(Name.Contains);
+        HasAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+        LargestTexture = gl.GetInteger(GetPName.MaxTextureSize);
+        noVertices = gl.GenVertexArray();
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public GL Gl { get; }
+
+    public string Name { get; }
+
+    public bool IsSoftware { get; }
+
+    public bool HasAnisotropy { get; }
+
+    public int LargestTexture { get; }
+
+    /// <param name="depthBias">Below 0 draws nearer than the true depth, above 0 farther.</param>
+    public void Set(Cover cover, bool isTwoSided = true, float depthBias = 0)
+    {
+        Switch(EnableCap.DepthTest, cover is Cover.Solid or Cover.Blended);
+        Switch(EnableCap.Blend, cover is Cover.Blended or Cover.FlatBlended);
+        Switch(EnableCap.CullFace, !isTwoSided);
+        Switch(EnableCap.PolygonOffsetFill, depthBias != 0);
+        Gl.PolygonOffset(depthBias, depthBias * 2);
+        Gl.DepthMask(cover == Cover.Solid);
+    }
+
+    public void Bind(Slot slot, uint texture, TextureTarget target = TextureTarget.Texture2D)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(target, texture);
+    }
+
+    /// <summary>Sets how the texture bound last is sampled.</summary>
+    public void Sample(GLEnum shrunk, GLEnum enlarged, GLEnum beyondEdge, TextureTarget target = TextureTarget.Texture2D)
+    {
+        Gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)shrunk);
+        Gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)enlarged);
+        Gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)beyondEdge);
+        Gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)beyondEdge);
+    }
+
+    public void Clear(Vector4 colour)
+    {
+        Gl.DepthMask(true);
+        Gl.ClearColor(colour.X, colour.Y, colour.Z, colour.W);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void DrawIndexed(int firstIndex, int indexCount, int copies = 1)
+    {
+        var offset = (void*)(firstIndex * sizeof(int));
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)copies);
+        drawCalls++;
+        triangles += indexCount / 3 * copies;
+    }
+
+    /// <summary>Runs the fragment shader in use over the whole target.</summary>
+    public void Fill()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        drawCalls++;
+        triangles++;
+    }
+
+    /// <summary>Points an attribute of the bound vertex array at the bound buffer.</summary>
+    public void Feed(uint attribute, int size, int stride, int offset = 0, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    {
+        Gl.EnableVertexAttribArray(attribute);
+        Gl.VertexAttribPointer(attribute, size, type, false, (uint)stride, (void*)offset);
+    }
+
+    public FrameCounters TakeCounters()
+    {
+        var counters = new FrameCounters(drawCalls, triangles);
+        (drawCalls, triangles) = (0, 0);
+        return counters;
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on) Gl.Enable(feature);
+        else Gl.Disable(feature);
+    }
+}

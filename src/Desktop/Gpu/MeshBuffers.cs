@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+
+namespace LastPost.Desktop;
+
+/// <summary>The renderer's copy of a mesh: one buffer for each array that it has.</summary>
+internal sealed class MeshBuffers(Device device) : IDisposable
+{
+    // The attribute locations of the model shaders.
+    private const uint POSITION = 0, NORMAL = 1, UV = 2, COLOUR = 3, FINISH = 4, BAKED_LIGHT = 5, BONES = 6, WEIGHTS = 7;
+
+    private readonly GL gl = device.Gl;
+    private readonly List<uint> buffers = [];
+    private uint vertexArray;
+    private int version = -1;
+
+    /// <summary>Sets what the shaders read in place of an array that a mesh lacks.</summary>
+    public static void SetDefaults(GL gl)
+    {
+        gl.VertexAttrib4(NORMAL, 0f, 1f, 0f, 0f);
+        gl.VertexAttrib4(UV, 0f, 0f, 0f, 0f);
+        gl.VertexAttrib4(COLOUR, 1f, 1f, 1f, 1f);
+        gl.VertexAttrib4(FINISH, 0f, 0f, 0f, 0f);
+        gl.VertexAttrib4(BAKED_LIGHT, 0f, 0f, 0f, 0f);
+    }
+
+    public void Bind(Mesh mesh)
+    {
+        if (version != mesh.Version) Upload(mesh);
+        gl.BindVertexArray(vertexArray);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        foreach (var buffer in buffers) gl.DeleteBuffer(buffer);
+        buffers.Clear();
+    }
+
+    private void Upload(Mesh mesh)
+    {
+        Dispose();
+        (version, vertexArray) = (mesh.Version, gl.GenVertexArray());
+        gl.BindVertexArray(vertexArray);
+        Store(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+        StoreFloats(POSITION, mesh.Positions);
+        StoreFloats(NORMAL, mesh.Normals);
+        StoreFloats(UV, mesh.Uvs);
+        StoreFloats(COLOUR, mesh.Colours);
+        StoreFloats(FINISH, mesh.Finish);
+        StoreFloats(BAKED_LIGHT, mesh.BakedLight);
+        if (mesh.Weights is null) return;
+
+        Store(BufferTargetARB.ArrayBuffer, mesh.Weights);
+        device.Feed(BONES, 4, Unsafe.SizeOf<BoneWeights>(), type: VertexAttribPointerType.UnsignedByte);
+        device.Feed(WEIGHTS, 4, Unsafe.SizeOf<BoneWeights>(), offset: 4);
+    }
+
+    private void StoreFloats<T>(uint attribute, T[]? values) where T : unmanaged
+    {
+        if (values is null) return;
+        Store(BufferTargetARB.ArrayBuffer, values);
+        device.Feed(attribute, Unsafe.SizeOf<T>() / sizeof(float), Unsafe.SizeOf<T>());
+    }
+
+    private void Store<T>(BufferTargetARB target, T[] values) where T : unmanaged
+    {
+        buffers.Add(gl.GenBuffer());
+        gl.BindBuffer(target, buffers[^1]);
+        gl.BufferData<T>(target, values, BufferUsageARB.StaticDraw);
+    }
+}

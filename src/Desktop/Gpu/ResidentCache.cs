@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+
+namespace LastPost.Desktop;
+
+/// <summary>Keeps the renderer's copy of each asset, and frees it once the asset is gone or has long gone unused.</summary>
+/// <param name="isIrreplaceable">True for an asset whose copy could not be made again.</param>
+internal sealed class ResidentCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Predicate<TAsset>? isIrreplaceable = null)
+    where TAsset : class
+    where TCopy : IDisposable
+{
+    private const int FRAMES_BETWEEN_SWEEPS = 300;
+    private const int FRAMES_KEPT_UNUSED = 7200;
+
+    private readonly ConditionalWeakTable<TAsset, Entry> byAsset = [];
+    private readonly List<Entry> entries = [];
+    private int frame;
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            if (!byAsset.TryGetValue(asset, out var entry))
+            {
+                entry = new Entry(new WeakReference<TAsset>(asset), create(asset));
+                byAsset.Add(asset, entry);
+                entries.Add(entry);
+            }
+
+            entry.LastUsed = frame;
+            return entry.Copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FRAMES_BETWEEN_SWEEPS != 0) return;
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            if (entries[i].Asset.TryGetTarget(out var asset))
+            {
+                if (frame - entries[i].LastUsed < FRAMES_KEPT_UNUSED || isIrreplaceable?.Invoke(asset) == true) continue;
+                byAsset.Remove(asset);
+            }
+
+            entries[i].Copy.Dispose();
+            entries.RemoveAt(i);
+        }
+    }
+
+    private sealed record Entry(WeakReference<TAsset> Asset, TCopy Copy)
+    {
+        public int LastUsed { get; set; }
+    }
+}

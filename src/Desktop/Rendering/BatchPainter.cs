@@ -1,0 +1,62 @@
+using System.Runtime.CompilerServices;
+
+namespace LastPost.Desktop;
+
+/// <summary>Draws triangle batches: effects in the world, and the interface over the window.</summary>
+internal sealed class BatchPainter
+{
+    private const float MARK_BIAS = -2f;
+
+    /// <summary>The floats in each attribute of a <see cref="BatchVertex"/>, in order.</summary>
+    private static readonly int[] AttributeSizes = [3, 2, 4, 4, 1];
+
+    private readonly Device device;
+    private readonly ShaderLibrary shaders;
+    private readonly TextureStore textures;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+
+    public BatchPainter(Device device, ShaderLibrary shaders, TextureStore textures)
+    {
+        (this.device, this.shaders, this.textures) = (device, shaders, textures);
+        var gl = device.Gl;
+        (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        for (var i = 0; i < AttributeSizes.Length; i++)
+            device.Feed((uint)i, AttributeSizes[i], Unsafe.SizeOf<BatchVertex>(), AttributeSizes[..i].Sum() * sizeof(float));
+    }
+
+    public void PaintInWorld(TriangleBatch batch)
+    {
+        if (batch.Runs.IsEmpty) return;
+        device.Set(Cover.Blended, depthBias: MARK_BIAS);
+        Paint(batch, shaders.Use("Batch", "Batch"));
+    }
+
+    public void PaintOver(RenderTarget target, TriangleBatch batch)
+    {
+        if (batch.Runs.IsEmpty) return;
+        target.Use();
+        device.Set(Cover.FlatBlended);
+        var program = shaders.Use("Batch", "Batch", Features.Overlay);
+        program.Set("uPixelSize", target.PixelSize);
+        Paint(batch, program);
+    }
+
+    private void Paint(TriangleBatch batch, ShaderProgram program)
+    {
+        var gl = device.Gl;
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, batch.Indices, BufferUsageARB.StreamDraw);
+        foreach (var run in batch.Runs)
+        {
+            textures.Bind(Slot.Picture, run.Texture);
+            program.Set("uIsPremultiplied", run.Texture.IsPremultiplied);
+            device.DrawIndexed(run.FirstIndex, run.IndexCount);
+        }
+    }
+}

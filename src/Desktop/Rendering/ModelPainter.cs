@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace LastPost.Desktop;
+
+/// <summary>Draws meshes: in colour, or as shadows.</summary>
+internal sealed class ModelPainter(Device device, ShaderLibrary shaders, TextureStore textures)
+{
+    private const float OVERLAY_BIAS = -1.5f;
+    private const float SHADOW_BIAS = 1.5f;
+
+    private readonly ResidentCache<Mesh, MeshBuffers> meshes = new(_ => new MeshBuffers(device));
+    private readonly Vector4[] poseRows = new Vector4[3 * View.MOST_POSES];
+
+    public static void SetMaterial(ShaderProgram program, in ModelDraw draw)
+    {
+        var surface = new Vector4(
+            draw.Value(MaterialProperty.Gloss), draw.Value(MaterialProperty.Metal), draw.Value(MaterialProperty.Emission), draw.Value(MaterialProperty.Mottle));
+        var creature = new Vector4(
+            draw.Value(MaterialProperty.Dissolve),
+            draw.Value(MaterialProperty.Outline),
+            draw.Value(MaterialProperty.OutlineAlarm),
+            draw.Value(MaterialProperty.OutlinePower));
+        program.Set("uMaterial", draw.Tint.Linear.Rgba, draw.Tiling, surface, creature);
+        program.Set("uCover", new Vector2(draw.Material.Fogginess, draw.Material.Blending == Blending.Additive ? 0 : 1));
+    }
+
+    public void Paint(List<ModelDraw> draws, View view)
+    {
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws)) Paint(draw, CollectionsMarshal.AsSpan(view.Poses), view.HasSun);
+    }
+
+    public void Paint(in ModelDraw draw, ReadOnlySpan<Matrix4x4> poses, bool hasSun)
+    {
+        var material = draw.Material;
+        var features = FeaturesOf(draw, hasSun);
+        var shader = material.Shading == Shading.Sea ? "Sea" : "Model";
+        var program = shaders.Use(shader, shader, features, draw.Bones);
+        if (draw.Texture is { } picture) textures.Bind(Slot.Picture, picture, isOnSurface: true);
+        if ((features & Features.NormalMap) != 0) textures.Bind(Slot.NormalMap, material.NormalMap!, isOnSurface: true);
+
+        var ambient = draw.Ambient;
+        program.Set("uAmbient", ambient.Right, ambient.Left, ambient.Up, ambient.Down, ambient.Forward, ambient.Back);
+        device.Set(material.IsSeeThrough ? Cover.Blended : Cover.Solid, material.IsTwoSided, material.IsOverlay ? OVERLAY_BIAS : 0);
+        Submit(program, draw, poses);
+    }
+
+    public void PaintShadows(List<ModelDraw> draws, View view, in Matrix4x4 projection)
+    {
+        var sunView = ClipSpace.ForOpenGl(projection);
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+        {
+            var stencil = draw.Material.Blending == Blending.Cutout ? draw.Texture : null;
+            var program = shaders.Use("Shadow", "Shadow", stencil is null ? Features.None : Features.Cutout, Math.Min(draw.Bones, 2));
+            if (stencil is not null) textures.Bind(Slot.Picture, stencil);
+            program.Set("uSunView", sunView);
+
+            // Scenery is often a single skin, with nothing on the side that the player never sees.
+            device.Set(Cover.Solid, isTwoSided: draw.Bones == 0, SHADOW_BIAS);
+            Submit(program, draw, CollectionsMarshal.AsSpan(view.Poses));
+        }
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    private static Features FeaturesOf(in ModelDraw draw, bool hasSun)
+    {
+        var (material, quality) = (draw.Material, Quality.Current);
+        if (material.Shading == Shading.Sea) return Features.None;
+
+        var features = When(draw.Texture is not null, Features.Textured)
+            | When(material.IsSeeThrough, Features.SeeThrough)
+            | When(material.Blending == Blending.Cutout || draw.Value(MaterialProperty.Dissolve) > 0, Features.Cutout);
+        if (material.Shading is Shading.Unlit or Shading.Sky) return features | Features.Unlit;
+
+        return features
+            | When(material.Shading == Shading.Creature, Features.Creature)
+            | When(material.Shading == Shading.Gear, Features.Gear)
+            | When(quality.NormalMaps && material.NormalMap is not null, Features.NormalMap)
+            | When(hasSun, Features.Sunlit | When(quality.SoftShadows, Features.SoftShadows))
+            | When(hasSun && quality.FigureShadows && material.Shading == Shading.Surface, Features.FigureShadows);
+    }
+
+    private static Features When(bool condition, Features features) => condition ? features : Features.None;
+
+    private void Submit(ShaderProgram program, in ModelDraw draw, ReadOnlySpan<Matrix4x4> allPoses)
+    {
+        var poses = allPoses[draw.Poses];
+        for (var i = 0; i < poses.Length; i++)
+        {
+            var rows = Matrix4x4.Transpose(poses[i]);
+            (poseRows[3 * i], poseRows[3 * i + 1], poseRows[3 * i + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+
+        program.Set("uPoses", poseRows.AsSpan(0, 3 * poses.Length));
+        SetMaterial(program, draw);
+        device.Gl.FrontFace(poses[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        meshes[draw.Mesh].Bind(draw.Mesh);
+        var (first, count) = draw.Mesh.SubmeshAt(draw.Submesh);
+        device.DrawIndexed(first, count, draw.Bones == 0 ? poses.Length : 1);
+    }
+}
