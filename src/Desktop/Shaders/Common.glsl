@@ -40,7 +40,7 @@ float fogAmount(vec3 world, float range)
 {
     float height = max(0.5 * (world.y + uEye.y) - uFogFloor, 0.0);
     float depth = uFogDensity * max(range - uFogStart, 0.0) / (1.0 + square(height * uFogThinning));
-    return uFogMost * (1.0 - 1.0 / (1.0 + depth + 0.6 * depth * depth));
+    return uFogMost * (1.0 - 1.0 / (1.0 + depth * (0.3 + 1.25 * depth)));
 }
 
 vec3 skyReflection(vec3 ray)

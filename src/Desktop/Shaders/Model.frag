@@ -36,7 +36,7 @@ vec3 tilt(vec3 normal)
 #ifdef CREATURE
 vec3 outline(float edge)
 {
-    vec3 alarm = mix(vec3(1.6), ALARM, saturate(uOutlinePower - 1.0)) * (lobe(edge, uOutlinePower * 1.5) + 0.06);
+    vec3 alarm = mix(vec3(1.6), ALARM, saturate(uOutlinePower - 1.0)) * (square(lobe(edge, uOutlinePower * 0.7)) + 0.02);
     return uOutline * mix(vec3(0.16, 0.17, 0.18) * square(square(edge)), alarm, uOutlineAlarm);
 }
 #endif
@@ -78,7 +78,9 @@ vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
     vec3 colour = albedo * (diffuse * (1.0 - 0.6 * metal) + finish.z) + mirrored * sheen
         + glint * mix(vec3(0.8 * gloss * gloss), (albedo * 2.0 + 0.06) * (0.3 + gloss), metal);
 #ifdef CREATURE
-    colour += uRimLight * (albedo + 0.12) * (edge * edge * edge * (1.5 + normal.y)) + outline(edge);
+    float alarmed = uOutline * uOutlineAlarm;
+    colour += uRimLight * (albedo + 0.12) * (edge * edge * edge * (1.5 + normal.y)) * (1.0 - alarmed);
+    colour = colour * (1.0 - 0.65 * alarmed) + outline(edge);
 #endif
     return colour;
 }
