@@ -32,18 +32,13 @@ public sealed partial class EnemyHandler
     }
 
     /// <summary>The upright rotation that faces a point; the present one when the enemy stands right on it.</summary>
-    public Quaternion HeadingTowards(Vector3 point)
-    {
-        var offset = point - Transform.Position;
-        return DistanceSquaredTo(point) is > 1e-6f and < float.PositiveInfinity
-            ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(offset.X, offset.Z))
-            : Transform.Rotation;
-    }
+    public Quaternion HeadingTowards(Vector3 point) =>
+        DistanceSquaredTo(point) is > 1e-6f and < float.PositiveInfinity ? Rotation.Look((point - Transform.Position).Flat) : Transform.Rotation;
 
     /// <summary>Eases one frame's worth towards a rotation and gives the degrees that are left.</summary>
     public float RotateAndGetAnAngle(Quaternion desired, float rotateSpeed)
     {
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, desired, MathF.Min(1, Clock.Delta * rotateSpeed));
+        Transform.Rotation = Rotation.Slerp(Transform.Rotation, desired, Clock.Delta * rotateSpeed);
         return Rotation.Angle(Transform.Rotation, desired);
     }
 
@@ -94,7 +89,7 @@ public sealed partial class EnemyHandler
 
     private IEnumerator<Wait> HandleRotationAfterChase()
     {
-        companionTarget = standingPointData is { isCompanionPoint: true } ? GameplayManager.instance!.companionHandler : null;
+        companionTarget = standingPointData is { isCompanionPoint: true } ? GameplayManager.Live.companionHandler : null;
         isReadyToAttackTarget = false;
 
         var heading = HeadingTowards(target.Position);

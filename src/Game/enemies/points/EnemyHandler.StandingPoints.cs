@@ -25,7 +25,7 @@ public sealed partial class EnemyHandler
     public bool isReadyToAttackTarget;
     public Vector3 decidedNavMeshPoint;
 
-    private static EnemyScatterPoints Ring => GameplayManager.instance!.enemyScatterPoints;
+    private static EnemyScatterPoints Ring => GameplayManager.Live.enemyScatterPoints;
 
     public bool HasFixedPointAssigned() => UseScatterPoints && EnemyScatterPoints.IsFixedPoint(standingPointData);
 
@@ -58,7 +58,7 @@ public sealed partial class EnemyHandler
         if (Walkable.TryNearest(record.point, POINT_REACH, out var nearest))
             decidedNavMeshPoint = nearest;
 
-        var gameplay = GameplayManager.instance!;
+        var gameplay = GameplayManager.Live;
         target = record.isCompanionPoint && gameplay.companionHandler is { } companion ? companion.Transform : gameplay.playerTransform;
     }
 
@@ -143,7 +143,7 @@ public sealed partial class EnemyHandler
     }
 
     private bool CanGotoCompanion() =>
-        GameplayManager.instance!.enemyScatterPointsCompanion.CanGotoCompanion(Transform.Position, zombieData.zombieType);
+        GameplayManager.Live.enemyScatterPointsCompanion.CanGotoCompanion(Transform.Position, zombieData.zombieType);
 
     private StandingPointData RequestPoint(bool goToCompanion) =>
         Ring.GetAvailablePointForStanding(Transform.Position, zombieData.zombieType, zombieData.abilityType, goToCompanion);

@@ -25,7 +25,7 @@ public sealed class EnemyScatterPoints : ScatterPointSet
     protected override bool ShowsMarkers => App.IsEditor;
     protected override IEnumerable<Transform> OuterPoints => temporaryLeftPoints.Concat(temporaryRightPoints);
 
-    private static EnemyScatterPointsCompanion CompanionSet => GameplayManager.instance!.enemyScatterPointsCompanion;
+    private static EnemyScatterPointsCompanion CompanionSet => GameplayManager.Live.enemyScatterPointsCompanion;
 
     protected override void OnCreate()
     {
@@ -41,7 +41,7 @@ public sealed class EnemyScatterPoints : ScatterPointSet
     public static float GetPointAssignDistanceSquared() =>
         IsHeightMode ? EnemyHandler.PointAssignDistanceForPlayerHeightSqr : EnemyHandler.PointAssignDistanceSqr;
 
-    public static float CalculateDistanceXZSquared(Vector3 a, Vector3 b) => ((a - b) with { Y = 0 }).LengthSquared();
+    public static float CalculateDistanceXZSquared(Vector3 a, Vector3 b) => (a - b).Flat.LengthSquared();
 
     public static bool IsValidStandingData([NotNullWhen(true)] StandingPointData? record) => record is { index: >= 0 };
 

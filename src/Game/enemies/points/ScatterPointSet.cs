@@ -9,11 +9,11 @@ public abstract class ScatterPointSet : Component
     /// <summary>In temporary and height lists, the points before this index are the second row and the rest the third.</summary>
     protected const int THIRD_ROW_START = 3;
 
-    private static readonly Colour FreeColour = new(1, 0, 0);
-    private static readonly Colour TakenColour = new(0, 1, 0);
+    private static readonly Colour FreeColour = Colour.Red;
+    private static readonly Colour TakenColour = Colour.Green;
     private static readonly Colour OfferedColour = new(0, 1, 1);
-    protected static readonly Colour TakenOverColour = new(0, 0, 1);
-    protected static readonly Colour MovedUpColour = new(1, 0.92156863f, 0.015686275f);
+    protected static readonly Colour TakenOverColour = Colour.Blue;
+    protected static readonly Colour MovedUpColour = Colour.Yellow;
 
     public List<Transform> heightPointsLeft = [];
     public List<Transform> heightPointsRight = [];
@@ -142,7 +142,7 @@ public abstract class ScatterPointSet : Component
     }
 
     private ScatterPointSet SetOf(StandingPointData record) =>
-        record.isCompanionPoint && !IsCompanionSet ? GameplayManager.instance!.enemyScatterPointsCompanion : this;
+        record.isCompanionPoint && !IsCompanionSet ? GameplayManager.Live.enemyScatterPointsCompanion : this;
 
     private Transform? PointOf(StandingPointData record)
     {
@@ -158,7 +158,7 @@ public abstract class ScatterPointSet : Component
     private static void Paint(Transform? point, Colour colour)
     {
         if (point is { Owner.IsActive: true } && point.Owner.Get<MeshRenderer>() is { } marker)
-            marker.Overrides.Set(ShaderProperties.Color, colour);
+            marker.Overrides.Set(MaterialProperty.Colour, colour);
     }
 
     protected readonly record struct Applicant(Vector3 Position, bool IsBoss = false, bool IsSpitter = false)

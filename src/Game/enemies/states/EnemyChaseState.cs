@@ -63,7 +63,7 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
             AdjustAnimationSpeed();
     }
 
-    public override void ExitState() => context.Stop(ref playSoundsCo);
+    public override void ExitState() => Component.Stop(ref playSoundsCo);
 
     protected override void CheckConditions()
     {
@@ -127,7 +127,7 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
         Animator.SetBool(EnemyHandler.ANIMATOR_MOVE, false);
         if (!context.isProcessingEdgeMechanics && !KeepsRootMotionOnArrival)
             Animator.UsesRootMotion = false;
-        GameplayManager.instance!.enemyScatterPoints.SetPointColorAfterReached(context.standingPointData);
+        GameplayManager.Live.enemyScatterPoints.SetPointColorAfterReached(context.standingPointData);
     }
 
     private IEnumerator<Wait> PlaySoundsCo()

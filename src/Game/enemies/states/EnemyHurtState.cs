@@ -40,7 +40,7 @@ public abstract class EnemyHurtState(EnemyHandler context, EnemyStateFactory fac
     protected override void CheckConditions()
     {
         if (currentHurtCheck <= 0 && !Animator.IsIn(currentHurtMotion, EnemyHandler.FULL_BODY_LAYER))
-            SwitchState(context.isTargetDead ? factory.Idle() : context.hasReachedAtTarget ? factory.AtTarget() : factory.Chase());
+            SwitchState(factory.Onward());
     }
 
     // On leaving rather than on recovering, because a freed standing point can call the enemy away in mid-flinch.

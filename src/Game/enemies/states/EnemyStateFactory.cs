@@ -6,9 +6,11 @@ public enum EnemyStates { SpawnSequence, Stun, Idle, Taunt, Chase, Attack, Hurt,
 public sealed class EnemyStateFactory
 {
     private readonly Dictionary<EnemyStates, EnemyBaseState> states = [];
+    private readonly EnemyHandler context;
 
     public EnemyStateFactory(EnemyHandler context)
     {
+        this.context = context;
         switch (context.zombieData.zombieType, context.zombieData.abilityType)
         {
             case (TypesOfZombie.normal or TypesOfZombie.fat, _):
@@ -56,6 +58,9 @@ public sealed class EnemyStateFactory
 
     /// <summary>What the enemy came to do: attack or, for a bomber, which has no attack, go off.</summary>
     public EnemyBaseState AtTarget() => states.GetValueOrDefault(EnemyStates.Attack) ?? Death();
+
+    /// <summary>What the enemy goes on with after something has knocked it off its stride.</summary>
+    public EnemyBaseState Onward() => context.isTargetDead ? Idle() : context.hasReachedAtTarget ? AtTarget() : Chase();
 
     private void Add(params EnemyBaseState[] family)
     {

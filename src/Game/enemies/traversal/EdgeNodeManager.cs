@@ -37,6 +37,8 @@ public sealed class EdgeNodeManager : Singleton<EdgeNodeManager>
 
     private bool hasWarned;
 
+    protected override void OnCreate() => Claim();
+
     public (float JumpTime, float JumpOffset) GetJumpData() => (totalJumpTime, jumpOffset);
 
     public EdgeNode? GetClosestNodeAvailable(EnemyHandler enemy)

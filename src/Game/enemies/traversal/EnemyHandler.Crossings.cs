@@ -57,7 +57,7 @@ public sealed partial class EnemyHandler
 
     private IEnumerator<Wait> HandleAnimationJump()
     {
-        var (jumpTime, jumpOffset) = EdgeNodeManager.instance!.GetJumpData();
+        var (jumpTime, jumpOffset) = EdgeNodeManager.Live.GetJumpData();
         var (start, end) = (Transform.Position, decidedJumpEndPos);
         var control = (start + end) / 2 + Vector3.UnitY * Vector3.Distance(start, end) * jumpOffset;
         var heading = HeadingTowards(end);
@@ -79,8 +79,7 @@ public sealed partial class EnemyHandler
 
     private IEnumerator<Wait> HandleFenceClimb()
     {
-        for (var climb = Climb(ANIMATOR_FENCECLIMBSTATE, target.Position, FENCE_TURN_SPEED); climb.MoveNext();)
-            yield return climb.Current;
+        yield return Wait.For(Climb(ANIMATOR_FENCECLIMBSTATE, target.Position, FENCE_TURN_SPEED));
         EndCrossing();
     }
 
@@ -88,8 +87,7 @@ public sealed partial class EnemyHandler
     {
         var faced = decidedEdgeNode!.lookPos != Vector3.Zero ? decidedEdgeNode.lookPos : target.Position;
         var state = Dice.Rules.Pick(zombieData.chaseStateProperties.ladderClimbStates);
-        for (var climb = Climb(state, faced, LADDER_TURN_SPEED); climb.MoveNext();)
-            yield return climb.Current;
+        yield return Wait.For(Climb(state, faced, LADDER_TURN_SPEED));
 
         if (CurrentLevel.Environment.playerAtHeightMode)
             AssignStandingPoint();
@@ -110,9 +108,7 @@ public sealed partial class EnemyHandler
         Transform.Rotation = heading;
 
         enemyAnimator.Play(state);
-        yield return Wait.Seconds(STATE_SETTLE_SECONDS);
-        while (enemyAnimator.IsIn(state))
-            yield return Wait.Frame;
+        yield return enemyAnimator.WaitWhileIn(state);
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
     }
@@ -120,7 +116,7 @@ public sealed partial class EnemyHandler
     /// <summary>Eases one frame's worth towards a pose. True once it is as good as there.</summary>
     private bool LineUp(Vector3 position, Quaternion heading, float turnSpeed)
     {
-        Transform.Position = Vector3.Lerp(Transform.Position, position, MathF.Min(1, Clock.Delta * APPROACH_SPEED));
+        Transform.Position = Mathx.Lerp(Transform.Position, position, Clock.Delta * APPROACH_SPEED);
         return RotateAndGetAnAngle(heading, turnSpeed) <= FACING_TOLERANCE
             && Vector3.DistanceSquared(Transform.Position, position) <= CLIMB_START_TOLERANCE_SQR;
     }

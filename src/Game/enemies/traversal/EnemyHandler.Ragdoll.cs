@@ -66,7 +66,9 @@ public sealed partial class EnemyHandler
             part.EnableRigidBody();
         if (!shouldApplyForwardForce)
             return;
-        foreach (var part in detectionCollidersData.OrderBy(_ => Dice.Rules.Range(0f, 1f)).Take(PUSHED_PARTS))
+        var shuffled = detectionCollidersData.ToArray();
+        Dice.Rules.Shuffle(shuffled);
+        foreach (var part in shuffled.Take(PUSHED_PARTS))
             part.bodyPartRigidBody.Push(Transform.Forward * Dice.Rules.Range(WEAKEST_PUSH, STRONGEST_PUSH));
     }
 
@@ -82,8 +84,8 @@ public sealed partial class EnemyHandler
         isZombieFacingUpAfterFall = hips.Forward.Y > 0;
         Transform.Rotation = HeadingTowards(Transform.Position + (isZombieFacingUpAfterFall ? -hips.Up : hips.Up));
 
-        var root = hipsPosition - Vector3.Transform(StandUpPose[0].Position with { Y = 0 }, Transform.Rotation);
-        if (Query.Nearest(root, -Vector3.UnitY, out var floor, float.PositiveInfinity, TagsLayersManager.EnvironmentLayerMask))
+        var root = hipsPosition - Vector3.Transform(StandUpPose[0].Position.Flat, Transform.Rotation);
+        if (Query.Nearest(root, Vector3.Down, out var floor, float.PositiveInfinity, TagsLayersManager.EnvironmentLayerMask))
             root.Y = floor.Point.Y;
         Transform.Position = FootingNear(root);
         hips.Position = hipsPosition;

@@ -1,0 +1,17 @@
+namespace LastPost.Enemies;
+
+internal static class AnimatorWaits
+{
+    // A state that was asked for is not current until the fade into it is over.
+    private const float SETTLE_SECONDS = 0.5f;
+
+    /// <summary>Waits for a state of the base layer, just asked for, to leave by itself.</summary>
+    public static Wait WaitWhileIn(this Animator animator, string state) => Wait.For(Watch(animator, state));
+
+    private static IEnumerator<Wait> Watch(Animator animator, string state)
+    {
+        yield return Wait.Seconds(SETTLE_SECONDS);
+        while (animator.IsIn(state))
+            yield return Wait.Frame;
+    }
+}

@@ -1,0 +1,132 @@
+namespace LastPost.Enemies;
+
+public sealed partial class CompanionHandler
+{
+    private const string TRAIL_TAG = "Bullet_Trail";
+    private const float TRAIL_AIM_ABOVE_TORSO = 0.25f;
+    private const float SECONDS_TO_TAKE_AIM = 1;
+    private const float SECONDS_BETWEEN_SEARCHES = 2;
+
+    public float damageAmount;
+    public float shootingDistance;
+    public int maxMagazineCount;
+    public int currentMagazineCount;
+
+    /// <summary>Enemies within this many metres come before all others.</summary>
+    public float checkRadius = 2;
+    public EnemyHandler? target;
+    public bool canShoot;
+    public bool isReloading;
+
+    private readonly Collider[] collidersBuffer = new Collider[250];
+    private float currentFireRateCooldown;
+
+    public bool CanShoot() => canShoot && !isReloading && !isInHurtMotion;
+
+    private void CoolGunDown()
+    {
+        if (canShoot || ZoModules.shouldSceneWait || PauseScreen.isPaused || GameplayManager.instance is not { isCameraAnimationFinished: true })
+            return;
+        canShoot = currentFireRateCooldown <= 0;
+        currentFireRateCooldown = canShoot
+            ? Dice.Rules.Range(companionData.attackRateRange.X, companionData.attackRateRange.Y)
+            : currentFireRateCooldown - Clock.Delta;
+    }
+
+    private IEnumerator<Wait> HandleCompanionStates()
+    {
+        while (!isAIDead)
+        {
+            if (!target.IsAlive || target.isAIDead)
+            {
+                SearchForTarget();
+                yield return Wait.Seconds(target is null ? SECONDS_BETWEEN_SEARCHES : SECONDS_TO_TAKE_AIM);
+            }
+            else if (CanShoot() && currentMagazineCount <= 0)
+            {
+                isReloading = true;
+                companionAnimator.SetTrigger(ANIMATOR_RELOADTRIGGER);
+                yield return companionAnimator.WaitWhileIn(ANIMATOR_RELOADSTATE);
+                isReloading = false;
+                currentMagazineCount = maxMagazineCount;
+            }
+            else if (CanShoot())
+            {
+                canShoot = false;
+                companionAnimator.SetTrigger(ANIMATOR_SHOOTINGTRIGGER);
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    private void SearchForTarget()
+    {
+        target = null;
+        if (EnemyWaveManager.instance?.GetAllZombiesList() is not { Count: > 0 } zombies)
+            return;
+        if (ProfilerController.EnableLogs)
+            Log.Error("Companion Searching For Target");
+
+        var close = collidersBuffer.AsSpan(0, Query.Sphere(Transform.Position, checkRadius, collidersBuffer, TagsLayersManager.EnemiesLayerMask));
+        target = FirstInSight(close) ?? FirstInRange(zombies, mustBeSeen: close.Length > 0);
+        if (target is not null && ProfilerController.EnableLogs)
+            Log.Error("TARGET FOUND!");
+    }
+
+    private EnemyHandler? FirstInSight(ReadOnlySpan<Collider> colliders)
+    {
+        foreach (var collider in colliders)
+        {
+            if (collider.Get<DamageReciever>()?.enemyHandler is { isAIDead: false } enemy && Sees(enemy))
+                return enemy;
+        }
+        return null;
+    }
+
+    private EnemyHandler? FirstInRange(List<EnemyHandler> zombies, bool mustBeSeen)
+    {
+        foreach (var enemy in zombies)
+        {
+            if (enemy.IsAlive && Vector3.Distance(enemy.Transform.Position, Transform.Position) <= shootingDistance && (!mustBeSeen || Sees(enemy)))
+                return enemy;
+        }
+        return null;
+    }
+
+    private bool Sees(EnemyHandler enemy) =>
+        Query.Nearest(bulletPoint.Position, (enemy.enemyHead.Position - bulletPoint.Position).Normalised, out var hit,
+            mask: TagsLayersManager.EnemiesAndEnvironmentLayerMask)
+        && hit.Collider.Get<DamageReciever>()?.enemyHandler == enemy;
+
+    /// <summary>The companion never misses: no ray is cast.</summary>
+    private void ShootWeapon()
+    {
+        if (target.OrNull() is not { isAIDead: false } enemy)
+            return;
+        Play(companionData.shootAudioClip);
+        currentMagazineCount--;
+        enemy.CompanionTakeDamage(damageAmount, companionData.damagePower);
+        if (ObjectPooler.instance?.SpawnFromPool(TRAIL_TAG, bulletPoint.Position, Quaternion.Identity, false, false, true)?.Get<Trail>() is { } trail)
+            Run(SpawnTrail(trail, enemy.torsoColliderData.Transform.Position + Vector3.Up * TRAIL_AIM_ABOVE_TORSO));
+    }
+
+    private static IEnumerator<Wait> SpawnTrail(Trail trail, Vector3 targetPoint)
+    {
+        var start = trail.Transform.Position;
+        for (var t = 0f; t < 1; t += Clock.Delta / trail.Time)
+        {
+            trail.Transform.Position = Vector3.Lerp(start, targetPoint, t);
+            yield return Wait.Frame;
+        }
+        trail.Transform.Position = targetPoint;
+        trail.Owner.SetActive(false);
+    }
+
+    private void PlayReloadSound() => Play(companionData.reloadAudioClip);
+
+    private static void Play(SoundClip? clip)
+    {
+        if (clip is not null)
+            ZO_SoundManager.instance?.PlayAudioOnce(clip, 1);
+    }
+}

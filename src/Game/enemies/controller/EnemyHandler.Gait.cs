@@ -1,0 +1,71 @@
+namespace LastPost.Enemies;
+
+public sealed partial class EnemyHandler : IRootMotionListener
+{
+    public float currentMoveVelocity;
+    public float currentMoveAnimationMultiplier = 1;
+    public bool isZombieAngry;
+
+    /// <summary>How squarely the enemy last faced a near corner of its route: 1 straight at it, -1 away.</summary>
+    public float lastDotProduct;
+
+    private RandomAnimationData? sprint;
+    private bool noNeedToAdjustAnimationSpeed;
+
+    private bool FollowsRootMotion =>
+        inSequenceMode || isProcessingEdgeMechanics || (zombieData.IsBoss && isInHurtMotion)
+        || (UseRootMotion && !isAIDead && CurrentState is EnemyChaseState);
+
+    // While the agent is enabled it corrects this step before anything is drawn.
+    void IRootMotionListener.OnRootMotion(Vector3 rootPosition)
+    {
+        if (FollowsRootMotion)
+            Transform.Position = inSequenceMode ? rootPosition with { Y = Transform.Position.Y } : rootPosition;
+    }
+
+    public bool CanMakeZombieAngry() =>
+        !isZombieAngry && sprint is not null && !turnedToCrippledZombie && !isAIDead && !hasReachedAtTarget && !noNeedToAdjustAnimationSpeed;
+
+    public void MakeZombieAngry()
+    {
+        if (hasReachedAtTarget || sprint is null)
+            return;
+        isZombieAngry = true;
+        SetGait(ANIMATOR_SPRINTTHRESHOLD, sprint.animationSpeed);
+    }
+
+    public void SetMoveClipSpeed(float multiplier) => enemyAnimator.SetFloat(ANIMATOR_MOVESPEEDMULTIPLIER_HASH, multiplier);
+
+    private void SetGait(float velocity, float clipSpeed)
+    {
+        currentMoveVelocity = velocity;
+        currentMoveAnimationMultiplier = clipSpeed;
+        enemyAnimator.SetFloat(AIAGENT_VELOCITY, velocity);
+        SetMoveClipSpeed(clipSpeed);
+    }
+
+    private void ChooseGait()
+    {
+        var chase = zombieData.chaseStateProperties;
+        var drawn = zombieData.useRandomMoveAnimations && chase.movementType != MovementMode.Static ? SetRandomAnimation() : null;
+        var velocity = chase.movementType == MovementMode.Walk ? ANIMATOR_WALKTHRESHOLD : ANIMATOR_RUNTHRESHOLD;
+        SetGait(velocity, drawn?.animationSpeed ?? chase.moveAnimationMultiplier);
+    }
+
+    /// <summary>Gives the enemy a walk or run, and a sprint, of its own, so that a horde does not march in step.</summary>
+    private RandomAnimationData? SetRandomAnimation()
+    {
+        var runs = zombieData.chaseStateProperties.movementType == MovementMode.Run;
+        var move = Draw(runs ? zombieData.runAnimationDatas : zombieData.walkAnimationDatas);
+        sprint = Draw(zombieData.rageSprintAnimationDatas);
+        enemyAnimator.Graph = zombieData.animatorOverrideController.WithClips((source, current) =>
+            Replacement(source, RAGESPRINTCLIPIDENTIFIER, sprint) ?? Replacement(source, runs ? RUNCLIPIDENTIFIER : WALKCLIPIDENTIFIER, move)
+            ?? current);
+        return move;
+
+        static RandomAnimationData? Draw(List<RandomAnimationData> gaits) => gaits.Count > 0 ? Dice.Rules.Pick(gaits) : null;
+
+        static MotionClip? Replacement(MotionClip source, string word, RandomAnimationData? gait) =>
+            source.Name.Contains(word, StringComparison.OrdinalIgnoreCase) ? gait?.animationClip : null;
+    }
+}

@@ -1,0 +1,67 @@
+namespace LastPost.Enemies;
+
+public sealed partial class DamageReciever
+{
+    private const float HEAD_BURST_SECONDS = 3;
+    private const float BLOOD_BLAST_SECONDS = 1;
+    private const float POWDER_SECONDS = 1;
+
+    private static string GetGlobHeadBurstTag(TypesOfBloodColor bloodColor) => bloodColor switch
+    {
+        TypesOfBloodColor.green => "GlobBurst_Head_Green",
+        TypesOfBloodColor.yellow => "GlobBurst_Head_Yellow",
+        _ => "GlobBurst_Head",
+    };
+
+    private static string GetBloodBlastTag(TypesOfBloodColor bloodColor) => bloodColor switch
+    {
+        TypesOfBloodColor.green => "Blood_Blast_Green",
+        TypesOfBloodColor.yellow => "Blood_Blast_Yellow",
+        _ => "Blood_Blast",
+    };
+
+    /// <summary>The blood of the bullet camera's last shot travels with the falling body.</summary>
+    private void Bleed(Vector3 point, Quaternion rotation, bool isLethal, bool lastBullet)
+    {
+        if (ObjectPooler.instance is not { } pool)
+            return;
+
+        var kind = enemyHandler.zombieData;
+        if (isLethal && damageArea == BodyPartArea.Head)
+        {
+            var burst = pool.SpawnFromPool(GetGlobHeadBurstTag(kind.bloodColor), point, Quaternion.Identity, false, lastBullet, true);
+            burst?.Get<ZombieExplosion>()?.Explode(lastBullet);
+            Show(burst, HEAD_BURST_SECONDS, lastBullet);
+            Show(pool.SpawnFromPool(GetBloodBlastTag(kind.bloodColor), point, Quaternion.Identity, false, lastBullet, true), BLOOD_BLAST_SECONDS,
+                lastBullet);
+        }
+        else
+        {
+            foreach (var isHitSplash in (ReadOnlySpan<bool>)[false, true])
+            {
+                var (splash, lifetime) = pool.SpawnBloodFromPool(point, rotation, false, kind.IsSpitter, isHitSplash, kind.bloodColor, lastBullet);
+                Show(splash, lifetime, lastBullet, isCentredOnBone: true);
+            }
+        }
+
+        var powderTag = kind.IsSpitter ? "Green_Burst" : kind.IsBomber ? "Yellow_Burst" : "Blood_BurstNew";
+        var powder = pool.SpawnFromPool(powderTag, point, rotation, false, lastBullet, true);
+        if (lastBullet)
+            powder?.Get<ParticleEmitter>()?.IsLocal = true;
+        Show(powder, POWDER_SECONDS, lastBullet, isCentredOnBone: true);
+    }
+
+    private void Show(SceneObject? effect, float seconds, bool ridesOnBone, bool isCentredOnBone = false)
+    {
+        if (effect is null)
+            return;
+        PooledEffect.ReleaseAfter(effect, seconds);
+        if (!ridesOnBone)
+            return;
+
+        effect.Transform.SetParent(bodyPartBoneTransform);
+        enemyHandler.carriedEffects.Add(effect);
+        if (isCentredOnBone)
+            (effect.Transform.LocalPosition, effect.Transform.LocalScale) = (Vector3.Zero, Vector3.One);
+    }
+}

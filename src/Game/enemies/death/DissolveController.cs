@@ -1,0 +1,111 @@
+namespace LastPost.Enemies;
+
+/// <summary>Drives an enemy's material: the rim that marks it as close, and the dissolve that ends by destroying it.</summary>
+public sealed class DissolveController : Component
+{
+    private const string PARTICLES_TAG = "Dissolve";
+    private const int PARTICLE_COUNT = 15;
+    private const float PARTICLE_SECONDS = 3;
+    private const int MOST_ZOMBIES_FOR_PARTICLES = 20;
+    private const int MOST_ZOMBIES_FOR_DISSOLVE = 35;
+    private const float BOSS_LINGER_SECONDS = 1.5f;
+    private const float UNDISSOLVABLE_LINGER_SECONDS = 2;
+
+    private static readonly Colour defaultParticlesColor = new(1, 0.7653513f, 0);
+    private static readonly Colour spitterParticleColor = new(0.1175769f, 0.6981132f, 0);
+    private static readonly Colour suciderParticleColor = defaultParticlesColor;
+
+    // What each step adds, and the seconds between steps. A step takes at least a frame.
+    public float dissolveRate = 0.0125f;
+    public float fresnelRate = 0.0125f;
+    public float refreshRate = 0.01f;
+
+    /// <summary>The rim has faded in once, and will not again.</summary>
+    public bool fresnelEffectEnabled;
+    public bool isWhiteFresnelEnabled;
+
+    private List<PropertySet> surfaces = [];
+    private Routine? dissolveCo;
+
+    /// <summary>Finds what to write to: the enemy's own material instances or, with property blocks on, each renderer's overrides.</summary>
+    public void UpdateSkinnedMeshList()
+    {
+        surfaces = [.. Owner.GetAllInChildren<SkinnedRenderer>(includeInactive: true)
+            .Where(renderer => renderer.Material.Has(MaterialProperty.Dissolve))
+            .Select(renderer => EnemyHandler.USE_PROPERTY_BLOCK ? renderer.Overrides : renderer.Material)
+            .Distinct()];
+        Write(MaterialProperty.Dissolve, 0);
+    }
+
+    public void EnableFresnel()
+    {
+        if (isWhiteFresnelEnabled || fresnelEffectEnabled)
+            return;
+        fresnelEffectEnabled = true;
+        Run(Raise(MaterialProperty.Outline, fresnelRate));
+    }
+
+    public void DisableFresnel() => Write(MaterialProperty.Outline, 0);
+
+    public void ToggleRedFresnel(bool value)
+    {
+        Write(MaterialProperty.Outline, value ? 1 : 0);
+        Write(MaterialProperty.OutlineAlarm, value ? 1 : 0);
+    }
+
+    public void EnableWhiteFresnelForTutorial()
+    {
+        isWhiteFresnelEnabled = true;
+        ToggleRedFresnel(true);
+        Write(MaterialProperty.OutlinePower, 1);
+    }
+
+    public void StartDissolve(SceneObject enemyObject, ZombieData zombieData)
+    {
+        if (dissolveCo is null)
+            Restart(ref dissolveCo, DissolveCo(enemyObject, zombieData));
+    }
+
+    private IEnumerator<Wait> DissolveCo(SceneObject enemyObject, ZombieData zombieData)
+    {
+        EmitParticles(zombieData.IsSpitter ? spitterParticleColor : zombieData.IsBomber ? suciderParticleColor : defaultParticlesColor);
+        if (zombieData.zombieType != TypesOfZombie.special)
+        {
+            if (zombieData.IsBoss && !EnemyHandler.USE_PROPERTY_BLOCK)
+                yield return Wait.Seconds(BOSS_LINGER_SECONDS);
+            if (surfaces.Count == 0)
+                yield return Wait.Seconds(UNDISSOLVABLE_LINGER_SECONDS);
+            else if (EnemyHandler.USE_PROPERTY_BLOCK || CurrentLevel.LiveZombieCount <= MOST_ZOMBIES_FOR_DISSOLVE)
+                yield return Wait.For(Raise(MaterialProperty.Dissolve, dissolveRate));
+        }
+        enemyObject.Get<EnemyHandler>()?.ReturnPooledEffects();
+        enemyObject.Destroy();
+    }
+
+    private IEnumerator<Wait> Raise(MaterialProperty property, float rate)
+    {
+        // A rim that a power-up has already turned full is left so.
+        for (var value = rate; surfaces.Count > 0 && surfaces[0].GetFloat(property) < 1; value += rate)
+        {
+            Write(property, value);
+            yield return Wait.Seconds(refreshRate);
+        }
+    }
+
+    private void Write(MaterialProperty property, float value)
+    {
+        foreach (var surface in surfaces)
+            surface.Set(property, value);
+    }
+
+    private void EmitParticles(Colour colour)
+    {
+        if (GraphicsSettingsController.instance?.currentQualitySetting is not { dissolveParticles: true }
+            || CurrentLevel.LiveZombieCount > MOST_ZOMBIES_FOR_PARTICLES
+            || ObjectPooler.instance?.SpawnFromPool(PARTICLES_TAG, Transform.Position, false, false)?.Get<ParticleEmitter>() is not { } embers)
+            return;
+        embers.StartColour = colour;
+        embers.Emit(PARTICLE_COUNT);
+        PooledEffect.ReleaseAfter(embers.Owner, PARTICLE_SECONDS);
+    }
+}
