@@ -2,7 +2,6 @@ namespace LastPost.Enemies;
 
 public sealed partial class CompanionHandler
 {
-    private const string TRAIL_TAG = "Bullet_Trail";
     private const float TRAIL_AIM_ABOVE_TORSO = 0.25f;
     private const float SECONDS_TO_TAKE_AIM = 1;
     private const float SECONDS_BETWEEN_SEARCHES = 2;
@@ -106,14 +105,14 @@ public sealed partial class CompanionHandler
         Play(companionData.shootAudioClip);
         currentMagazineCount--;
         enemy.CompanionTakeDamage(damageAmount, companionData.damagePower);
-        if (ObjectPooler.instance?.SpawnFromPool(TRAIL_TAG, bulletPoint.Position, Quaternion.Identity, false, false, true)?.Get<Trail>() is { } trail)
+        if (ObjectPooler.instance?.SpawnFromPool(ObjectPooler.BULLET_TRAIL, bulletPoint.Position, Quaternion.Identity, false, false, true)?.Get<Trail>() is { } trail)
             Run(SpawnTrail(trail, enemy.torsoColliderData.Transform.Position + Vector3.Up * TRAIL_AIM_ABOVE_TORSO));
     }
 
     private static IEnumerator<Wait> SpawnTrail(Trail trail, Vector3 targetPoint)
     {
         var start = trail.Transform.Position;
-        for (var t = 0f; t < 1; t += Clock.Delta / trail.Time)
+        for (var t = 0f; t < 1; t += Clock.Delta / trail.Seconds)
         {
             trail.Transform.Position = Vector3.Lerp(start, targetPoint, t);
             yield return Wait.Frame;

@@ -18,7 +18,7 @@ public sealed partial class CompanionHandler : Interactable, IClipEventListener
     public Animator companionAnimator = null!;
     public Transform bulletPoint = null!;
     public CompanionHealthBar? companionHealthBar;
-    public Label? nameText;
+    public UiText? nameText;
     public bool hasSetBaseData;
 
     protected override void OnEnable()
@@ -69,7 +69,7 @@ public sealed partial class CompanionHandler : Interactable, IClipEventListener
         Run(HandleLook());
         Run(HandleCompanionStates());
         var isPlayerNear = Vector3.DistanceSquared(Transform.Position, GameplayManager.Live.playerTransform.Position) < const49;
-        Skinning.Set(Owner, isPlayerNear ? Skinning.Full : Skinning.TWO_BONES);
+        Skinning.Set(Owner.GetAllInChildren<SkinnedModel>(includeInactive: true), isPlayerNear ? Skinning.Full : BonesPerVertex.Two);
         BlobShadow.SetUp(Transform, SHADOW_LIFT);
     }
 

@@ -12,9 +12,9 @@ internal static class BlobShadow
 
     private static Material? sharedShadowMaterial;
 
-    public static MeshRenderer? SetUp(Transform figure, float lift)
+    public static RigidModel? SetUp(Transform figure, float lift)
     {
-        if (figure.Find(CHILD_NAME)?.Owner.Get<MeshRenderer>() is not { } shadow)
+        if (figure.Find(CHILD_NAME)?.Owner.Get<RigidModel>() is not { } shadow)
             return null;
 
         shadow.Owner.Layer = TagsLayersManager.TransparentEnvLayer;

@@ -2,7 +2,6 @@ namespace LastPost.Enemies;
 
 public sealed partial class EnemyHandler : IClipEventListener
 {
-    private const string SPIT_TAG = "Green_Spit";
     private const float ATTACK_SOUND_VOLUME = 0.4f;
     private const float RAGE_SHAKE_SECONDS = 0.8f;
     private const float RAGE_SHAKE_MAGNITUDE = 0.1f;
@@ -107,7 +106,7 @@ public sealed partial class EnemyHandler : IClipEventListener
     private void Spit()
     {
         if (!HoldsSpit && spitSpawnPoint is not null)
-            spawnedSpit = ObjectPooler.instance?.SpawnFromPool(SPIT_TAG, spitSpawnPoint)?.Get<ParticleEmitter>();
+            spawnedSpit = ObjectPooler.instance?.SpawnFromPool(ObjectPooler.GREEN_SPIT, spitSpawnPoint)?.Get<ParticleEmitter>();
         spawnedSpit?.Owner.SetActive(true);
         spawnedSpit?.Play();
     }

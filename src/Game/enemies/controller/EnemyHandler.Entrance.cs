@@ -32,7 +32,7 @@ public sealed partial class EnemyHandler
     {
         var gameplay = GameplayManager.Live;
         target = gameplay.playerTransform;
-        targetHealthSystem = gameplay.playerHealthSystem;
+        targetHealthSystem = gameplay._characterHealth;
         playerCamera = gameplay.playerCamera;
         if (isAIDead)
             return;

@@ -8,16 +8,16 @@ public sealed partial class DamageReciever
 
     private static string GetGlobHeadBurstTag(TypesOfBloodColor bloodColor) => bloodColor switch
     {
-        TypesOfBloodColor.green => "GlobBurst_Head_Green",
-        TypesOfBloodColor.yellow => "GlobBurst_Head_Yellow",
-        _ => "GlobBurst_Head",
+        TypesOfBloodColor.green => ObjectPooler.GLOBBURST_HEAD_GREEN,
+        TypesOfBloodColor.yellow => ObjectPooler.GLOBBURST_HEAD_YELLOW,
+        _ => ObjectPooler.GLOBBURST_HEAD,
     };
 
     private static string GetBloodBlastTag(TypesOfBloodColor bloodColor) => bloodColor switch
     {
-        TypesOfBloodColor.green => "Blood_Blast_Green",
-        TypesOfBloodColor.yellow => "Blood_Blast_Yellow",
-        _ => "Blood_Blast",
+        TypesOfBloodColor.green => ObjectPooler.BLOOD_BLAST_GREEN,
+        TypesOfBloodColor.yellow => ObjectPooler.BLOOD_BLAST_YELLOW,
+        _ => ObjectPooler.BLOOD_BLAST,
     };
 
     /// <summary>The blood of the bullet camera's last shot travels with the falling body.</summary>
@@ -44,10 +44,10 @@ public sealed partial class DamageReciever
             }
         }
 
-        var powderTag = kind.IsSpitter ? "Green_Burst" : kind.IsBomber ? "Yellow_Burst" : "Blood_BurstNew";
+        var powderTag = kind.IsSpitter ? ObjectPooler.GREEN_BURST : kind.IsBomber ? ObjectPooler.YELLOW_BURST : ObjectPooler.BLOOD_BURST_NEW;
         var powder = pool.SpawnFromPool(powderTag, point, rotation, false, lastBullet, true);
         if (lastBullet)
-            powder?.Get<ParticleEmitter>()?.IsLocal = true;
+            powder?.Get<ParticleEmitter>()?.Space = ParticleSpace.Local;
         Show(powder, POWDER_SECONDS, lastBullet, isCentredOnBone: true);
     }
 

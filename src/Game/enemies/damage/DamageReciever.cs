@@ -103,7 +103,7 @@ public sealed partial class DamageReciever : Interactable
         if ((IsLeg && !CanTurnToDisabledZombie) || enemyHandler.isLeftHandDisabled || enemyHandler.isRightHandDisabled)
             return;
 
-        enemyHandler.OnDecapitateOptimization(bodyPartMesh);
+        enemyHandler.OnDecapitateOptimization(bodyPartMesh, bodyPartBoneTransform);
         isSevered = true;
         ToggleDamageReciever(false);
         OnBodyPartSevered?.Invoke(damageArea, interactPos, (int)damage);

@@ -3,7 +3,6 @@ namespace LastPost.Enemies;
 /// <summary>Drives an enemy's material: the rim that marks it as close, and the dissolve that ends by destroying it.</summary>
 public sealed class DissolveController : Component
 {
-    private const string PARTICLES_TAG = "Dissolve";
     private const int PARTICLE_COUNT = 15;
     private const float PARTICLE_SECONDS = 3;
     private const int MOST_ZOMBIES_FOR_PARTICLES = 20;
@@ -30,9 +29,9 @@ public sealed class DissolveController : Component
     /// <summary>Finds what to write to: the enemy's own material instances or, with property blocks on, each renderer's overrides.</summary>
     public void UpdateSkinnedMeshList()
     {
-        surfaces = [.. Owner.GetAllInChildren<SkinnedRenderer>(includeInactive: true)
-            .Where(renderer => renderer.Material.Has(MaterialProperty.Dissolve))
-            .Select(renderer => EnemyHandler.USE_PROPERTY_BLOCK ? renderer.Overrides : renderer.Material)
+        surfaces = [.. Owner.GetAllInChildren<SkinnedModel>(includeInactive: true)
+            .Where(renderer => renderer.Material?.Has(MaterialProperty.Dissolve) == true)
+            .Select(renderer => EnemyHandler.USE_PROPERTY_BLOCK ? renderer.Overrides : renderer.Material!)
             .Distinct()];
         Write(MaterialProperty.Dissolve, 0);
     }
@@ -102,7 +101,7 @@ public sealed class DissolveController : Component
     {
         if (GraphicsSettingsController.instance?.currentQualitySetting is not { dissolveParticles: true }
             || CurrentLevel.LiveZombieCount > MOST_ZOMBIES_FOR_PARTICLES
-            || ObjectPooler.instance?.SpawnFromPool(PARTICLES_TAG, Transform.Position, false, false)?.Get<ParticleEmitter>() is not { } embers)
+            || ObjectPooler.instance?.SpawnFromPool(ObjectPooler.DISSOLVE_EFFECT, Transform.Position, false, false)?.Get<ParticleEmitter>() is not { } embers)
             return;
         embers.StartColour = colour;
         embers.Emit(PARTICLE_COUNT);

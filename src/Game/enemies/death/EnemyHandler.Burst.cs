@@ -12,9 +12,9 @@ public sealed partial class EnemyHandler
 
     private static string GetBloodPoolKey(TypesOfBloodColor bloodColor) => bloodColor switch
     {
-        TypesOfBloodColor.yellow => "GlobBurst_Yellow",
-        TypesOfBloodColor.green => "GlobBurst_Green",
-        _ => "GlobBurst_Red",
+        TypesOfBloodColor.yellow => ObjectPooler.GLOBBURST_YELLOW,
+        TypesOfBloodColor.green => ObjectPooler.GLOBBURST_GREEN,
+        _ => ObjectPooler.GLOBBURST_RED,
     };
 
     private IEnumerator<Wait> Burst()

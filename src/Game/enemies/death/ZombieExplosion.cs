@@ -40,7 +40,7 @@ public sealed class ZombieExplosion : Component
         }
     }
 
-    private (Body, Vector3)[] InitializeBodyParts() => [.. Owner.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(piece =>
+    private (Body, Vector3)[] InitializeBodyParts() => [.. Owner.GetAllInChildren<RigidModel>(includeInactive: true).Select(piece =>
     {
         var body = piece.Get<Body>() ?? piece.Owner.Add(new Body());
         (body.UsesGravity, body.Mass, body.Drag, body.AngularDrag) = (true, 1, PIECE_DRAG, PIECE_DRAG);

@@ -157,7 +157,7 @@ public abstract class ScatterPointSet : Component
 
     private static void Paint(Transform? point, Colour colour)
     {
-        if (point is { Owner.IsActive: true } && point.Owner.Get<MeshRenderer>() is { } marker)
+        if (point is { Owner.IsActive: true } && point.Owner.Get<RigidModel>() is { } marker)
             marker.Overrides.Set(MaterialProperty.Colour, colour);
     }
 

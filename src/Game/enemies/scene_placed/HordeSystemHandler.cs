@@ -33,7 +33,7 @@ public sealed class HordeSystemHandler : Singleton<HordeSystemHandler>
 
     public ZombieHordeData[] zombieHordeDatas = [];
     public Transform? spawnedZombiesParent;
-    public Label? waveText;
+    public UiText? waveText;
 
     public readonly List<EnemyHandler> currentZombiesList = [];
     public int currentHordeCount;
