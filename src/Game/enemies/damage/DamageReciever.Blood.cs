@@ -39,7 +39,7 @@ public sealed partial class DamageReciever
         {
             foreach (var isHitSplash in (ReadOnlySpan<bool>)[false, true])
             {
-                var (splash, lifetime) = pool.SpawnBloodFromPool(point, rotation, false, kind.IsSpitter, isHitSplash, kind.bloodColor, lastBullet);
+                var (splash, lifetime) = pool.SpawnBloodFromPool(point, false, kind.IsSpitter, isHitSplash, kind.bloodColor, lastBullet);
                 Show(splash, lifetime, lastBullet, isCentredOnBone: true);
             }
         }
