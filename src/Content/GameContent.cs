@@ -1,4 +1,5 @@
 using LastPost.Content.Levels;
+using LastPost.Content.Sounds;
 
 namespace LastPost.Content;
 
@@ -9,6 +10,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue("Splash", "LoadScene", "MainMenu");
         Documents.Register(catalogue);
+        SoundCatalogue.Register(catalogue);
         return catalogue;
     }
 

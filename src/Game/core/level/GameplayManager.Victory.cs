@@ -20,13 +20,13 @@ public sealed partial class GameplayManager
         ReportLevelClear();
     }
 
-    public static void PayForLevelClear()
+    private static void PayForLevelClear()
     {
         GameData.SetUnlockedLevels(GameData.GetCurrentLevel() + 1);
         GameData.UpdateCoinCount(Loader.levelModifierData.winCoins, nameof(WindowTypeUI.LevelClear));
     }
 
-    public static void ReportLevelClear()
+    private static void ReportLevelClear()
     {
         var level = GameData.GetCurrentLevel();
         AnalyticsClient.LogLevelClearedEvent(level);

@@ -17,7 +17,7 @@ internal static class LoadedLevel
     public static bool IsBeingPlayed =>
         !ZoModules.shouldSceneWait && !PauseScreen.isPaused && GameplayManager.instance is { isCameraAnimationFinished: true };
 
-    public static bool IsPlayerProtected => GameplayManager.instance?.characterHealth.shouldNotTakeDamage ?? false;
+    public static bool IsPlayerProtected => GameplayManager.instance?._characterHealth.shouldNotTakeDamage ?? false;
 
     private static LevelData? Data => LevelLoader.instance?.loadedLevelData;
 }

@@ -54,7 +54,7 @@ public sealed partial class LevelSelectScreen : BaseSinewUIScreen
         playeruuid.Text = PlayerIdText;
         window = WindowTypeUI.LevelSelect;
         ZoModules.LogView(window);
-        GameData.SetLastLevelLoadStatus(GameData.LastLevelLoadStatus.Success);
+        GameData.SetLastLevelLoadStatus(LastLevelLoadStatus.Success);
         isHandTutorial = SettingsStore.GetInt(HAND_TUTORIAL_KEY) == 0;
         if (isHandTutorial)
             LogHandTutorial("HandTutorialShown", GameData.GetUnlockedLevels());

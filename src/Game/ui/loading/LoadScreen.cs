@@ -72,8 +72,8 @@ public sealed class LoadScreen : Singleton<LoadScreen>
     /// <summary>A level load is marked as crashed until its set-up ends. Finding that mark still there, we try again at low quality.</summary>
     private static void GuardAgainstCrash(bool isLevel)
     {
-        var hadCrashed = GameData.GetLastLevelLoadStatus() == GameData.LastLevelLoadStatus.Crashed;
-        GameData.SetLastLevelLoadStatus(isLevel ? GameData.LastLevelLoadStatus.Crashed : GameData.LastLevelLoadStatus.Success);
+        var hadCrashed = GameData.GetLastLevelLoadStatus() == LastLevelLoadStatus.Crashed;
+        GameData.SetLastLevelLoadStatus(isLevel ? LastLevelLoadStatus.Crashed : LastLevelLoadStatus.Success);
         if (isLevel && hadCrashed)
             GraphicsSettingsController.TriggerChangeQuality(QualityType.Low, true);
     }

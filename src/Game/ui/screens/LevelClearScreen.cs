@@ -11,13 +11,9 @@ public sealed class LevelClearScreen : ResultScreen
         window = WindowTypeUI.LevelClear;
         base.OnFirstFrame();
         nextButton.Clicked += OnClickedNextButton;
-
-        var level = GameData.GetCurrentLevel();
-        var reward = LevelLoader.instance?.levelModifierData?.winCoins ?? 0;
-        if (!GameplayManager.hasCalledLCEarlier)
-            RecordWin(level, reward);
-        Present(reward, nextButton);
-        ZoModules.ShowRateUsOrContinue(level, WindowTypeUI.LevelClear, 0, null, true);
+        GameplayManager.BookLevelClear();
+        Present(LevelLoader.Live.levelModifierData.winCoins, nextButton);
+        ZoModules.ShowRateUsOrContinue(GameData.GetCurrentLevel(), WindowTypeUI.LevelClear, 0, null, true);
     }
 
     public void OnClickedNextButton()
@@ -39,14 +35,6 @@ public sealed class LevelClearScreen : ResultScreen
             ZoModules.ShowCredits(WindowTypeUI.LevelClear, AfterCredits, 0);
         else
             ZoModules.PlayLevel(LoadedLevel.Number + 1, onFailure: ZoModules.LoadLevelSelect);
-    }
-
-    private static void RecordWin(int level, int reward)
-    {
-        GameData.SetUnlockedLevels(level + 1);
-        GameData.UpdateCoinCount(reward, "LevelClear");
-        AnalyticsClient.LogLevelClearedEvent(level);
-        GameData.ResetLevelAttempts(level);
     }
 
     private static void AfterCredits()

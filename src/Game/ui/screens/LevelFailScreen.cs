@@ -11,9 +11,6 @@ public sealed class LevelFailScreen : ResultScreen
     {
         window = WindowTypeUI.LevelFailed;
         base.OnFirstFrame();
-
-        // The death fade left time stopped.
-        GameSpeed.Idle();
         homeButton.Clicked += OnHomeButtonPressed;
         restartButton.Clicked += OnRestartButtonPressed;
         Present(coins: 0, homeButton);

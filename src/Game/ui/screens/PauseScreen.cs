@@ -25,7 +25,7 @@ public sealed class PauseScreen : BaseSinewUIScreen
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        GameSpeed.Freeze();
+        GameSpeed.Frozen();
         isPauseSceneOpening = false;
         isPaused = true;
         OnPause?.Invoke(true);
@@ -44,7 +44,7 @@ public sealed class PauseScreen : BaseSinewUIScreen
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        GameSpeed.Resume();
+        GameSpeed.Normal();
         isPaused = false;
         ZO_SoundManager.instance?.ResumeMusic();
         ZO_SoundManager.instance?.ResumePlayerDangerAudio();

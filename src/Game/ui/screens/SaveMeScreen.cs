@@ -18,7 +18,7 @@ public sealed class SaveMeScreen : BaseSinewUIScreen
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        GameSpeed.Freeze();
+        GameSpeed.Frozen();
         saveMeCostText.Text = Cost == 0 ? "FREE" : Cost.ToString();
         backButton.Clicked += OnBackButtonPressed;
         saveMeButton.Clicked += OnSaveMeButtonPressed;
@@ -40,7 +40,7 @@ public sealed class SaveMeScreen : BaseSinewUIScreen
 
         // A lost level stays still under its death fade, or its countdown could yet run out and clear it.
         if (!isDeclined)
-            GameSpeed.Resume();
+            GameSpeed.Normal();
     }
 
     public void OnBackButtonPressed() => Answer(EXIT);

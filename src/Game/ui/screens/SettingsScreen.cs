@@ -31,7 +31,7 @@ public sealed class SettingsScreen : BaseSinewUIScreen
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        characterInputs ??= GameplayManager.instance?.characterInputs;
+        characterInputs ??= GameplayManager.instance?._characterInputs;
         BindButtons();
         (sensitivitySlider.Min, sensitivitySlider.Max) = (MIN_SENSITIVITY, MAX_SENSITIVITY);
         sensitivitySlider.Value = characterInputs?.RefreshSensitivity() ?? DEFAULT_SENSITIVITY;
