@@ -4,7 +4,7 @@ namespace LastPost.Core;
 public sealed partial class EnvironmentalManager
 {
     public Transform? fogParent;
-    public SkyMaterial? Skybox_Low_Mat;
+    public Material? Skybox_Low_Mat;
     public SceneObject[] optionalHeavyMeshes = [], optionalMeshesOn3GB = [];
 
     private ParticleEmitter[] fancyParticleSystems = [];
@@ -39,7 +39,7 @@ public sealed partial class EnvironmentalManager
         var is3GB = GraphicsSettingsController.Is3GBDevice();
         if (IsLowQuality || is3GB)
         {
-            if (Skybox_Low_Mat is not null && Atmosphere.Current is { Sky.Texture: not null } air) air.Sky = Skybox_Low_Mat;
+            if (Skybox_Low_Mat is not null && Atmosphere.Of(Owner.Scene) is { Sky.Texture: not null } air) air.Sky = Skybox_Low_Mat;
             if (isAtCreation) Hide(is3GB ? [.. optionalHeavyMeshes, .. optionalMeshesOn3GB] : optionalHeavyMeshes);
         }
 
@@ -65,11 +65,4 @@ public sealed partial class EnvironmentalManager
         bloom.Active = false;
         if (Game.Instance.isDebug) Log.Error(debugText);
     }
-
-    /// <summary>Soft particles need the scene's depth, which is not worth a copy when none is showing.</summary>
-    private void CheckAndToggleDepth() => Quality.NeedsDepthTexture = CheckIfFogDepthIsActive();
-
-    private bool CheckIfFogDepthIsActive() =>
-        particleEffectsParent is { Owner.IsActive: true, ChildCount: > 0 }
-        || (fogParent is { Owner.IsActive: true } && fogParent.Owner.GetInChildren<ParticleEmitter>() is not null);
 }

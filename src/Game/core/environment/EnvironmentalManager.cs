@@ -54,7 +54,6 @@ public sealed partial class EnvironmentalManager : Singleton<EnvironmentalManage
         SetUpVolumes();
         musicVolume = Level.bgVolume;
         Run(LoadBgMusicCo());
-        CheckAndToggleDepth();
         UpdateObjectPositions();
     }
 
@@ -73,7 +72,6 @@ public sealed partial class EnvironmentalManager : Singleton<EnvironmentalManage
     {
         SetScatterPointsPosition();
         OnGameSceneStartCalled?.Invoke();
-        CheckAndToggleDepth();
         ToggleAndBuildNavMesh();
         UpdateSpawnPointTransformsAndActivateVisibility();
         SpawnAllZombies();

@@ -59,13 +59,13 @@ public sealed partial class GameplayManager
 
     private IEnumerator<Wait> SinkCameraToThePost()
     {
-        var (eye, cullingMask, arena) = (playerCamera.Transform, playerCamera.CullingMask, Loader.loadedLevelData.environment.arena);
+        var (eye, cullingMask, arena) = (playerCamera.Transform, playerCamera.Mask, Loader.loadedLevelData.environment.arena);
         var rest = eye.LocalPosition;
         eye.LocalPosition += Vector3.Up * (arena is "HospitalIntense" or "Subway" ? LOW_CEILING_LIFT : INTRO_LIFT);
         if (Loader.isCompanionAvailable && companionCinematicDatas.FirstOrDefault(shot => shot.sceneName == arena) is { } companionShot)
         {
             eye.LocalPosition = companionShot.targetPoint.Position;
-            playerCamera.CullingMask &= ~(1 << TagsLayersManager.ArmsLayer);
+            playerCamera.Mask &= ~(1 << TagsLayersManager.ArmsLayer);
         }
 
         var (holdSeconds, sinkRate) = Loader.isCompanionAvailable ? CompanionIntro : SoloIntro;
@@ -77,7 +77,7 @@ public sealed partial class GameplayManager
         }
 
         eye.LocalPosition = rest;
-        playerCamera.CullingMask = cullingMask;
+        playerCamera.Mask = cullingMask;
     }
 
     private void CreateCompanion(string name)

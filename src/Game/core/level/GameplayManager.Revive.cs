@@ -37,9 +37,9 @@ public sealed partial class GameplayManager
     /// <summary>The offer has taken its coins.</summary>
     public void UseSaveme()
     {
-        _characterHealth.SetMaxHealth();
+        _characterHealth.ResetToMax();
         _characterHealth.SetProtectionForXDuration(REVIVE_PROTECTION_SECONDS);
-        companionHandler.OrNull()?.SetMaxHealth();
+        companionHandler.OrNull()?.ResetHealthToMax();
         isAlreadyProcessingSaveme = false;
         currentSavemeIndex++;
     }

@@ -37,7 +37,7 @@ public sealed partial class GameplayManager
 
     private IEnumerator<Wait> LastKillSlowMotion(float duration)
     {
-        CameraShake.instance?.ResetShake();
+        CameraShake.instance?.ResetCameraShake();
         BookLevelClear();
         isLastNormalSlowMoOn = true;
         GameSpeed.SlowMotion();

@@ -97,6 +97,6 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
     {
         if (Controls.WentDown(Key.R)) ZoModules.Live.LoadCustomSceneThroughLoadingScene(ZoModules.LastLevelLoadedSceneIndex);
         if (Controls.WentDown(Key.M)) ZoModules.Live.LoadCustomSceneThroughLoadingScene(Stage.IndexOf("MainMenu"));
-        if (Controls.WentDown(Key.G)) _characterHealth.ToggleInfiniteHealth();
+        if (Controls.WentDown(Key.G)) ZO_HealthSystem.TriggerOnDebugInfiniteHealth(!_characterHealth.IsInfinite());
     }
 }

@@ -81,7 +81,7 @@ public sealed class PowerUpManager : Singleton<PowerUpManager>
             return;
         }
 
-        if (WeaponSystem.Live is { isReloading: true, equippedWeaponData.weaponType: WeaponType.Turret }) return;
+        if (WeaponSystem.Live is { isReloading: true, equippedWeaponData.IsTurret: true }) return;
         isPowerUpActivated = true;
         currentPowerUpData = entry;
         Restart(ref use, HandlePowerup(entry));

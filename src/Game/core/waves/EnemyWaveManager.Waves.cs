@@ -102,7 +102,7 @@ public sealed partial class EnemyWaveManager
         for (var i = 0; i < entry.quantity && holder.ChildCount > 0 && holder.ChildAt(0).Owner.Name == entry.id; i++)
         {
             var zombie = Release(holder.ChildAt(0));
-            if (shouldPauseWaveManager) zombie.animator.Speed = 0;
+            if (shouldPauseWaveManager) zombie.enemyAnimator.Speed = 0;
             if (i % 2 == 0) yield return Wait.EndOfFrame;
         }
 

@@ -74,7 +74,7 @@ public sealed partial class EnemyWaveManager : Singleton<EnemyWaveManager>
         shouldPauseWaveManager = shouldStop;
         foreach (var zombie in currentZombiesList)
         {
-            if (zombie.IsAlive) zombie.animator.Speed = shouldStop ? 0 : 1;
+            if (zombie.IsAlive) zombie.enemyAnimator.Speed = shouldStop ? 0 : 1;
         }
     }
 
@@ -103,7 +103,7 @@ public sealed partial class EnemyWaveManager : Singleton<EnemyWaveManager>
         if (hasFinished) return;
         hasFinished = true;
         AnnounceList();
-        CameraShake.instance?.ResetShake();
+        CameraShake.instance?.ResetCameraShake();
         ZO_SoundManager.Live.StopBackgroundMusic();
         RewardTitleManager.instance?.StopRewardTitleSystem();
         ZO_SoundManager.Live.PlayYouWinAudioClip(1);
@@ -128,6 +128,6 @@ public sealed partial class EnemyWaveManager : Singleton<EnemyWaveManager>
         var health = GameplayManager.Live._characterHealth;
         if (Controls.WentDown(Key.C)) GameData.UpdateCoinCount(9999, "");
         if (Controls.WentDown(Key.W)) CallLevelFinish();
-        if (Controls.WentDown(Key.F)) health.TakeDamage(health.currentHealth);
+        if (Controls.WentDown(Key.F)) health.DealDamage(health.currentHealth, TypesOfZombie.normal);
     }
 }

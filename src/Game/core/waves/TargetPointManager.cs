@@ -5,6 +5,8 @@ public sealed class TargetPointManager : Component
 {
     private const float MARKER_SIZE = 0.5f;
 
+    private static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+
     public int numberOfPoints = 6;
     public float distanceFromPlayer = 3, distanceBetweenPoints = 2;
 
@@ -17,7 +19,12 @@ public sealed class TargetPointManager : Component
             var marker = new SceneObject("Cube");
             marker.Transform.Position = Transform.Position + new Vector3(cos, 0, sin) * (distanceFromPlayer - distanceBetweenPoints);
             marker.Transform.LocalScale = new Vector3(MARKER_SIZE);
-            marker.Add(new RigidModel { Mesh = Quads.Cube, Material = material });
+            foreach (var side in Sides)
+            {
+                var face = marker.Child("Face", side / 2);
+                face.Transform.LocalRotation = Rotation.Look(side);
+                face.Add(new RigidModel { Mesh = Quads.Facing, Material = material });
+            }
         }
     }
 }
