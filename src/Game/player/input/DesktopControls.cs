@@ -29,6 +29,8 @@ public sealed class DesktopControls : Component
 
     private static bool IsPlaying => !PlayState.IsInterrupted && !ZoModules.shouldSceneWait && Display.HasFocus;
 
+    public static Key KeyOf(TouchKey role) => Array.Find(Bindings, binding => binding.Role == role).Key;
+
     protected override void OnFrame()
     {
         var isPlaying = IsPlaying;

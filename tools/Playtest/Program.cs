@@ -1,0 +1,52 @@
+using System.CommandLine;
+using System.Text.Json;
+using LastPost.Desktop;
+using LastPost.Playtest;
+
+var level = new Option<int>("--level") { Description = "The level to play.", DefaultValueFactory = _ => 1 };
+var seed = new Option<int>("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
+var fps = new Option<int>("--fps") { Description = "Frames in a second of the game's time.", DefaultValueFactory = _ => 60 };
+var idle = new Option<bool>("--idle") { Description = "Never fight, and decline every revive." };
+var dataDir = new Option<string>("--data-dir") { Description = "Keep settings and logs in this folder." };
+var remoteConfig = new Option<FileInfo>("--remote-config") { Description = "A JSON object of remote-configuration keys." }.AcceptExistingOnly();
+var shots = new Option<string>("--shots") { Description = "Save a picture every few seconds in this folder." };
+foreach (var count in new[] { level, fps })
+{
+    count.Validators.Add(result =>
+    {
+        if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1) result.AddError($"{count.Name} must be 1 or more.");
+    });
+}
+
+var root = new RootCommand("Plays Last Post without a window.")
+{
+    Verb("play", "Play one level, from the splash to its result.", [level, seed, fps, idle, dataDir, remoteConfig, shots],
+        given => Play.Run(Options(given) with { Level = given.GetValue(level) }, given.GetValue(idle), given.GetValue(shots))),
+    Verb("campaign", "Play all the levels, from a clean store to the credits.", [seed, fps, remoteConfig], given => Campaign.Run(Options(given))),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception e)
+{
+    Console.Error.WriteLine(e is DesktopException or JsonException ? e.Message : e);
+    return 1;
+}
+
+static Command Verb(string name, string description, Option[] options, Func<ParseResult, int> run)
+{
+    var command = new Command(name, description);
+    foreach (var option in options) command.Add(option);
+    command.SetAction(run);
+    return command;
+}
+
+RunOptions Options(ParseResult given) => new()
+{
+    Seed = given.GetValue(seed),
+    Fps = given.GetResult(fps) is null ? 60 : given.GetValue(fps),
+    DataFolder = given.GetValue(dataDir),
+    Settings = new() { RemoteConfig = given.GetValue(remoteConfig) is { } file ? LaunchSettings.ParseRemoteConfig(File.ReadAllText(file.FullName)) : [] },
+};

@@ -1,0 +1,36 @@
+namespace LastPost.Playtest;
+
+/// <summary>One level, from the splash to its result.</summary>
+public static class Play
+{
+    private const float SECONDS_BETWEEN_SHOTS = 4;
+
+    public static int Run(RunOptions options, bool isIdle, string? shotsFolder)
+    {
+        using var run = new GameRun(shotsFolder is null ? options : options with { Pictures = (1280, 720) });
+        var player = new ScriptedPlayer(run, options.Seed, isIdle);
+        if (shotsFolder is not null) player.BeforeFrame = TakeShots(run, shotsFolder);
+
+        var report = player.PlayLevel();
+        var errors = report.Result == Outcome.Stuck ? [.. run.Errors, .. Sanity.DescribeHorde()] : run.Errors;
+        var figures = new { report.Level, report.Result, report.Frames, report.GameSeconds, report.Kills, report.Revives, report.Health, Errors = run.Errors.Count };
+        if (shotsFolder is not null)
+        {
+            run.Pass(2);
+            run.Picture(Path.Combine(shotsFolder, "result.png"));
+        }
+
+        return Summary.Print(figures, errors, report.Result != Outcome.Stuck);
+    }
+
+    /// <summary>Asks for the coming frame and saves it before the next, so that taking pictures changes nothing in the run.</summary>
+    private static Action TakeShots(GameRun run, string folder)
+    {
+        var (screen, taken) = (run.Screen!, 0);
+        return () =>
+        {
+            if (screen.WantsFrame) Files.WriteAtomically(Path.Combine(folder, $"{++taken:000}.png"), screen.LastFrame().EncodePng());
+            screen.WantsFrame = Clock.RealTime > (taken + 0.25f) * SECONDS_BETWEEN_SHOTS;
+        };
+    }
+}
