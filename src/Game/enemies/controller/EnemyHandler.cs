@@ -132,13 +132,13 @@ public sealed partial class EnemyHandler : Component
             ShowPowerUpEffect(true);
     }
 
-    private void OnPowerUpUse(PowerUps powerUpType, int updatedCount)
+    private void OnPowerUpUse(PowerUpManager.PowerUps powerUpType, int updatedCount)
     {
-        if (powerUpType == PowerUps.RageMode)
+        if (powerUpType == PowerUpManager.PowerUps.RageMode)
             ShowPowerUpEffect(true);
     }
 
-    private void OnPowerUpOver(PowerUps powerUpType) => ShowPowerUpEffect(false);
+    private void OnPowerUpOver(PowerUpManager.PowerUps powerUpType) => ShowPowerUpEffect(false);
 
     private void ShowPowerUpEffect(bool isRunning)
     {

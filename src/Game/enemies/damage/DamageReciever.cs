@@ -109,7 +109,7 @@ public sealed partial class DamageReciever : Interactable
         OnBodyPartSevered?.Invoke(damageArea, interactPos, (int)damage);
         enemyHandler.isLeftHandDisabled = damageArea == BodyPartArea.LeftHand;
         enemyHandler.isRightHandDisabled = damageArea == BodyPartArea.RightHand;
-        if (damageArea == BodyPartArea.Head && !WeaponSystem.inTestPhase)
+        if (damageArea == BodyPartArea.Head && WeaponSystem.instance is not { inTestPhase: true })
             ZO_SoundManager.instance?.PlayHeadSplashAudio(HEAD_SPLASH_VOLUME);
     }
 }
