@@ -1,0 +1,189 @@
+using System.Runtime.CompilerServices;
+
+namespace LastPost.Forge.Sculpting;
+
+/// <summary>
+/// Takes triangles out of a mesh by folding vertices into their neighbours, the least missed first. No vertex moves, so every level of
+/// detail is a subset of the one before.
+/// </summary>
+internal sealed class Thinner
+{
+    private const float BORDER_WEIGHT = 0.3f;
+    private const float LEAST_FACING = 0.2f;
+    private const float SHARE_TRIED_PER_PASS = 0.55f;
+
+    // A slight pull against long edges keeps the triangles plump, and so the shading even.
+    private const float EDGE_WEIGHT = 0.0006f;
+
+    private readonly SurfacePoint[] points;
+    private readonly Quadric[] quadrics;
+    private readonly int[] triangles;
+    private readonly int[] fanStarts;
+    private readonly int[] fans;
+    private readonly bool[] isBusy;
+    private int length;
+
+    public Thinner(SurfacePoint[] points, int[] triangles)
+    {
+        this.points = points;
+        this.triangles = triangles;
+        length = triangles.Length;
+        quadrics = new Quadric[points.Length];
+        fanStarts = new int[points.Length + 2];
+        fans = new int[triangles.Length];
+        isBusy = new bool[points.Length];
+
+        GatherFans();
+        for (var corner = 0; corner < length; corner += 3)
+            Measure(corner);
+    }
+
+    public ReadOnlySpan<int> Triangles => triangles.AsSpan(0, length);
+
+    public void Drop(Func<int, bool> isVertexUnwanted) => Compact(corner => !isVertexUnwanted(triangles[corner]));
+
+    public void ThinTo(int triangleCount)
+    {
+        var costs = new float[points.Length];
+        var folds = new (int From, int To)[points.Length];
+        for (var before = int.MaxValue; length > triangleCount * 3 && length < before;)
+        {
+            before = length;
+            GatherFans();
+            var count = ListFolds(costs, folds);
+            costs.AsSpan(0, count).Sort(folds.AsSpan(0, count));
+            Fold(folds.AsSpan(0, count), (length / 3 - triangleCount + 1) / 2);
+            Compact(corner => At(corner, 0) != At(corner, 1) && At(corner, 1) != At(corner, 2) && At(corner, 2) != At(corner, 0));
+        }
+    }
+
+    /// <summary>The vertex that many steps round the triangle from a corner.</summary>
+    private int At(int corner, int steps) => triangles[corner - corner % 3 + (corner + steps) % 3];
+
+    private ReadOnlySpan<int> Fan(int vertex) => fans.AsSpan(fanStarts[vertex], fanStarts[vertex + 1] - fanStarts[vertex]);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void GatherFans()
+    {
+        Array.Clear(fanStarts);
+        foreach (var vertex in Triangles)
+            fanStarts[vertex + 2]++;
+        for (var i = 1; i < fanStarts.Length; i++)
+            fanStarts[i] += fanStarts[i - 1];
+        for (var corner = 0; corner < length; corner++)
+            fans[fanStarts[triangles[corner] + 1]++] = corner;
+    }
+
+    private void Measure(int first)
+    {
+        ref var a = ref points[triangles[first]];
+        ref var b = ref points[triangles[first + 1]];
+        ref var c = ref points[triangles[first + 2]];
+        var (ab, ac) = (b.Position - a.Position, c.Position - a.Position);
+        var cross = Vector3.Cross(ab, ac);
+        var area = cross.Length();
+        if (area < 1e-10f)
+            return;
+
+        var normal = cross / area;
+        var (towardsB, towardsC) = (Vector3.Cross(ac, normal) / area, Vector3.Cross(normal, ab) / area);
+        var (lookB, lookC) = (b.Look - a.Look, c.Look - a.Look);
+        var weight = area * a.Importance;
+        for (var corner = first; corner < first + 3; corner++)
+        {
+            var (vertex, next) = (triangles[corner], At(corner, 1));
+            quadrics[vertex].AddPlane(normal, weight);
+            quadrics[vertex].AddLook(
+                lookB * towardsB.X + lookC * towardsC.X, lookB * towardsB.Y + lookC * towardsC.Y, lookB * towardsB.Z + lookC * towardsC.Z, weight);
+            if (HasEdge(next, vertex))
+                continue;
+            var outwards = Vector3.Normalize(Vector3.Cross(points[next].Position - points[vertex].Position, normal));
+            quadrics[vertex].AddPlane(outwards, weight * BORDER_WEIGHT);
+            quadrics[next].AddPlane(outwards, weight * BORDER_WEIGHT);
+        }
+    }
+
+    private bool HasEdge(int from, int to)
+    {
+        foreach (var corner in Fan(from))
+        {
+            if (At(corner, 1) == to)
+                return true;
+        }
+
+        return false;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int ListFolds(float[] costs, (int, int)[] folds)
+    {
+        var count = 0;
+        for (var from = 0; from < points.Length; from++)
+        {
+            var (least, best) = (float.MaxValue, -1);
+            foreach (var corner in Fan(from))
+            {
+                var to = At(corner, 1);
+                var move = points[to].Position - points[from].Position;
+                var stretch = move.LengthSquared() * move.LengthSquared() * EDGE_WEIGHT * points[from].Importance;
+                var cost = quadrics[from].Error(move, points[to].Look - points[from].Look) + stretch;
+                if (cost < least && !WouldFlip(from, to))
+                    (least, best) = (cost, to);
+            }
+
+            if (best >= 0)
+                (costs[count], folds[count++]) = (least, (from, best));
+        }
+
+        return count;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool WouldFlip(int from, int to)
+    {
+        foreach (var corner in Fan(from))
+        {
+            var (b, c) = (At(corner, 1), At(corner, 2));
+            if (b == to || c == to)
+                continue;
+            var edge = points[c].Position - points[b].Position;
+            var before = Vector3.Cross(edge, points[from].Position - points[b].Position);
+            var after = Vector3.Cross(edge, points[to].Position - points[b].Position);
+            if (Vector3.Dot(before, after) < LEAST_FACING * MathF.Sqrt(before.LengthSquared() * after.LengthSquared()))
+                return true;
+        }
+
+        return false;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Fold(ReadOnlySpan<(int From, int To)> folds, int wanted)
+    {
+        Array.Clear(isBusy);
+        foreach (var (from, to) in folds[..(int)MathF.Ceiling(folds.Length * SHARE_TRIED_PER_PASS)])
+        {
+            if (isBusy[from] || isBusy[to] || WouldFlip(from, to))
+                continue;
+            isBusy[from] = isBusy[to] = true;
+            quadrics[to].Absorb(quadrics[from], points[to].Position - points[from].Position, points[to].Look - points[from].Look);
+            foreach (var corner in Fan(from))
+                triangles[corner] = to;
+            if (--wanted == 0)
+                return;
+        }
+    }
+
+    private void Compact(Func<int, bool> isKept)
+    {
+        var kept = 0;
+        for (var corner = 0; corner < length; corner += 3)
+        {
+            if (!isKept(corner))
+                continue;
+            (triangles[kept], triangles[kept + 1], triangles[kept + 2]) = (triangles[corner], triangles[corner + 1], triangles[corner + 2]);
+            kept += 3;
+        }
+
+        length = kept;
+    }
+}
