@@ -82,7 +82,8 @@ internal sealed class Storey(Footprint[] floorsFromHighest)
 
     private static Polygon Outlined(Footprint floor) => new(new LinearRing(Coordinates([.. floor.Outline, floor.Outline[0]])));
 
-    private static Geometry Hull(Footprint obstacle) => Geometry.DefaultFactory.CreateMultiPointFromCoords(Coordinates(obstacle.Outline)).ConvexHull();
+    private static Geometry Hull(Footprint obstacle) =>
+        Geometry.DefaultFactory.CreateMultiPointFromCoords(Coordinates(obstacle.Outline)).ConvexHull();
 
     private static Coordinate[] Coordinates(Vector2[] points) =>
         [.. points.Select(point => new Coordinate(Millimetres.MakePrecise(point.X), Millimetres.MakePrecise(point.Y)))];

@@ -7,5 +7,6 @@ public sealed class WalkObstacle : WalkShape
     public Vector3 Size { get; set; } = Vector3.One;
 
     private protected override IEnumerable<Vector3> Corners =>
-        Rectangle(Size.X, Size.Z).SelectMany(point => new[] { Centre + Plan.Lift(point, -Size.Y / 2), Centre + Plan.Lift(point, Size.Y / 2) });
+        Rectangle(Size.X, Size.Z).SelectMany(point =>
+            new[] { Centre + Plan.Lift(point, -Size.Y / 2), Centre + Plan.Lift(point, Size.Y / 2) });
 }

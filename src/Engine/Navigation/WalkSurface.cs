@@ -5,6 +5,8 @@ public sealed class WalkSurface : Component
 {
     public AgentSize Size { get; set; }
 
-    /// <summary>Builds the mesh now, from where the enabled floors and obstacles are. Agents find their routes again by themselves.</summary>
+    /// <summary>
+    /// Builds the mesh now, from where the enabled floors and obstacles are. Agents find their routes again by themselves.
+    /// </summary>
     public void Rebuild() => World.Current.Navigation.Rebuild(Size);
 }

@@ -23,7 +23,8 @@ public sealed class NavigationTests : IDisposable
         clock.FrameSeconds = 1.0 / framesPerSecond;
         var dice = new Dice(7);
         for (var i = 0; i < 60; i++)
-            Box(Anywhere(dice), new Vector3(dice.Range(0.3f, 5), 2, dice.Range(0.3f, 3))).Transform.Rotation = Rotation.Yaw(dice.Range(0f, 180));
+            Box(Anywhere(dice), new Vector3(dice.Range(0.3f, 5), 2, dice.Range(0.3f, 3))).Transform.Rotation =
+                Rotation.Yaw(dice.Range(0f, 180));
 
         var trips = 0;
         for (var i = 0; i < 60; i++)
@@ -145,7 +146,8 @@ public sealed class NavigationTests : IDisposable
 
     private static void Floor(Vector3 centre, float width, float depth) => At(centre).Add(new WalkFloor { Size = new(width, depth) });
 
-    private static WalkObstacle Box(Vector3 foot, Vector3 size) => At(foot).Add(new WalkObstacle { Centre = Vector3.Up * size.Y / 2, Size = size });
+    private static WalkObstacle Box(Vector3 foot, Vector3 size) =>
+        At(foot).Add(new WalkObstacle { Centre = Vector3.Up * size.Y / 2, Size = size });
 
     private static WalkAgent Walker(Vector3 position, float speed)
     {

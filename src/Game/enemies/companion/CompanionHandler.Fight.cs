@@ -24,7 +24,8 @@ public sealed partial class CompanionHandler
 
     private void CoolGunDown()
     {
-        if (canShoot || ZoModules.shouldSceneWait || PauseScreen.isPaused || GameplayManager.instance is not { isCameraAnimationFinished: true })
+        if (canShoot || ZoModules.shouldSceneWait || PauseScreen.isPaused
+            || GameplayManager.instance is not { isCameraAnimationFinished: true })
             return;
         canShoot = currentFireRateCooldown <= 0;
         currentFireRateCooldown = canShoot
@@ -66,7 +67,8 @@ public sealed partial class CompanionHandler
         if (ProfilerController.EnableLogs)
             Log.Error("Companion Searching For Target");
 
-        var close = collidersBuffer.AsSpan(0, Query.Sphere(Transform.Position, checkRadius, collidersBuffer, TagsLayersManager.EnemiesLayerMask));
+        var count = Query.Sphere(Transform.Position, checkRadius, collidersBuffer, TagsLayersManager.EnemiesLayerMask);
+        var close = collidersBuffer.AsSpan(0, count);
         target = FirstInSight(close) ?? FirstInRange(zombies, mustBeSeen: close.Length > 0);
         if (target is not null && ProfilerController.EnableLogs)
             Log.Error("TARGET FOUND!");
@@ -86,7 +88,8 @@ public sealed partial class CompanionHandler
     {
         foreach (var enemy in zombies)
         {
-            if (enemy.IsAlive && Vector3.Distance(enemy.Transform.Position, Transform.Position) <= shootingDistance && (!mustBeSeen || Sees(enemy)))
+            if (enemy.IsAlive && Vector3.Distance(enemy.Transform.Position, Transform.Position) <= shootingDistance
+                && (!mustBeSeen || Sees(enemy)))
                 return enemy;
         }
         return null;
@@ -105,7 +108,7 @@ public sealed partial class CompanionHandler
         Play(companionData.shootAudioClip);
         currentMagazineCount--;
         enemy.CompanionTakeDamage(damageAmount, companionData.damagePower);
-        if (ObjectPooler.instance?.SpawnFromPool(ObjectPooler.BULLET_TRAIL, bulletPoint.Position, Quaternion.Identity, false, false, true)?.Get<Trail>() is { } trail)
+        if (ObjectPooler.instance?.SpawnFromPool(ObjectPooler.BULLET_TRAIL, bulletPoint.Position)?.Get<Trail>() is { } trail)
             Run(SpawnTrail(trail, enemy.torsoColliderData.Transform.Position + Vector3.Up * TRAIL_AIM_ABOVE_TORSO));
     }
 

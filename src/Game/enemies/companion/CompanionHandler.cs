@@ -1,6 +1,8 @@
 namespace LastPost.Enemies;
 
-/// <summary>Fights beside the player from a fixed spot. The player's shots only annoy it; if the zombies kill it, the level is lost.</summary>
+/// <summary>
+/// Fights beside the player from a fixed spot. The player's shots only annoy it; if the zombies kill it, the level is lost.
+/// </summary>
 public sealed partial class CompanionHandler : Interactable, IClipEventListener
 {
     public const string ANIMATOR_SHOOTINGTRIGGER = "shootTrigger";
@@ -57,7 +59,8 @@ public sealed partial class CompanionHandler : Interactable, IClipEventListener
     private void SetupCompanion()
     {
         if (!hasSetBaseData)
-            SetupCompanionBaseData(companionData.health, companionData.weaponMagazineCount, companionData.damageAmount, companionData.shootingDistance);
+            SetupCompanionBaseData(companionData.health, companionData.weaponMagazineCount, companionData.damageAmount,
+                companionData.shootingDistance);
         if (LevelLoader.instance?.levelModifierData?.companionModifiedData is { } modifiers)
             SetModifiedData(modifiers);
         currentHealth = maxHealth;

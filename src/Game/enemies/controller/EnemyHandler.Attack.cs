@@ -18,7 +18,9 @@ public sealed partial class EnemyHandler
     public string GetRandomAttackAnimationState()
     {
         var attacks = zombieData.attackStateProperties;
-        var choices = isLeftHandDisabled ? attacks.rightAttackStates : isRightHandDisabled ? attacks.leftAttackStates : allAttackAnimationStates;
+        var choices = isLeftHandDisabled ? attacks.rightAttackStates
+            : isRightHandDisabled ? attacks.leftAttackStates
+            : allAttackAnimationStates;
         if (choices.Count == 0)
             choices = allAttackAnimationStates;
         return currentAttackAnimation = turnedToCrippledZombie ? ANIMATOR_CRAWLATTACK : choices.Count > 0 ? Dice.Rules.Pick(choices) : "";

@@ -24,7 +24,8 @@ public sealed partial class EnemyHandler : IRootMotionListener
     }
 
     public bool CanMakeZombieAngry() =>
-        !isZombieAngry && sprint is not null && !turnedToCrippledZombie && !isAIDead && !hasReachedAtTarget && !noNeedToAdjustAnimationSpeed;
+        !isZombieAngry && sprint is not null && !turnedToCrippledZombie && !isAIDead && !hasReachedAtTarget
+            && !noNeedToAdjustAnimationSpeed;
 
     public void MakeZombieAngry()
     {
@@ -59,7 +60,8 @@ public sealed partial class EnemyHandler : IRootMotionListener
         var move = Draw(runs ? zombieData.runAnimationDatas : zombieData.walkAnimationDatas);
         sprint = Draw(zombieData.rageSprintAnimationDatas);
         enemyAnimator.Graph = zombieData.animatorOverrideController.WithClips((source, current) =>
-            Replacement(source, RAGESPRINTCLIPIDENTIFIER, sprint) ?? Replacement(source, runs ? RUNCLIPIDENTIFIER : WALKCLIPIDENTIFIER, move)
+            Replacement(source, RAGESPRINTCLIPIDENTIFIER, sprint)
+            ?? Replacement(source, runs ? RUNCLIPIDENTIFIER : WALKCLIPIDENTIFIER, move)
             ?? current);
         return move;
 

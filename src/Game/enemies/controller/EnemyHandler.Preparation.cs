@@ -68,7 +68,8 @@ public sealed partial class EnemyHandler
     {
         if (zombieData.IsBoss || healthBar is not null || healthBarParent is null)
             return;
-        healthBar = Assets.Load<Template>(HEALTHBAR_PATH)?.Create(healthBarParent.Transform).GetInChildren<EnemyHealthBar>(includeInactive: true);
+        var bar = Assets.Load<Template>(HEALTHBAR_PATH)?.Create(healthBarParent.Transform);
+        healthBar = bar?.GetInChildren<EnemyHealthBar>(includeInactive: true);
         healthBar?.CacheImageHealthBar();
         healthBarParent.SetActive(false);
     }

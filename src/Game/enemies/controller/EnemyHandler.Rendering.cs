@@ -20,7 +20,8 @@ public sealed partial class EnemyHandler
     private bool isAlreadyCombineMethodCalled;
 
     private static bool ShowsFancyEffects =>
-        !GraphicsSettingsController.Is4GBDevice() && GraphicsSettingsController.instance?.currentQualitySetting is not { fancyEffects: false };
+        !GraphicsSettingsController.Is4GBDevice()
+            && GraphicsSettingsController.instance?.currentQualitySetting is not { fancyEffects: false };
 
     /// <summary>Merges the pieces and gives the enemy materials of its own, or one death would dissolve its whole kind.</summary>
     public void MatchAndReplaceMaterialsWithSingleSharedOne()
@@ -30,7 +31,8 @@ public sealed partial class EnemyHandler
         isAlreadyCombineMethodCalled = true;
 
         skins = Owner.GetAllInChildren<SkinnedModel>(includeInactive: true);
-        if (skins is [var first, ..] && MeshCombiner.CombineFast(Transform, first.RootBone!, [.. skins], first.Bones, null, SequenceState is null) is { } merged)
+        if (skins is [var first, ..]
+            && MeshCombiner.CombineFast(Transform, first.RootBone!, [.. skins], first.Bones, null, SequenceState is null) is { } merged)
             UseMerged(merged);
         else
             ShareMaterialInstances();
@@ -49,8 +51,9 @@ public sealed partial class EnemyHandler
     /// <summary>Shows or hides the pieces and the merged mesh. Without a merged mesh, the pieces stand in for it.</summary>
     public void ToggleRequiredMeshObjects(bool value, bool combinedObjectValue)
     {
+        var showsPieces = value || (combinedObjectValue && combinedMeshObject is null);
         foreach (var mesh in meshObjects)
-            mesh.SetActive(combinedMeshObject is null ? value || combinedObjectValue : mesh == combinedMeshObject ? combinedObjectValue : value);
+            mesh.SetActive(mesh == combinedMeshObject ? combinedObjectValue : showsPieces);
     }
 
     /// <summary>Takes a piece off for good, with whatever was held or worn on its bone.</summary>

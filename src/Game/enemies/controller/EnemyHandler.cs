@@ -121,8 +121,9 @@ public sealed partial class EnemyHandler : Component
     protected override void OnDestroy() => OnDestruction?.Invoke(this);
 
     /// <summary>Seen from above: to the enemy's standing point when it has one, and otherwise to the player.</summary>
-    public float GetDistanceFromTargetSquared() => DistanceSquaredTo(
-        UseScatterPoints && standingPointData is not null ? decidedNavMeshPoint : (target ?? GameplayManager.Live.playerTransform).Position);
+    public float GetDistanceFromTargetSquared() => UseScatterPoints && standingPointData is not null
+        ? DistanceSquaredTo(decidedNavMeshPoint)
+        : DistanceSquaredTo((target ?? GameplayManager.Live.playerTransform).Position);
 
     public float DistanceSquaredTo(Vector3 point) => EnemyScatterPoints.CalculateDistanceXZSquared(Transform.Position, point);
 

@@ -3,7 +3,7 @@ namespace LastPost.Enemies;
 public sealed partial class DamageReciever
 {
     private const float HEAD_BURST_SECONDS = 3;
-    private const float BLOOD_BLAST_SECONDS = 1;
+    private const float BLAST_SECONDS = 1;
     private const float POWDER_SECONDS = 1;
 
     private static string GetGlobHeadBurstTag(TypesOfBloodColor bloodColor) => bloodColor switch
@@ -29,11 +29,10 @@ public sealed partial class DamageReciever
         var kind = enemyHandler.zombieData;
         if (isLethal && damageArea == BodyPartArea.Head)
         {
-            var burst = pool.SpawnFromPool(GetGlobHeadBurstTag(kind.bloodColor), point, Quaternion.Identity, false, lastBullet, true);
+            var burst = pool.SpawnFromPool(GetGlobHeadBurstTag(kind.bloodColor), point, iPromiseToReturn: lastBullet);
             burst?.Get<ZombieExplosion>()?.Explode(lastBullet);
             Show(burst, HEAD_BURST_SECONDS, lastBullet);
-            Show(pool.SpawnFromPool(GetBloodBlastTag(kind.bloodColor), point, Quaternion.Identity, false, lastBullet, true), BLOOD_BLAST_SECONDS,
-                lastBullet);
+            Show(pool.SpawnFromPool(GetBloodBlastTag(kind.bloodColor), point, iPromiseToReturn: lastBullet), BLAST_SECONDS, lastBullet);
         }
         else
         {
@@ -44,8 +43,10 @@ public sealed partial class DamageReciever
             }
         }
 
-        var powderTag = kind.IsSpitter ? ObjectPooler.GREEN_BURST : kind.IsBomber ? ObjectPooler.YELLOW_BURST : ObjectPooler.BLOOD_BURST_NEW;
-        var powder = pool.SpawnFromPool(powderTag, point, rotation, false, lastBullet, true);
+        var powderTag = kind.IsSpitter ? ObjectPooler.GREEN_BURST
+            : kind.IsBomber ? ObjectPooler.YELLOW_BURST
+            : ObjectPooler.BLOOD_BURST_NEW;
+        var powder = pool.SpawnFromPool(powderTag, point, rotation, iPromiseToReturn: lastBullet);
         if (lastBullet)
             powder?.Get<ParticleEmitter>()?.Space = ParticleSpace.Local;
         Show(powder, POWDER_SECONDS, lastBullet, isCentredOnBone: true);

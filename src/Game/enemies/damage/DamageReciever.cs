@@ -1,6 +1,8 @@
 namespace LastPost.Enemies;
 
-/// <summary>The way into an enemy for every hit: it scales the damage for its body part, bleeds, and decides whether the part comes off.</summary>
+/// <summary>
+/// The way into an enemy for every hit: it scales the damage for its body part, bleeds, and decides whether the part comes off.
+/// </summary>
 public sealed partial class DamageReciever : Interactable
 {
     private const float HEAD_SPLASH_VOLUME = 0.25f;
@@ -42,8 +44,10 @@ public sealed partial class DamageReciever : Interactable
         interactableCollider ??= Require<Collider>();
         (collidersData, bodyPartBoneTransform, enemyHandler) = (holder, bone, owner);
 
-        bodyPartData = owner.zombieData.hurtStateProperties.GetBodyPartData(damageArea) is { } shared ? shared with { } : new() { bodyPart = damageArea };
-        if (owner.baseBodyPartData?.FirstOrDefault(entry => Enum.TryParse<BodyPartArea>(entry.type, out var area) && area == damageArea) is { } economy)
+        bodyPartData = owner.zombieData.hurtStateProperties.GetBodyPartData(damageArea) is { } shared
+            ? shared with { }
+            : new() { bodyPart = damageArea };
+        if (owner.baseBodyPartData?.FirstOrDefault(entry => entry.type == damageArea.ToString()) is { } economy)
         {
             bodyPartData.damageMultiplier = economy.damageMultiplier;
             bodyPartData.isDecapitable = economy.isDecapitable;

@@ -78,8 +78,8 @@ public sealed partial class EnemyHandler
     public void CompanionTakeDamage(float damageAmount, float weaponPower)
     {
         var receiver = hasReachedNearTarget ? torsoColliderData.closeDamageReciever : torsoColliderData.farDamageReciever;
-        receiver.DamageInteract(damageAmount, weaponPower, false, false, false, torsoColliderData.Transform.Position, null, Quaternion.Identity,
-            false);
+        var point = torsoColliderData.Transform.Position;
+        receiver.DamageInteract(damageAmount, weaponPower, false, false, false, point, null, Quaternion.Identity, false);
     }
 
     public void TriggerHurtSoundEffect() => Voice.Say(zombieData.hurtAudioClips, HURT_SOUND_VOLUME);

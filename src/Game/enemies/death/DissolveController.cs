@@ -26,7 +26,9 @@ public sealed class DissolveController : Component
     private List<PropertySet> surfaces = [];
     private Routine? dissolveCo;
 
-    /// <summary>Finds what to write to: the enemy's own material instances or, with property blocks on, each renderer's overrides.</summary>
+    /// <summary>
+    /// Finds what to write to: the enemy's own material instances or, with property blocks on, each renderer's overrides.
+    /// </summary>
     public void UpdateSkinnedMeshList()
     {
         surfaces = [.. Owner.GetAllInChildren<SkinnedModel>(includeInactive: true)
@@ -101,7 +103,7 @@ public sealed class DissolveController : Component
     {
         if (GraphicsSettingsController.instance?.currentQualitySetting is not { dissolveParticles: true }
             || CurrentLevel.LiveZombieCount > MOST_ZOMBIES_FOR_PARTICLES
-            || ObjectPooler.instance?.SpawnFromPool(ObjectPooler.DISSOLVE_EFFECT, Transform.Position, false, false)?.Get<ParticleEmitter>() is not { } embers)
+            || ObjectPooler.instance?.SpawnFromPool(ObjectPooler.DISSOLVE_EFFECT, Transform.Position)?.Get<ParticleEmitter>() is not { } embers)
             return;
         embers.StartColour = colour;
         embers.Emit(PARTICLE_COUNT);

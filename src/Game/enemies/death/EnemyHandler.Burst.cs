@@ -59,7 +59,8 @@ public sealed partial class EnemyHandler
     {
         var buffer = BufferPooler.Live.GetColliderBuffer(BLAST_BUFFER_SIZE);
         var count = Query.Sphere(Transform.Position, radius, buffer, TagsLayersManager.EnemiesLayerMask);
-        var found = buffer.Take(count).Select(collider => collider.Get<DamageReciever>()?.enemyHandler).OfType<EnemyHandler>().Distinct().ToList();
+        var receivers = buffer.Take(count).Select(collider => collider.Get<DamageReciever>()).OfType<DamageReciever>();
+        var found = receivers.Select(receiver => receiver.enemyHandler).Distinct().ToList();
         BufferPooler.Live.ReleaseColliderBuffer(BLAST_BUFFER_SIZE);
         return found;
     }
@@ -67,7 +68,7 @@ public sealed partial class EnemyHandler
     private void SpawnAndExplodeBloodBurst(TypesOfBloodColor bloodColor)
     {
         var middle = Transform.Position + Vector3.Up * BURST_HEIGHT;
-        if (ObjectPooler.instance?.SpawnFromPool(GetBloodPoolKey(bloodColor), middle, Quaternion.Identity, false, false, true) is not { } burst)
+        if (ObjectPooler.instance?.SpawnFromPool(GetBloodPoolKey(bloodColor), middle) is not { } burst)
             return;
         burst.Get<ZombieExplosion>()?.Explode(isLastBullet: false);
         PooledEffect.ReleaseAfter(burst, BURST_SECONDS);

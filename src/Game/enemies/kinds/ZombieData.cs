@@ -19,7 +19,17 @@ public sealed class ZombieData
 
     public enum MovementMode { Static, Walk, Run }
 
-    public enum AnimationLayerType { BaseLayer, FullBodyLayer, TorsoLayer, HeadLayer, LeftHandLayer, RightHandLayer, LeftLegLayer, RightLegLayer }
+    public enum AnimationLayerType
+    {
+        BaseLayer,
+        FullBodyLayer,
+        TorsoLayer,
+        HeadLayer,
+        LeftHandLayer,
+        RightHandLayer,
+        LeftLegLayer,
+        RightLegLayer,
+    }
 
     public enum AnimationType { Null, WalkAnimation, RunAnimation, AttackAnimation, DeathAnimation }
 

@@ -33,7 +33,9 @@ public sealed partial class EnemyHandler
 
     /// <summary>The upright rotation that faces a point; the present one when the enemy stands right on it.</summary>
     public Quaternion HeadingTowards(Vector3 point) =>
-        DistanceSquaredTo(point) is > 1e-6f and < float.PositiveInfinity ? Rotation.Look((point - Transform.Position).Flat) : Transform.Rotation;
+        DistanceSquaredTo(point) is > 1e-6f and < float.PositiveInfinity
+            ? Rotation.Look((point - Transform.Position).Flat)
+            : Transform.Rotation;
 
     /// <summary>Eases one frame's worth towards a rotation and gives the degrees that are left.</summary>
     public float RotateAndGetAnAngle(Quaternion desired, float rotateSpeed)

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace LastPost.Enemies;
 
-/// <summary>The ring around the player: a front row and two side rows of fixed points, then the temporary rows where the rest wait.</summary>
+/// <summary>
+/// The ring around the player: a front row and two side rows of fixed points, then the temporary rows where the rest wait.
+/// </summary>
 public sealed class EnemyScatterPoints : ScatterPointSet
 {
     public enum PointLocation { Front, Left, Right, TemporaryLeft, TemporaryRight, NavigatingLeft, NavigatingRight }

@@ -15,7 +15,8 @@ public static class PointOffers
     /// <summary>A point of the second row, whose holder has just moved forward.</summary>
     public static void OfferToThirdRow(StandingPointData? point, List<EnemyHandler> zombies)
     {
-        if (EnemyScatterPoints.IsValidStandingData(point) && !EnemyScatterPoints.IsFixedPoint(point) && !IsTaken(point, zombies, toThirdRow: true))
+        if (EnemyScatterPoints.IsValidStandingData(point) && !EnemyScatterPoints.IsFixedPoint(point)
+            && !IsTaken(point, zombies, toThirdRow: true))
             Ring.FreePointAfterDie(point);
     }
 
@@ -28,7 +29,8 @@ public static class PointOffers
             {
                 if (!zombie.IsAlive || (toThirdRow && !Ring.IsTemporaryPointInThirdRow(zombie.standingPointData)))
                     continue;
-                if (zombie.CanPointAssignable(point.location == PointLocation.Front, force, toThirdRow) && zombie.AssignPoint(point, force, toThirdRow))
+                if (zombie.CanPointAssignable(point.location == PointLocation.Front, force, toThirdRow)
+                    && zombie.AssignPoint(point, force, toThirdRow))
                     return true;
             }
         }

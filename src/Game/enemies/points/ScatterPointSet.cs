@@ -34,7 +34,8 @@ public abstract class ScatterPointSet : Component
 
     protected override void OnCreate()
     {
-        foreach (var point in OuterPoints.Concat([.. heightPointsLeft, .. heightPointsRight, .. frontPoints, .. leftPoints, .. rightPoints]))
+        Transform[] points = [.. OuterPoints, .. heightPointsLeft, .. heightPointsRight, .. frontPoints, .. leftPoints, .. rightPoints];
+        foreach (var point in points)
             point.Owner.SetActive(ShowsMarkers);
     }
 
@@ -43,7 +44,9 @@ public abstract class ScatterPointSet : Component
 
     public bool IsOccupied(Transform point) => occupied.Contains(point);
 
-    /// <summary>Offers a dead enemy's point to the living. A point of the outer rows is freed first; any other stays taken meanwhile.</summary>
+    /// <summary>
+    /// Offers a dead enemy's point to the living. A point of the outer rows is freed first; any other stays taken meanwhile.
+    /// </summary>
     public void AssignPointToOtherEnemyAfterDie(StandingPointData? record)
     {
         if (!EnemyScatterPoints.IsValidStandingData(record))
@@ -94,7 +97,8 @@ public abstract class ScatterPointSet : Component
         return record;
     }
 
-    protected StandingPointData NoPoint(PointLocation location) => new(Transform.Position, -1, location, PointType.Temporary, IsCompanionSet);
+    protected StandingPointData NoPoint(PointLocation location) =>
+        new(Transform.Position, -1, location, PointType.Temporary, IsCompanionSet);
 
     protected static PointLocation TemporarySide(bool isOnRight) => isOnRight ? PointLocation.TemporaryRight : PointLocation.TemporaryLeft;
 
@@ -106,7 +110,8 @@ public abstract class ScatterPointSet : Component
     }
 
     /// <summary>The front of a row first, then the applicant's own side. In a horde the left side spills over to the right.</summary>
-    protected StandingPointData? TakeFromRow(List<Transform> front, List<Transform> left, List<Transform> right, PointType type, Applicant applicant)
+    protected StandingPointData? TakeFromRow(List<Transform> front, List<Transform> left, List<Transform> right, PointType type,
+        Applicant applicant)
     {
         var isOnRight = IsOnRight(applicant.Position);
         return Take(front, .., PointLocation.Front, type, applicant)

@@ -1,6 +1,8 @@
 namespace LastPost.Enemies;
 
-/// <summary>A walker in the background. It visits the level's waypoints, goes back to where it began and starts again. Shots pass it by.</summary>
+/// <summary>
+/// A walker in the background. It visits the level's waypoints, goes back to where it began and starts again. Shots pass it by.
+/// </summary>
 public sealed class CharacterMovement : Component
 {
     private const int framesPerUpdate = 3;

@@ -38,7 +38,8 @@ public sealed class EnemySpawner : Component
             if (totalEnemyCount >= threshold)
                 continue;
             var point = spawnPoints[spawnPointCount];
-            walkerTemplates[crawlDenistyy > Dice.Looks.Range(1, HIGHEST_DRAW + 1) ? CRAWLER : WALKER].Create(point.Position, point.Rotation);
+            var crawls = crawlDenistyy > Dice.Looks.Range(1, HIGHEST_DRAW + 1);
+            walkerTemplates[crawls ? CRAWLER : WALKER].Create(point.Position, point.Rotation);
             totalEnemyCount++;
             spawnPointCount = (spawnPointCount + 1) % spawnPoints.Count;
         }

@@ -1,6 +1,8 @@
 namespace LastPost.Enemies;
 
-/// <summary>Switches hand-placed enemies to their close receivers earlier than they would by themselves. The scene starts its routine.</summary>
+/// <summary>
+/// Switches hand-placed enemies to their close receivers earlier than they would by themselves. The scene starts its routine.
+/// </summary>
 public sealed class SpawnedEnemiesHandler : Singleton<SpawnedEnemiesHandler>
 {
     /// <summary>In squared metres.</summary>
@@ -15,7 +17,8 @@ public sealed class SpawnedEnemiesHandler : Singleton<SpawnedEnemiesHandler>
 
     protected override void OnFirstFrame() => enemiesss.ForEach(IncludeEnemyToList);
 
-    public void IncludeEnemyToList(EnemyHandler enemy) => spawnedZombiesData[enemy] = new SpawnedEnemyData(enemy, ignoreThreshold_DistanceFromTarget);
+    public void IncludeEnemyToList(EnemyHandler enemy) =>
+        spawnedZombiesData[enemy] = new SpawnedEnemyData(enemy, ignoreThreshold_DistanceFromTarget);
 
     public void RemoveEnemyData(EnemyHandler enemy) => spawnedZombiesData.Remove(enemy);
 

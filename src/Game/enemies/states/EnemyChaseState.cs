@@ -134,7 +134,8 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(Dice.Looks.Range(0, LONGEST_WAIT_FOR_FIRST_GROWL));
-        while (!context.isAIDead && Voice.Say(context.zombieData.chasingAudioClips, Dice.Looks.Range(GrowlVolume.X, GrowlVolume.Y)) is { } growl)
+        while (!context.isAIDead
+            && Voice.Say(context.zombieData.chasingAudioClips, Dice.Looks.Range(GrowlVolume.X, GrowlVolume.Y)) is { } growl)
             yield return Wait.Seconds(growl.Length + Dice.Looks.Range(0, LONGEST_WAIT_BETWEEN_GROWLS));
     }
 }

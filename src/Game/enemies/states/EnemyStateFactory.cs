@@ -14,12 +14,14 @@ public sealed class EnemyStateFactory
         switch (context.zombieData.zombieType, context.zombieData.abilityType)
         {
             case (TypesOfZombie.normal or TypesOfZombie.fat, _):
-                Add(new BasicEnemy_IdleState(context, this), new BasicEnemy_ChaseState(context, this), new BasicEnemy_AttackState(context, this),
-                    new BasicEnemy_HurtState(context, this), new BasicEnemy_DeathState(context, this));
+                Add(new BasicEnemy_IdleState(context, this), new BasicEnemy_ChaseState(context, this),
+                    new BasicEnemy_AttackState(context, this), new BasicEnemy_HurtState(context, this),
+                    new BasicEnemy_DeathState(context, this));
                 break;
             case (TypesOfZombie.boss, _):
-                Add(new BossZombie_IdleState(context, this), new BossZombie_ChaseState(context, this), new BossZombie_AttackState(context, this),
-                    new BossZombie_HurtState(context, this), new BossZombie_DeathState(context, this));
+                Add(new BossZombie_IdleState(context, this), new BossZombie_ChaseState(context, this),
+                    new BossZombie_AttackState(context, this), new BossZombie_HurtState(context, this),
+                    new BossZombie_DeathState(context, this));
                 break;
             case (TypesOfZombie.infectedAnimals, _):
                 Add(new InfectedAnimal_IdleState(context, this), new InfectedAnimal_ChaseState(context, this),
