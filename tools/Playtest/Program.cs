@@ -10,7 +10,8 @@ var idle = new Option<bool>("--idle") { Description = "Never fight, and decline 
 var dataDir = new Option<string>("--data-dir") { Description = "Keep settings and logs in this folder." };
 var remoteConfig = new Option<FileInfo>("--remote-config") { Description = "A JSON object of remote-configuration keys." }.AcceptExistingOnly();
 var shots = new Option<string>("--shots") { Description = "Save a picture every few seconds in this folder." };
-foreach (var count in new[] { level, fps })
+var minutes = new Option<int>("--minutes") { Description = "How long to go on, in the game's time.", DefaultValueFactory = _ => 5 };
+foreach (var count in new[] { level, fps, minutes })
 {
     count.Validators.Add(result =>
     {
@@ -23,6 +24,8 @@ var root = new RootCommand("Plays Last Post without a window.")
     Verb("play", "Play one level, from the splash to its result.", [level, seed, fps, idle, dataDir, remoteConfig, shots],
         given => Play.Run(Options(given) with { Level = given.GetValue(level) }, given.GetValue(idle), given.GetValue(shots))),
     Verb("campaign", "Play all the levels, from a clean store to the credits.", [seed, fps, remoteConfig], given => Campaign.Run(Options(given))),
+    Verb("monkey", "Give random input on every screen.", [seed, minutes, dataDir, remoteConfig],
+        given => Monkey.Run(Options(given), given.GetValue(minutes))),
 };
 
 try

@@ -1,0 +1,102 @@
+namespace LastPost.Playthrough.Tests.Core;
+
+public sealed class LevelFlowTests
+{
+    private static EnemyWaveManager Waves => EnemyWaveManager.Live;
+
+    private static ZO_HealthSystem Health => GameplayManager.Live._characterHealth;
+
+    [Fact]
+    public void The_last_kill_books_the_win_once_and_its_slow_motion_never_ends_under_the_pause() => Fresh.Run(() =>
+    {
+        var level = new RemoteLevel(3).WithWaves(("Worker", 1));
+        using var run = GameRun.AtLevel(3, level.ToOptions());
+        var coins = GameData.GetCoinCount() + level.Modifiers.winCoins;
+        run.Until(() => Waves.currentZombiesList is [{ hasReachedNearTarget: true }], 60);
+        run.Until(() => GameplayManager.Live.isLastNormalSlowMoOn, 20, new ScriptedPlayer(run).Act);
+        Assert.Equal((4, coins, 0, 0.1f), (GameData.GetUnlockedLevels(), GameData.GetCoinCount(), GameData.GetLevelAttemps(3), Clock.Scale));
+
+        run.Tap(Key.Escape);
+        run.Pass(7);
+        Assert.Equal((true, 0), (PauseScreen.isPaused, Clock.Scale));
+
+        run.Tap(Key.Escape);
+        run.Until(() => Stage.IsLoaded("LevelClear"), 10);
+        run.Pass(1);
+        Assert.Equal(coins, GameData.GetCoinCount());
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void A_revive_is_paid_for_and_protects_and_a_declined_one_keeps_the_clock_from_clearing_the_level() => Fresh.Run(() =>
+    {
+        var level = new RemoteLevel(3).WithWaves(("Worker", 1));
+        (level.Level.isTimeLimitLevel, level.Level.timeLimitValue) = (true, 9);
+        level.Economy.savemeCost = [new() { levels = "1-20", cost = [100, 200] }];
+        using var run = GameRun.AtLevel(3, level.ToOptions());
+        var coins = GameData.GetCoinCount();
+
+        Die(run);
+        run.Tap(Key.Enter);
+        run.Until(() => !Stage.IsLoaded("Additive_SaveMe"), 2);
+        Health.DealDamage(50, TypesOfZombie.normal);
+        Assert.Equal((coins - 100, Health.MaxHealth), (GameData.GetCoinCount(), Health.currentHealth));
+
+        run.Until(() => Waves.timer < 0.2f, 10);
+        Die(run);
+        run.Tap(Key.Escape);
+        run.Until(() => Stage.IsLoaded("LevelFail"), 4, eachFrame: () => Assert.Equal((0, false), (Clock.Scale, Stage.IsLoaded("Additive_Pause"))));
+        Assert.Equal((1, coins - 100, 3), (Clock.Scale, GameData.GetCoinCount(), GameData.GetUnlockedLevels()));
+    });
+
+    [Fact]
+    public void The_countdown_stops_in_the_pause_and_clears_the_level_with_zombies_alive() => Fresh.Run(() =>
+    {
+        var level = new RemoteLevel(3).WithWaves(("Worker", 3));
+        (level.Level.isTimeLimitLevel, level.Level.timeLimitValue) = (true, 6);
+        using var run = GameRun.AtLevel(3, level.ToOptions());
+        var coins = GameData.GetCoinCount() + level.Modifiers.winCoins;
+        Assert.Equal(6, Waves.timer, 0.1f);
+
+        run.Pass(1);
+        run.Tap(Key.Escape);
+        run.Pass(10);
+        Assert.Equal(5, Waves.timer, 0.2f);
+
+        run.Tap(Key.Escape);
+        run.Until(() => Stage.IsLoaded("LevelClear"), 7);
+        run.Pass(1);
+        Assert.Equal((coins, 4), (GameData.GetCoinCount(), GameData.GetUnlockedLevels()));
+    });
+
+    [Fact]
+    public void Killing_the_boss_with_waves_still_to_come_ends_the_level() => Fresh.Run(() =>
+    {
+        using var run = GameRun.AtLevel(5, new RemoteLevel(5).WithWaves(("Worker", 2), ("Worker", 2), ("Worker", 2)).ToOptions());
+        run.Until(() => Waves.currentZombiesList.Count == 3 && Waves.currentZombiesList[0].CurrentState is not null, 30);
+        Waves.currentZombiesList[0].CompanionTakeDamage(float.MaxValue, 1);
+        run.Until(() => Stage.IsLoaded("LevelClear"), 20);
+        Assert.Equal(6, GameData.GetUnlockedLevels());
+    });
+
+    [Fact]
+    public void A_level_that_names_things_which_do_not_exist_says_so_and_can_still_be_won() => Fresh.Run(() =>
+    {
+        var level = new RemoteLevel(5).WithWaves(("Nobody", 2), ("Worker", 1));
+        (level.Level.bossID, level.Level.environment.cutsceneID, level.Level.bgMusic) = ("NoBoss", "NoScene", "NoTune");
+        level.Level.waveManagers[0].envAnimToPlay = "door_99";
+        level.Level.waveManagers[0].waves[1].spawnPoints.points = [99];
+        level.Modifiers.companionModifiedData = new() { isCompanionAvailable = true, companionName = "NoFriend" };
+        using var run = new GameRun(level.ToOptions());
+
+        Assert.Equal(Outcome.Cleared, new ScriptedPlayer(run).PlayLevel().Result);
+        Assert.All(["Nobody", "NoBoss", "NoScene", "NoFriend", "spawn point 99"], name => Assert.Contains(run.Errors, error => error.Contains(name)));
+    });
+
+    private static void Die(GameRun run)
+    {
+        Health.DealDamage(Health.currentHealth, TypesOfZombie.normal);
+        run.Pass(1.5f);
+        Assert.True(Stage.IsLoaded("Additive_SaveMe"));
+    }
+}
