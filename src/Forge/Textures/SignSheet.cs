@@ -1,5 +1,4 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
+using LastPost.Forge.Drawing;
 
 namespace LastPost.Forge.Textures;
 
@@ -9,77 +8,50 @@ public sealed record Artwork(string Name, int Width, int Height, Action<SignPain
 /// <summary>Where one picture lies on a sheet, in texture coordinates.</summary>
 public readonly record struct SheetRegion(Vector2 LowerLeft, Vector2 UpperRight);
 
-/// <summary>One texture on which all of a place's signs and posters are painted, so that they draw together. Belongs to one thread.</summary>
-public sealed class SignSheet(int width, int height)
+/// <summary>One texture on which all of a place's signs and marks are painted, so that they draw together. Belongs to one thread.</summary>
+public sealed class SignSheet(int side)
 {
     private const int GUTTER = 4;
 
-    /// <summary>Marks are painted white and tinted; clear black round them would darken their edges when filtered.</summary>
-    private const uint CLEAR_WHITE = 0x00FFFFFF;
-
     private readonly Dictionary<string, SheetRegion> painted = [];
-    private readonly List<Shelf> shelves = [];
+    private readonly SkylinePacker packer = new(side);
 
-    public Texture Texture { get; } = new(width, height) { Name = "Signs", Repeats = false };
+    public Texture Texture { get; } = new(side, side) { Name = "Signs", Repeats = false };
 
     /// <summary>Finds a picture on the sheet, painting it if it is not there yet.</summary>
     /// <exception cref="InvalidOperationException">The sheet is full.</exception>
     public SheetRegion Place(Artwork artwork)
     {
-        var (name, across, down, paint) = artwork;
-        if (painted.TryGetValue(name, out var region))
+        if (painted.TryGetValue(artwork.Name, out var region))
         {
             return region;
         }
 
-        var (left, top) = Reserve(across + 2 * GUTTER, down + 2 * GUTTER);
-        using var surface = SKSurface.Create(new SKImageInfo(across, down, SKColorType.Rgba8888, SKAlphaType.Premul));
-        paint(new SignPainter(surface.Canvas, across, down, seed: name.Sum(letter => letter)));
-        using var picture = new SKBitmap(new SKImageInfo(across, down, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        surface.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0);
-        CopyWithGutter(picture, left, top);
+        var (left, top) = packer.Claim(artwork.Width + 2 * GUTTER, artwork.Height + 2 * GUTTER)
+            ?? throw new InvalidOperationException($"No room for '{artwork.Name}' on the sign sheet.");
+        var size = new Vector2(artwork.Width, artwork.Height);
+        var picture = Easel.Paint(size, density: 1, easel =>
+        {
+            using var fromCorner = easel.At(-size.X / 2, -size.Y / 2);
+            artwork.Paint(new SignPainter(easel, size.X, size.Y, seed: artwork.Name.Sum(letter => letter)));
+        });
+        CopyWithGutter(picture, left + GUTTER, top + GUTTER);
 
-        var lowerLeft = new Vector2((float)(left + GUTTER) / width, 1 - (float)(top + GUTTER + down) / height);
-        return painted[name] = new SheetRegion(lowerLeft, lowerLeft + new Vector2((float)across / width, (float)down / height));
+        var lowerLeft = new Vector2(left + GUTTER, side - top - GUTTER - size.Y);
+        return painted[artwork.Name] = new SheetRegion(lowerLeft / side, (lowerLeft + size) / side);
     }
 
     /// <summary>The gutter repeats the picture's edge, so that its neighbours do not bleed in from afar.</summary>
-    private void CopyWithGutter(SKBitmap picture, int left, int top)
+    private void CopyWithGutter(Texture picture, int left, int top)
     {
-        var from = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
-        var (across, down) = (picture.Width, picture.Height);
-        for (var y = -GUTTER; y < down + GUTTER; y++)
+        for (var y = -GUTTER; y < picture.Height + GUTTER; y++)
         {
-            for (var x = -GUTTER; x < across + GUTTER; x++)
+            for (var x = -GUTTER; x < picture.Width + GUTTER; x++)
             {
-                var pixel = from[Math.Clamp(y, 0, down - 1) * across + Math.Clamp(x, 0, across - 1)];
-                to[(top + GUTTER + y) * width + left + GUTTER + x] = pixel == 0 ? CLEAR_WHITE : pixel;
+                // Marks are painted white and tinted; clear black round them would darken their edges when filtered.
+                var pixel = picture[Math.Clamp(x, 0, picture.Width - 1), Math.Clamp(y, 0, picture.Height - 1)];
+                Texture[left + x, top + y] = new Colour(pixel.A > 0 ? pixel.Rgb / pixel.A : Vector3.One, pixel.A);
             }
         }
-    }
-
-    private (int Left, int Top) Reserve(int across, int down)
-    {
-        var shelf = shelves.Where(shelf => shelf.Height >= down && shelf.Height <= down * 2 && shelf.Used + across <= width)
-            .MinBy(shelf => shelf.Height);
-        if (shelf is null)
-        {
-            shelf = new Shelf(shelves.Sum(earlier => earlier.Height), down);
-            if (shelf.Top + down > height || across > width)
-            {
-                throw new InvalidOperationException($"No room for a picture of {across} by {down} pixels on the sign sheet.");
-            }
-
-            shelves.Add(shelf);
-        }
-
-        shelf.Used += across;
-        return (shelf.Used - across, shelf.Top);
-    }
-
-    private sealed record Shelf(int Top, int Height)
-    {
-        public int Used { get; set; }
     }
 }

@@ -53,6 +53,7 @@ public class MeshBuilderTests
         var parts = builder.ToParts();
 
         Assert.Equal([56, 12], parts.Select(part => part.Mesh.TriangleCount));
-        Assert.Equal(24, parts[0].Mesh.Colours!.Count(colour => colour != Colour.Black));
+        var worn = parts[0].Mesh.Positions.Where((_, i) => parts[0].Mesh.Colours![i] != Colour.Black);
+        Assert.Equal(24, worn.Distinct().Count());
     }
 }

@@ -25,15 +25,15 @@ public class TextureMakingTests
     [Fact]
     public void Signs_keep_their_own_upright_place_on_the_sheet_until_it_is_full()
     {
-        var sheet = new SignSheet(128, 64);
+        var sheet = new SignSheet(128);
         var first = sheet.Place(new Artwork("first", 40, 20, sign => sign.Fill(Colour.Red)));
         var second = sheet.Place(new Artwork("second", 40, 20, sign => sign.Box(Colour.Blue, 0, 0, 40, 10)));
 
         Assert.Equal(first, sheet.Place(new Artwork("first", 40, 20, sign => sign.Fill(Colour.Green))));
         Assert.Equal(Colour.Red, At(first.UpperRight));
         Assert.Equal((Colour.Blue, 0), (At(second.UpperRight), At(second.LowerLeft).A));
-        Assert.Throws<InvalidOperationException>(() => sheet.Place(new Artwork("third", 100, 40, _ => { })));
+        Assert.Throws<InvalidOperationException>(() => sheet.Place(new Artwork("third", 100, 100, _ => { })));
 
-        Colour At(Vector2 uv) => sheet.Texture[(int)(uv.X * 128), (int)((1 - uv.Y) * 64)];
+        Colour At(Vector2 uv) => sheet.Texture[(int)(uv.X * 128), (int)((1 - uv.Y) * 128)];
     }
 }
