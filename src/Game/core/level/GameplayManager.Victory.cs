@@ -30,6 +30,7 @@ public sealed partial class GameplayManager
     {
         var level = GameData.GetCurrentLevel();
         AnalyticsClient.LogLevelClearedEvent(level);
+        Recorder.LogRecorderStatusEvent();
         GameData.ResetLevelAttempts(level);
     }
 

@@ -8,6 +8,10 @@ public sealed partial class ZoModules
     public PopupMsgDialog popupMsgDialog = null!;
     public PopupCredits popupCredits = null!;
 
+    // Only where the controller link is offered.
+    public PopupQRScanner? popupQRScanner;
+    public PopupConnectionLost? popupConnectionLost;
+
     private Routine? rateMeCo;
 
     public static bool CanShowRateUs(int level) =>
@@ -72,5 +76,7 @@ public sealed partial class ZoModules
         popupRateUs.RegisterButtons();
         popupMsgDialog.RegisterButtons();
         popupCredits.RegisterButtons();
+        popupQRScanner?.RegisterSelectorButtons();
+        popupConnectionLost?.RegisterSelectorButtons();
     }
 }

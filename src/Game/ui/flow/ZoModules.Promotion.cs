@@ -7,6 +7,8 @@ public sealed partial class ZoModules
     public UiCanvas promoCanvas = null!;
     public UiScaler promoCanvasScaler = null!;
 
+    public static void PromoScreenCheck(WindowTypeUI window) => PromoClient.Instance?.FollowWindow(window);
+
     private void BuildPromoCanvas()
     {
         var overlay = new SceneObject("PromoCanvas", Owner, active: false);

@@ -51,6 +51,12 @@ public sealed class UIBackHandler : InputGate<UIBackHandler>
                 ZoModules.PlayAudioClipButton();
                 ZoModules.HideCredits();
                 break;
+            case WindowTypeUI.QRScanner:
+                ZoModules.Live.popupQRScanner?.ButtonGoHomeClick();
+                break;
+            case WindowTypeUI.ConnectionLost:
+                ZoModules.Live.popupConnectionLost?.ButtonGoHomeClick();
+                break;
         }
     }
 }

@@ -15,6 +15,7 @@ public sealed class LevelFailScreen : ResultScreen
         restartButton.Clicked += OnRestartButtonPressed;
         Present(coins: 0, homeButton);
         AnalyticsClient.LogLevelFailedEvent(GameData.GetCurrentLevel());
+        Recorder.LogRecorderStatusEvent();
     }
 
     public void OnHomeButtonPressed() => PressAndLeave(HOME, OKButtonDelayHandler.LONG_LOCK);

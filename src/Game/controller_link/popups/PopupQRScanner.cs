@@ -1,0 +1,22 @@
+namespace LastPost.ControllerLink;
+
+/// <summary>Offers a phone the code to pair with, from the main menu.</summary>
+public sealed class PopupQRScanner() : LinkPopup(WindowTypeUI.QRScanner)
+{
+    public UiText statusText = null!;
+
+    protected override WindowTypeUI Beneath => WindowTypeUI.GameMainMenu;
+
+    protected override void OnFrame() => statusText.Text = WebSocketManager.Live.IsPhoneConnected ? "PHONE CONNECTED" : "WAITING FOR A PHONE";
+
+    public void CallStart()
+    {
+        Owner.SetActive(true);
+        ZoModules.SetSelector(WindowTypeUI.QRScanner, 0);
+        AnalyticsClient.LogScannerImpression();
+        BeginPairing();
+    }
+
+    /// <summary>Goes back to the menu and keeps the link.</summary>
+    public void ButtonContinueClick() => Leave();
+}

@@ -1,0 +1,15 @@
+namespace LastPost.Platform;
+
+/// <summary>Gives the platform library's analytics agent its turn in every frame.</summary>
+public sealed class AnalytcsAgentUpdater : Component
+{
+    private IPlatformLibrary? agent;
+
+    protected override void OnCreate()
+    {
+        agent = ZO_Plugin.Library;
+        Log.Info("{Analytics Agent Updater} " + (agent is null ? "Failed to resolve JNI references" : "JNI references resolved successfully"));
+    }
+
+    protected override void OnFrame() => (agent ??= ZO_Plugin.Library)?.UpdateAnalyticsAgent();
+}

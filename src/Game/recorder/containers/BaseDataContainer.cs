@@ -1,0 +1,37 @@
+namespace LastPost.Recording;
+
+/// <summary>Something that becomes one record of a clip. Its class name, and the names and order of its members, are the file format.</summary>
+public abstract class BaseDataContainer
+{
+    public byte[] Serialize() => RecordWriter.Write(GetType().Name, Describe);
+
+    /// <summary>Adds the class's own members, and then those of its base.</summary>
+    protected abstract void Describe(RecordWriter record);
+}
+
+/// <summary>A container with a row for each recorded frame of a clip.</summary>
+public abstract class BaseFrameDataContainer(int frames) : BaseDataContainer
+{
+    private long firstFrameNumber;
+    private long lastFrameNumber;
+
+    /// <summary>The row of the last write.</summary>
+    protected short currentFrame { get; private set; }
+
+    public virtual void Initialize(long frame) => firstFrameNumber = lastFrameNumber = frame;
+
+    public virtual void Write(long frame)
+    {
+        lastFrameNumber = frame;
+        currentFrame = (short)((frame - firstFrameNumber) % frames);
+    }
+
+    protected override void Describe(RecordWriter record)
+    {
+        record.Add(nameof(firstFrameNumber), firstFrameNumber);
+        record.Add(nameof(lastFrameNumber), lastFrameNumber);
+        record.Add(nameof(currentFrame), currentFrame);
+    }
+
+    protected void Rewind() => currentFrame = 0;
+}

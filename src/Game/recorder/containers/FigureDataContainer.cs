@@ -1,0 +1,69 @@
+namespace LastPost.Recording;
+
+/// <summary>A character's animator states and which of its models are on. The two lists of names only ever grow.</summary>
+public abstract class FigureDataContainer : BaseEntityDataContainer
+{
+    /// <summary>Every pair of a name's position and a switch that there can be, shared by all rows.</summary>
+    private static readonly byte[][] StatePairs = [.. Enumerable.Range(0, 512).Select(pair => new[] { (byte)(pair / 2), (byte)(pair % 2) })];
+
+    private readonly List<string> animatorControllerNames = [];
+    private readonly List<string> rendererNames = [];
+    private readonly short[] animatorControllerNameIndex;
+    private readonly Rows<byte> weights;
+    private readonly Rows<int> nameHashes;
+    private readonly Rows<byte> normalizedTimes;
+    private readonly Rows<byte[]> rendererStates;
+
+    protected FigureDataContainer(int frames) : base(frames)
+    {
+        Member(record => record.Add(nameof(animatorControllerNames), animatorControllerNames));
+        Member(record => record.Add(nameof(rendererNames), rendererNames));
+        animatorControllerNameIndex = Column<short>(nameof(animatorControllerNameIndex));
+        weights = RowColumn<byte>(nameof(weights));
+        nameHashes = RowColumn<int>(nameof(nameHashes));
+        normalizedTimes = RowColumn<byte>(nameof(normalizedTimes));
+        rendererStates = new(frames);
+        Member(record => record.Add(nameof(rendererStates), rendererStates.All), rendererStates.Clear);
+    }
+
+    protected override void WriteOwn(BaseRecordableEntity recordable, int occurrence)
+    {
+        var figure = (RecordableFigure)recordable;
+        WriteAnimator(figure.cachedAnimator);
+
+        var states = rendererStates.Begin(currentFrame, figure.cachedRenderers.Count);
+        for (var index = 0; index < states.Length; index++)
+        {
+            var (key, model) = figure.cachedRenderers.GetAt(index);
+            states[index] = StatePairs[2 * (byte)PositionIn(rendererNames, key) + (model.IsRunning ? 1 : 0)];
+        }
+    }
+
+    private static int PositionIn(List<string> names, string name)
+    {
+        if (names.IndexOf(name) is >= 0 and var position)
+            return position;
+
+        names.Add(name);
+        return names.Count - 1;
+    }
+
+    private void WriteAnimator(Animator animator)
+    {
+        animatorControllerNameIndex[currentFrame] = (short)(PositionIn(animatorControllerNames, animator.Graph?.Name ?? "") + 1);
+        var layerWeights = weights.Begin(currentFrame, animator.LayerCount);
+        var hashes = nameHashes.Begin(currentFrame, animator.LayerCount);
+        var times = normalizedTimes.Begin(currentFrame, animator.LayerCount);
+        for (var layer = 0; layer < animator.LayerCount; layer++)
+        {
+            var state = animator.Current(layer);
+            layerWeights[layer] = (byte)Narrow.Hundredths(state.Weight);
+            hashes[layer] = state.PathHash;
+            times[layer] = (byte)Narrow.Hundredths(state.NormalisedTime);
+        }
+    }
+}
+
+public sealed class EnemyDataContainer(int frames) : FigureDataContainer(frames);
+
+public sealed class AnimatedSkinnedMeshDataContainer(int frames) : FigureDataContainer(frames);

@@ -1,0 +1,180 @@
+using System.Runtime.InteropServices;
+
+namespace LastPost.Recording;
+
+/// <summary>
+/// Writes one container as a stream of the binary object format MS-NRBF. The container names its members in order, one call each;
+/// arrays and collections become references, and their own records follow the container's.
+/// </summary>
+public sealed partial class RecordWriter
+{
+    private const string LIBRARY = "ZO.StageRecorder, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
+    private const string CLASS_PREFIX = "ZO.StageRecorder.";
+    private const int ROOT_ID = 1;
+    private const int LIBRARY_ID = 2;
+
+    private readonly BinaryWriter output;
+    private readonly List<Member> members = [];
+    private readonly Queue<Action> referenced = [];
+    private readonly Dictionary<string, int> describedClasses = [];
+    private int lastId = LIBRARY_ID;
+
+    private RecordWriter(Stream stream) => output = new BinaryWriter(stream);
+
+    private enum Record : byte
+    {
+        Header = 0,
+        ClassWithId = 1,
+        SystemClass = 4,
+        Class = 5,
+        Text = 6,
+        Array = 7,
+        Reference = 9,
+        Null = 10,
+        End = 11,
+        Library = 12,
+        FewNulls = 13,
+        ManyNulls = 14,
+        PrimitiveArray = 15,
+        TextArray = 17,
+    }
+
+    private enum Kind : byte
+    {
+        Primitive = 0,
+        Text = 1,
+        SystemClass = 3,
+        TextArray = 6,
+        PrimitiveArray = 7,
+    }
+
+    public static byte[] Write(string className, Action<RecordWriter> describe)
+    {
+        using var stream = new MemoryStream();
+        var writer = new RecordWriter(stream);
+        describe(writer);
+        writer.WriteGraph(CLASS_PREFIX + className);
+        return stream.ToArray();
+    }
+
+    public void Add<T>(string name, T value) where T : unmanaged => members.Add(Scalar(name, value));
+
+    public void Add(string name, string? text) => members.Add(Text(name, text));
+
+    public void Add<T>(string name, T[] column) where T : unmanaged =>
+        members.Add(Reference(name, new(Kind.PrimitiveArray, CodeOf<T>()), id => WritePrimitives(id, column)));
+
+    public void Add(string name, string?[] texts) => members.Add(Texts(name, texts));
+
+    public void Add<T>(string name, T[]?[] rows) where T : unmanaged =>
+        members.Add(Reference(name, SystemClass($"{typeof(T).FullName}[][]"), id => WriteRows(id, rows)));
+
+    public void Add(string name, byte[][]?[] tables) => members.Add(Reference(name, SystemClass("System.Byte[][][]"), id =>
+        WriteJagged(id, SystemClass("System.Byte[][]"), tables, WriteRows)));
+
+    private static byte CodeOf<T>() => Type.GetTypeCode(typeof(T)) switch
+    {
+        TypeCode.Boolean => 1,
+        TypeCode.Byte => 2,
+        TypeCode.Int16 => 7,
+        TypeCode.Int32 => 8,
+        TypeCode.Int64 => 9,
+        TypeCode.Single => 11,
+        TypeCode.UInt16 => 14,
+        _ => throw new NotSupportedException($"A record cannot hold a {typeof(T).Name}."),
+    };
+
+    private static MemberType SystemClass(string name) => new(Kind.SystemClass, ClassName: name);
+
+    private Member Scalar<T>(string name, T value) where T : unmanaged =>
+        new(name, new(Kind.Primitive, CodeOf<T>()), () => output.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value))));
+
+    private Member Text(string name, string? text) => new(name, new(Kind.Text), () => WriteText(text));
+
+    private Member Texts(string name, string?[] texts) => Reference(name, new(Kind.TextArray), id => WriteTexts(id, texts));
+
+    private Member Reference(string name, MemberType type, Action<int> writeTarget) => new(name, type, () => WriteReference(writeTarget));
+
+    private void WriteGraph(string className)
+    {
+        Begin(Record.Header, ROOT_ID);
+        output.Write(-1);
+        output.Write(1);
+        output.Write(0);
+        Begin(Record.Library, LIBRARY_ID);
+        output.Write(LIBRARY);
+
+        WriteObject(Record.Class, ROOT_ID, className, members);
+        while (referenced.TryDequeue(out var writeNext))
+            writeNext();
+        output.Write((byte)Record.End);
+    }
+
+    private void WriteObject(Record record, int id, string className, IReadOnlyList<Member> fields)
+    {
+        if (describedClasses.TryAdd(className, id))
+        {
+            Begin(record, id);
+            DescribeClass(className, fields);
+            if (record == Record.Class)
+                output.Write(LIBRARY_ID);
+        }
+        else
+        {
+            Begin(Record.ClassWithId, id);
+            output.Write(describedClasses[className]);
+        }
+
+        foreach (var field in fields)
+            field.WriteValue();
+    }
+
+    private void DescribeClass(string className, IReadOnlyList<Member> fields)
+    {
+        output.Write(className);
+        output.Write(fields.Count);
+        foreach (var field in fields)
+            output.Write(field.Name);
+        foreach (var field in fields)
+            output.Write((byte)field.Type.Kind);
+        foreach (var field in fields)
+            WriteDetail(field.Type);
+    }
+
+    private void WriteDetail(MemberType type)
+    {
+        if (type.Kind is Kind.Primitive or Kind.PrimitiveArray)
+            output.Write(type.PrimitiveCode);
+        else if (type.Kind is Kind.SystemClass)
+            output.Write(type.ClassName);
+    }
+
+    private void WriteText(string? text)
+    {
+        if (text is null)
+        {
+            output.Write((byte)Record.Null);
+            return;
+        }
+
+        Begin(Record.Text, ++lastId);
+        output.Write(text);
+    }
+
+    private void WriteReference(Action<int> writeTarget)
+    {
+        var id = ++lastId;
+        Begin(Record.Reference, id);
+        referenced.Enqueue(() => writeTarget(id));
+    }
+
+    private void Begin(Record record, int id)
+    {
+        output.Write((byte)record);
+        output.Write(id);
+    }
+
+    private readonly record struct MemberType(Kind Kind, byte PrimitiveCode = 0, string ClassName = "");
+
+    private readonly record struct Member(string Name, MemberType Type, Action WriteValue);
+}

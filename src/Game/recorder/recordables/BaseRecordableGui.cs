@@ -1,0 +1,55 @@
+namespace LastPost.Recording;
+
+/// <summary>An element of the interface. It is measured on its canvas, and named once that canvas's own recordable has a name.</summary>
+public abstract class BaseRecordableGui(string type) : BaseRecordableEntity(type)
+{
+    /// <summary>The same text for the same element.</summary>
+    public string mappableData = "";
+
+    private RecordableCanvas? awaitedCanvas;
+
+    public UiRect rectTransform { get; private set; } = null!;
+
+    /// <summary>The nearest canvas above it, or else its own.</summary>
+    protected UiCanvas? cachedCanvas { get; private set; }
+
+    protected override void OnFrame()
+    {
+        if (IsRecorded && cachedCanvas is null)
+            SetUp();
+        if (awaitedCanvas is { initialized: true })
+        {
+            awaitedCanvas = null;
+            OnCanvasInitialized();
+        }
+
+        base.OnFrame();
+    }
+
+    public override bool Ready() => cachedCanvas is not null;
+
+    public override Vector3 GetPosition() => cachedCanvas?.Transform.PointToLocal(Transform.Position) ?? Transform.Position;
+
+    public override Vector3 GetScale() => cachedCanvas?.Transform.DirectionToLocal(Transform.WorldScale) ?? Transform.WorldScale;
+
+    /// <summary>The scene's place among the loaded ones, then each sibling index from the root down, as in "1;0;3;2".</summary>
+    public string GetDepth() => $"{Stage.Loaded.ToList().IndexOf(Owner.Scene)}{PathTo(Transform)}";
+
+    internal void OnCanvasSwitched(bool isEnabled)
+    {
+        IsWithheld = !isEnabled;
+        SetTracked(isEnabled && IsRecorded && IsRunning);
+    }
+
+    protected override void SetUp()
+    {
+        rectTransform = Get<UiRect>() ?? Owner.Add<UiRect>();
+        cachedCanvas = Owner.Parent?.GetInParents<UiCanvas>() ?? Get<UiCanvas>();
+        awaitedCanvas = cachedCanvas?.Get<RecordableCanvas>();
+    }
+
+    protected virtual void OnCanvasInitialized() =>
+        data = $"{GetDepth()},{GetInParents<UiCanvas>()?.Get<RecordableCanvas>()?.id},{mappableData}";
+
+    private static string PathTo(Transform? transform) => transform is null ? "" : $"{PathTo(transform.Parent)};{transform.SiblingIndex}";
+}

@@ -1,0 +1,48 @@
+namespace LastPost.Recording;
+
+/// <summary>The anchor of the interface's recordables: those below take their names from it, and come and go with its canvas.</summary>
+public sealed class RecordableCanvas() : BaseRecordableGui(TYPE)
+{
+    public const string TYPE = "canvas";
+
+    private UiCanvas? currentCanvas;
+    private bool previouslyEnabled = true;
+
+    public string id => $"{Owner.Scene.Name};{Owner.Name};{Owner.Id}";
+
+    public bool initialized { get; private set; }
+
+    protected override void OnFirstFrame() => InitializeIfOutermost();
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!IsRecorded || !initialized || previouslyEnabled == Ready())
+            return;
+
+        previouslyEnabled = Ready();
+        foreach (var element in Owner.GetAllInChildren<BaseRecordableGui>())
+            element.OnCanvasSwitched(previouslyEnabled);
+    }
+
+    public override bool Ready() => currentCanvas is { Enabled: true };
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        currentCanvas = Get<UiCanvas>();
+    }
+
+    protected override void OnCanvasInitialized()
+    {
+        var cameraId = currentCanvas?.Camera?.Get<RecordableCamera>()?.id;
+        data = $"{id},{GetDepth()},{cameraId},{Owner.Parent?.GetInParents<RecordableCanvas>()?.id},{mappableData}";
+        initialized = true;
+    }
+
+    private void InitializeIfOutermost()
+    {
+        if (IsRecorded && currentCanvas is not null && currentCanvas == cachedCanvas)
+            OnCanvasInitialized();
+    }
+}

@@ -1,0 +1,55 @@
+namespace LastPost.Recording;
+
+/// <summary>An animated character, recorded as one thing: its pose follows from its animator's states, so no bone is sampled.</summary>
+public abstract class RecordableFigure(string type) : BaseRecordableEntity(type)
+{
+    private const string ROOT_KEY = "r";
+
+    /// <summary>By path: sibling indices from the model upwards, as in "2-1-r".</summary>
+    public readonly OrderedDictionary<string, Model> cachedRenderers = [];
+
+    public Animator cachedAnimator { get; private set; } = null!;
+
+    public override bool Ready()
+    {
+        foreach (var (_, model) in cachedRenderers)
+        {
+            if (model.IsVisible)
+                return true;
+        }
+
+        return false;
+    }
+
+    protected override void SetUp()
+    {
+        if (GetInChildren<Animator>() is not { } animator || IsRecordedBelow(animator))
+        {
+            Retire();
+            return;
+        }
+
+        cachedAnimator = animator;
+        RemoveBelow<RecordableSkinnedMesh>(includeInactive: true);
+        RemoveBelow<RecordableBone>(includeInactive: true);
+        foreach (var model in Owner.GetAllInChildren<Model>(includeInactive: true))
+            cachedRenderers.TryAdd(PathKey(model.Transform), model);
+    }
+
+    protected virtual bool IsRecordedBelow(Animator animator) => false;
+
+    private string PathKey(Transform part) => part == Transform ? ROOT_KEY : $"{part.SiblingIndex}-{PathKey(part.Parent!)}";
+}
+
+public sealed class RecordableEnemy() : RecordableFigure(TYPE)
+{
+    public const string TYPE = "enemy";
+}
+
+public sealed class RecordableAnimatedSkinnedMesh() : RecordableFigure(TYPE)
+{
+    public const string TYPE = "animated_skinned_mesh";
+
+    protected override bool IsRecordedBelow(Animator animator) =>
+        Owner.GetAllInChildren<RecordableAnimatedSkinnedMesh>().Exists(other => other.Owner != Owner && other.GetInChildren<Animator>() == animator);
+}

@@ -1,0 +1,38 @@
+namespace LastPost.Rendering;
+
+/// <summary>The tuning panel's buttons that show a state by their tint.</summary>
+public enum DebugSwitch
+{
+    OutdoorCam,
+    IndoorCam,
+    CarCam,
+    CamMovement,
+    CameraShake,
+    Vibration,
+    AimAssist,
+    WeaponSway,
+    FPS,
+    Env,
+    StageRef,
+    StageLightProbes,
+    StageMet,
+    StageOcc,
+    Decals,
+    CloneEnvGOs,
+    Fog,
+    Particles,
+    Grass,
+    Cloth,
+    SSAO,
+    FXAA,
+    Aniso,
+    PostProcessing,
+    Stats,
+    StaticControls,
+    InfHealth,
+    PropertyBlock,
+    Bloom,
+    Contrast,
+    Lightning,
+    Tones,
+}
