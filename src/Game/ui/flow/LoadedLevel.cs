@@ -3,15 +3,13 @@ namespace LastPost.UI;
 /// <summary>The few facts about the level last loaded that shape the screens.</summary>
 internal static class LoadedLevel
 {
-    private const string TURRET = "M2Hailstorm";
-
     public static int Number => Data?.levelNumber ?? 0;
 
     public static bool HasBoss => Data?.isBossLevel ?? false;
 
     public static bool HasTimeLimit => Data?.isTimeLimitLevel ?? false;
 
-    public static bool HasTurret => LevelLoader.instance?.levelModifierData?.weaponsModifiedData.gunsToUse.Contains(TURRET) ?? false;
+    public static bool HasTurret => LevelLoader.instance?.levelModifierData.weaponsModifiedData.HasTurret ?? false;
 
     /// <summary>Loaded, past its intro and not paused.</summary>
     public static bool IsBeingPlayed =>

@@ -17,7 +17,9 @@ public abstract class BaseSinewUIScreen : BaseSinewUI
 
     protected static string PlayerIdText => Game.Instance.showPlayerUUID ? "Player ID: " + Game.Instance.playerUUID : "";
 
-    protected static bool IsBackPressed => Controls.WentDown(Key.Escape) && OKButtonDelayHandler.isOkEnabled;
+    /// <summary>With the selector off, the screen is on its way out and there is nothing to go back from.</summary>
+    protected static bool IsBackPressed =>
+        Controls.WentDown(Key.Escape) && OKButtonDelayHandler.isOkEnabled && ZoModules.currentWindowDataGame != WindowTypeUI.None;
 
     private static bool IsIntroOver =>
         GameplayManager.instance is { isCameraAnimationFinished: true } && TutorialManager.instance is not { inTutorialPhase: true };

@@ -18,6 +18,9 @@ public sealed class PauseScreen : BaseSinewUIScreen
     public UiButton settingsButton = null!;
     public UiText headingText = null!;
 
+    /// <summary>The loading scene will unload us. Until it does the level stays still, so that it cannot be won or lost on the way out.</summary>
+    private bool isLeavingLevel;
+
     public static event Action<bool>? OnPause;
 
     protected override void OnCreate() => headingText.Text = $"LEVEL {LoadedLevel.Number}";
@@ -53,7 +56,7 @@ public sealed class PauseScreen : BaseSinewUIScreen
 
     public void OnResumeButtonPressed()
     {
-        if (!PressAndLeave(RESUME))
+        if (isLeavingLevel || !PressAndLeave(RESUME))
             return;
 
         ZO_SoundManager.instance?.PlayGameplayMusicAfterLoadSceneComplete();
@@ -75,12 +78,12 @@ public sealed class PauseScreen : BaseSinewUIScreen
                 Stage.Unload(ZoModules.PauseSceneName);
                 break;
             case RESTART:
-                ZoModules.SetSelectorNone();
-                LevelLoader.instance?.LoadLevel(GameData.GetCurrentLevel(), null);
+                isLeavingLevel = true;
+                ZoModules.PlayLevel(GameData.GetCurrentLevel(), onFailure: ZoModules.LoadLevelSelect);
                 break;
             case HOME:
+                isLeavingLevel = true;
                 ZoModules.LoadLevelSelect();
-                Stage.Unload(ZoModules.PauseSceneName);
                 break;
             case SETTINGS:
                 if (!Stage.IsLoaded(ZoModules.SettingsSceneName))
