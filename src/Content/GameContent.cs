@@ -1,3 +1,4 @@
+using LastPost.Content.Effects;
 using LastPost.Content.Levels;
 using LastPost.Content.Sounds;
 
@@ -11,6 +12,7 @@ public static class GameContent
         var catalogue = new Catalogue("Splash", "LoadScene", "MainMenu");
         Documents.Register(catalogue);
         SoundCatalogue.Register(catalogue);
+        EffectPools.Register(catalogue);
         return catalogue;
     }
 

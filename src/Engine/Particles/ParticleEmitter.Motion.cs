@@ -57,7 +57,7 @@ public sealed partial class ParticleEmitter
 
     private void MeetFloor(ref Particle particle, float bounce)
     {
-        var rest = Floor + particle.Size / 4;
+        var rest = Floor + (Look.Facing == ParticleFacing.Ground ? 0 : particle.Size / 4);
         if (particle.Position.Y > rest || particle.Velocity.Y > 0) return;
         particle.Position.Y = rest;
         particle.Velocity *= new Vector3(bounce, -bounce, bounce);

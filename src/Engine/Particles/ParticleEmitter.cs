@@ -11,6 +11,9 @@ public sealed partial class ParticleEmitter : Drawable
     private float owed;
     private bool isBurstDue;
 
+    /// <summary>Raised whenever new particles appear.</summary>
+    public event Action? Emitted;
+
     public int ParticleCount { get; private set; }
 
     public bool IsEmitting { get; private set; }
@@ -57,11 +60,12 @@ public sealed partial class ParticleEmitter : Drawable
     /// <summary>Emits at once, playing or not.</summary>
     public void Emit(int count)
     {
-        if (!IsRunning) return;
         count = Math.Min(count, MostParticles - ParticleCount);
+        if (!IsRunning || count <= 0) return;
         if (ParticleCount + count > particles.Length) Array.Resize(ref particles, Math.Min(MostParticles, 2 * (ParticleCount + count)));
         for (var i = 0; i < count; i++) particles[ParticleCount++] = NewParticle();
         World.Current.Particles.Busy.Add(this);
+        Emitted?.Invoke();
     }
 
     internal void Advance(float seconds)

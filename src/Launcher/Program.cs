@@ -1,0 +1,3 @@
+using LastPost.Launcher;
+
+return CommandLine.Run(args, Launch.Play);
