@@ -48,6 +48,8 @@ public sealed class World : IDisposable
 
     internal PhysicsSpace Physics { get; } = new();
 
+    internal CameraCrew Cameras { get; } = new();
+
     internal Navigator Navigation { get; } = new();
 
     internal Roster<Tween> Tweens { get; } = new();
@@ -87,6 +89,7 @@ public sealed class World : IDisposable
         SkeletonView.AdvanceAll();
 
         Lifecycle.Run(Callback.LateFrame);
+        Cameras.Update();
         Particles.Advance(Clock.Delta);
 
         Interface.Draw(Visuals);

@@ -10,15 +10,15 @@ public sealed partial class WeaponInstance
 
     // The lens that shows the sight camera's picture, and the plain glass that stands in for it.
     public SceneObject? realisticSightLenseMesh;
-    public RenderTarget? sightRenderTexture;
+    public Texture? sightRenderTexture;
     public (int Width, int Height) reflectorSightResolution = (256, 256);
     public (int Width, int Height) telescopicSightResolution = (512, 512);
     public Model? fakeSightMesh;
     public Material fakeSightLenseMat = null!;
     public Material reflectorSightLenseMat = null!;
 
-    public LineModel? laserSightRenderer;
-    public Projector? laserPoint;
+    public Beam? laserSightRenderer;
+    public Decal? laserPoint;
 
     public Transform? GetSightTransformReference(bool usingNewSystem) => usingNewSystem ? adsTransform_NewSystem : adsTransform;
 
@@ -30,7 +30,7 @@ public sealed partial class WeaponInstance
     {
         if (realisticSightLenseMesh is null && fakeSightMesh is null) return;
         var (width, height) = isReflectorSight ? reflectorSightResolution : telescopicSightResolution;
-        if (isOn && sightRenderTexture is { } picture && (picture.Width, picture.Height) != (width, height)) picture.Resize(width, height);
+        if (isOn && sightRenderTexture is { } picture && (picture.Width, picture.Height) != (width, height)) picture.ResizeTarget(width, height);
         realisticSightLenseMesh?.SetActive(isOn);
         fakeSightMesh?.Enabled = !isOn;
     }
@@ -47,7 +47,8 @@ public sealed partial class WeaponInstance
         ToggleLaserSight(gun.useLaserSight);
         laserPoint?.Enabled = gun.useLaserSight;
         if (!gun.useLaserSight) return;
-        if (laserSightRenderer is { } beam) (beam.Points, beam.Colours) = ([Vector3.Zero, Vector3.Forward * gun.range], gun.laserColorGradient);
-        if (laserPoint is { } dot) (dot.Colour, dot.Range, dot.FieldOfView) = (gun.laserPointColor, gun.range, gun.laserPointSize);
+        if (laserSightRenderer is { } beam) (beam.Points, beam.Gradient) = ([Vector3.Zero, Vector3.Forward * gun.range], gun.laserColorGradient);
+        if (laserPoint is { } dot) (dot.Reach, dot.SpreadDegrees) = (gun.range, gun.laserPointSize);
+        laserPoint?.Material?.Colour = gun.laserPointColor;
     }
 }

@@ -5,10 +5,10 @@ public sealed partial class WeaponInstance : Component
 {
     public Transform meshTransform = null!;
     public Transform gunMuzzleTransform = null!;
-    public List<ParticleEffect> muzzleFlashParticle = [];
-    public ParticleEffect bulletTrailParticle = null!;
-    public ParticleEffect shellEjectParticle = null!;
-    public ParticleEffect? gunSmoke;
+    public List<ParticleEmitter> muzzleFlashParticle = [];
+    public ParticleEmitter bulletTrailParticle = null!;
+    public ParticleEmitter shellEjectParticle = null!;
+    public ParticleEmitter? gunSmoke;
     public ShockwaveEffects? shockwaveEffects;
 
     // A mounted gun stands in the world and turns after the camera.

@@ -1,0 +1,29 @@
+namespace LastPost.Engine.Cameras;
+
+/// <summary>A point of view that a <see cref="CameraBrain"/> can show. It stays where it is when what it follows is destroyed.</summary>
+public sealed class VirtualCamera : Component
+{
+    public Transform? Follow { get; set; }
+
+    /// <summary>World metres from what is followed.</summary>
+    public Vector3 FollowOffset { get; set; }
+
+    public Transform? LookAt { get; set; }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 50f;
+
+    /// <summary>Of the enabled cameras the highest is live, and the last enabled among equals.</summary>
+    public int Priority { get; init; }
+
+    protected override void OnEnable() => World.Current.Cameras.Views.Add(this);
+
+    protected override void OnDisable() => World.Current.Cameras.Views.Remove(this);
+
+    internal void Aim()
+    {
+        if (Follow is { Owner.IsAlive: true }) Transform.Position = Follow.Position + FollowOffset;
+
+        if (LookAt is { Owner.IsAlive: true }) Transform.Rotation = Rotation.Look(LookAt.Position - Transform.Position);
+    }
+}
