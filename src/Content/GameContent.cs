@@ -1,5 +1,6 @@
 using LastPost.Content.Effects;
 using LastPost.Content.Levels;
+using LastPost.Content.Services;
 using LastPost.Content.Sounds;
 
 namespace LastPost.Content;
@@ -11,6 +12,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue("Splash", "LoadScene", "MainMenu");
         Documents.Register(catalogue);
+        ServiceCatalogue.Register(catalogue, settings);
         SoundCatalogue.Register(catalogue);
         EffectPools.Register(catalogue);
         return catalogue;

@@ -30,7 +30,8 @@ public sealed class GameRun : IDisposable
     private const int MEMORY_MB = 16384;
 
     /// <summary>Lines that the game logs as errors in the ordinary course of things.</summary>
-    private static readonly string[] HarmlessErrors = ["NO CURRENT STATE", "OnActivityFocus: "];
+    private static readonly string[] HarmlessErrors =
+        ["NO CURRENT STATE", "OnActivityFocus: ", "CurrentQualitySetting set to", "Quality set to", "LowestFPS: "];
 
     private readonly List<string> errors = [], lines = [];
     private readonly LogFile? logFile;

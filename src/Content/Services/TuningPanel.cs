@@ -1,0 +1,127 @@
+using LastPost.Content.Screens;
+
+namespace LastPost.Content.Services;
+
+/// <summary>The debug run's board of switches and sliders, and the button that opens it.</summary>
+internal static class TuningPanel
+{
+    private const float MARGIN = 20;
+    private const float HEADING_WIDTH = 130;
+
+    private static readonly Vector2 Cell = new(142, 66);
+    private static readonly Vector2 BoardSize = new(1300, 770);
+
+    private static readonly (string Name, float Max, float Start)[] Sliders =
+    [
+        ("Look speed", 15, 5), ("Least acceleration", 5, 1), ("Most acceleration", 10, 2), ("Smoothness", 30, 5),
+        ("Acceleration gain", 5, 1), ("Sway across", 100, 30), ("Sway up and down", 100, 30), ("Sway smoothness", 20, 5),
+    ];
+
+    public static void Build()
+    {
+        var root = new SceneObject("Tuning Panel");
+        var canvas = DebugKit.Canvas(root.Child("Canvas"));
+        var board = canvas.Owner.Box("Board", 0, 0, BoardSize.X, BoardSize.Y);
+        var area = board.Require<UiRect>();
+        (area.AnchorMin, area.AnchorMax, area.AnchoredPosition) = (new(1, 0.5f), new(1, 0.5f), new(-BoardSize.X / 2 - MARGIN, 0));
+        board.Add(new UiImage { Colour = Palette.Night.WithAlpha(0.86f), CatchesPointer = true });
+
+        var panel = root.Add(new EffectsToggler
+        {
+            uiCanvas = canvas,
+            togglersUICanvasGroup = board.Add<UiGroup>(),
+            bolts = [Bolt(root, -14), Bolt(root, 9)],
+        });
+        var rows = Rows(panel);
+        foreach (var (row, (heading, buttons)) in rows.Index())
+            AddRow(panel, board, MARGIN + row * Cell.Y, heading, buttons);
+        panel._CamSpeedBtnText = board.Transform.Find("Speed")!.Owner.GetInChildren<UiText>()!;
+        panel.tuningSliders = [.. Sliders.Select((_, index) => AddSlider(board, 2 * MARGIN + rows.Length * Cell.Y, index))];
+
+        var menu = new SceneObject("Debug Menu");
+        DebugKit.Canvas(menu);
+        menu.Add(new DebugUIMenu { _UIBtn = menu.Box("Button", 30, 180, 96, 36).FlatButton("Debug K", 18) });
+    }
+
+    private static (string Heading, Entry[] Buttons)[] Rows(EffectsToggler panel) =>
+    [
+        ("RUN", [
+            new("Statistics", panel.ToggleStats, DebugSwitch.Stats), new("mFPS", panel.ToggleFPS, DebugSwitch.FPS),
+            new("Infinite\nhealth", EffectsToggler.SetInfiniteHealth, DebugSwitch.InfHealth),
+            new("Clear level", EffectsToggler.OnLevelClearClicked), new("Fail level", EffectsToggler.OnLevelFailedClicked),
+            new("Restart", EffectsToggler.RestartGame), new("Quit", EffectsToggler.QuitGame),
+        ]),
+        ("PLAYER", [
+            new("Aim assist", panel.ToggleAimAssist, DebugSwitch.AimAssist), new("Gun sway", panel.ToggleWeaponSway, DebugSwitch.WeaponSway),
+            new("Shake", panel.ToggleCameraShake, DebugSwitch.CameraShake), new("Vibration", panel.ToggleVibration, DebugSwitch.Vibration),
+            new("Stand still", panel.ToggleStaticControls, DebugSwitch.StaticControls),
+            new("Reset\nsliders", panel.ResetOriginalCharacterValues),
+        ]),
+        ("RAIL", [
+            new("Ride", panel.ToggleCamMovement, DebugSwitch.CamMovement), new("Speed", panel.ToggleCamSpeed),
+            new("Outdoor", () => panel.ToggleCam(0), DebugSwitch.OutdoorCam), new("Indoor", () => panel.ToggleCam(1), DebugSwitch.IndoorCam),
+            new("Car", () => panel.ToggleCam(2), DebugSwitch.CarCam),
+        ]),
+        ("LOOK", [
+            new("Post-\nprocessing", panel.TogglePostProc, DebugSwitch.PostProcessing), new("Bloom", panel.ToggleBloom, DebugSwitch.Bloom),
+            new("Contrast", panel.ToggleContrast, DebugSwitch.Contrast), new("Tones", panel.ToggleTones, DebugSwitch.Tones),
+            new("Lightning L", panel.ToggleLightning, DebugSwitch.Lightning),
+        ]),
+        ("RENDER", [
+            new("Smooth\nedges", panel.ToggleFXAA, DebugSwitch.FXAA), new("Anisotropy", panel.ToggleAniso, DebugSwitch.Aniso),
+            new("Ambient\nocclusion", panel.ToggleSSAO, DebugSwitch.SSAO), new("Cull specks", panel.ToggleStageOcclusion, DebugSwitch.StageOcc),
+            new("Decals", panel.ToggleDecals, DebugSwitch.Decals),
+            new("Shared\nmaterials", panel.TogglePropertyBlock, DebugSwitch.PropertyBlock),
+        ]),
+        ("ARENA", [
+            new("Fog F", panel.ToggleFog, DebugSwitch.Fog), new("Particles P", panel.ToggleParticles, DebugSwitch.Particles),
+            new("Leaves", panel.ToggleGrass, DebugSwitch.Grass), new("Cloth", panel.ToggleCloth, DebugSwitch.Cloth),
+            new("Clones", panel.ToggleCloneEnvGOs, DebugSwitch.CloneEnvGOs),
+        ]),
+        ("BAKE", [
+            new("Bake", panel.ToggleStageBlenderEnv, DebugSwitch.Env), new("Scene 3", panel.EnableOldBlenderEnv),
+            new("Scene 4", panel.EnableNewBlenderEnv), new("Reflections", panel.ToggleStageRef, DebugSwitch.StageRef),
+            new("Light\nprobes", panel.ToggleStageLightProbes, DebugSwitch.StageLightProbes),
+            new("Metal", panel.ToggleStageMetallic, DebugSwitch.StageMet),
+        ]),
+    ];
+
+    private static void AddRow(EffectsToggler panel, SceneObject board, float top, string heading, Entry[] buttons)
+    {
+        var size = Cell - new Vector2(8);
+        board.Box(heading, MARGIN, top, HEADING_WIDTH, size.Y).Words(heading, Lettering.Headline(24).Left).Colour = Palette.Amber;
+        foreach (var (column, entry) in buttons.Index())
+        {
+            var button = board.Box(entry.Label, MARGIN + HEADING_WIDTH + column * Cell.X, top, size.X, size.Y).FlatButton(entry.Label, 19);
+            button.Clicked += entry.Press;
+            if (entry.Shows is { } state)
+                panel.buttonImages[state] = button.Require<UiImage>();
+        }
+    }
+
+    private static (UiSlider, UiText) AddSlider(SceneObject board, float top, int index)
+    {
+        const float HEIGHT = 44;
+        var (name, max, start) = Sliders[index];
+        var width = BoardSize.X / 2 - MARGIN;
+        var (column, row) = Math.DivRem(index, Sliders.Length / 2);
+        var line = board.Box(name, MARGIN + column * width, top + row * HEIGHT, width, HEIGHT);
+        line.Words(name, Lettering.Print(19).Left);
+
+        var track = line.Box("Track", 200, 12, width - 300, HEIGHT - 24);
+        track.Add(new UiImage { Colour = Palette.Slate, CatchesPointer = true });
+        var bar = track.Cover("Bar").Add(new UiImage { Colour = Palette.Amber });
+        var value = line.Box("Value", width - 90, 0, 70, HEIGHT).Words($"{start:F2}", Lettering.Print(19).Left);
+        return (track.Add(new UiSlider { Max = max, Value = start, Bar = bar }), value);
+    }
+
+    private static LightningBolt Bolt(SceneObject root, float x)
+    {
+        var bolt = root.Child("Bolt");
+        var light = new Material("Lightning", Shading.Unlit) { Blending = Blending.Additive, Colour = Colour.Hex(0xCFE0FF), Fogginess = 0 };
+        bolt.Add(new Beam { Material = light, Width = 0.3f, EndWidth = 0.1f, IsInWorldSpace = true, Enabled = false });
+        return bolt.Add(new LightningBolt { start = new(x, 45, 45), end = new(x / 2, 0, 40) });
+    }
+
+    private sealed record Entry(string Label, Action Press, DebugSwitch? Shows = null);
+}
