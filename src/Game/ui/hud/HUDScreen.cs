@@ -154,9 +154,9 @@ public sealed partial class HUDScreen : BaseSinewUIScreen
 
         if (Game.Instance.isDebugLogs && edgeBones is [var left, var right])
         {
-            var graphics = GraphicsSettingsController.instance;
-            Log.Error($"dpi: {Display.Dpi}, ogScreenWidth: {graphics?.ogScreenWidth}, ogScreenHeight: {graphics?.ogScreenHeight}, "
-                + $"actualScreenWidth: {fittedSize.X}, actualScreenHeight: {fittedSize.Y}, newXLeft: {left.Bone.X}, newXRight: {right.Bone.X}");
+            Log.Error($"dpi: {Display.Dpi}, ogScreenWidth: {GraphicsSettingsController.ogScreenWidth}, "
+                + $"ogScreenHeight: {GraphicsSettingsController.ogScreenHeight}, actualScreenWidth: {fittedSize.X}, "
+                + $"actualScreenHeight: {fittedSize.Y}, newXLeft: {left.Bone.X}, newXRight: {right.Bone.X}");
         }
     }
 }

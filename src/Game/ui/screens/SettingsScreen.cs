@@ -26,7 +26,7 @@ public sealed class SettingsScreen : BaseSinewUIScreen
     public UiText buildVersionText = null!;
     public ZO_CharacterInputs? characterInputs;
 
-    protected override void OnCreate() => GraphicsSettingsController.OnQualityChanged += DrawQuality;
+    protected override void OnCreate() => GraphicsSettingsController.OnQualityChanged += OnQualityChanged;
 
     protected override void OnFirstFrame()
     {
@@ -51,7 +51,7 @@ public sealed class SettingsScreen : BaseSinewUIScreen
     {
         base.OnDestroy();
         characterInputs?.SaveSensitivitySettings(sensitivitySlider.Value);
-        GraphicsSettingsController.OnQualityChanged -= DrawQuality;
+        GraphicsSettingsController.OnQualityChanged -= OnQualityChanged;
     }
 
     public void OnBackButtonPressed()
@@ -156,11 +156,13 @@ public sealed class SettingsScreen : BaseSinewUIScreen
         SetAttachment("vibration", sound.vibrationOn ? "vibrationOn" : "vibrationOff");
     }
 
+    private void OnQualityChanged(GraphicsSettingsData setting) => DrawQuality();
+
     private void DrawQuality()
     {
         for (var i = 0; i < QualityPresses.Length; i++)
         {
-            var isChosen = GraphicsSettingsController.instance?.currentQuality == (QualityType)i;
+            var isChosen = GraphicsSettingsController.instance?.quality == (QualityType)i;
             SetAttachment($"graphicQualityPanel{i + 1}", isChosen ? "graphicQuality/selectedPanel" : "graphicQuality/panel");
         }
     }
