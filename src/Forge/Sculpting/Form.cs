@@ -28,8 +28,8 @@ public sealed partial class Form(Paint paint, float cell)
     /// <summary>The piece that the form belongs to, whatever bones move it.</summary>
     public string? Piece { get; init; }
 
-    /// <summary>A form that waits inside the others to be bared, such as a stump: it is kept whole and hides nothing.</summary>
-    public bool IsBuried { get; init; }
+    /// <summary>A form that may part from the others, such as a helmet or a stump: it is kept whole and hides nothing.</summary>
+    public bool IsSeparate { get; init; }
 
     internal float Cell => cell;
 
@@ -106,6 +106,31 @@ public sealed partial class Form(Paint paint, float cell)
         for (var i = 0; i < STEPS; i++)
             point += step * MathF.Min(Stroke.Distance(all, point) * 0.7f, 6 * cell);
         return point;
+    }
+
+    /// <summary>Well-spread points of the surface near a region, each with its normal and a size from 0.6 to 1. Always the same ones.</summary>
+    public (Vector3 At, Vector3 Normal, float Scale)[] Scatter(Solid region, int count)
+    {
+        const int TRIES = 5;
+        const int STEPS = 4;
+        var (all, dice, (min, max)) = (Strokes, new Dice(count), region.Extent);
+        float Rise(Vector3 point, Vector3 axis) => Stroke.Distance(all, point + axis * cell * 2) - Stroke.Distance(all, point - axis * cell * 2);
+        (Vector3 At, Vector3 Normal, float Scale) Draw(int attempt)
+        {
+            var (point, normal) = (min + (max - min) * new Vector3(dice.Value(), dice.Value(), dice.Value()), Vector3.Zero);
+            for (var i = 0; i < STEPS; i++)
+            {
+                normal = new Vector3(Rise(point, Vector3.UnitX), Rise(point, Vector3.UnitY), Rise(point, Vector3.UnitZ)).Normalised;
+                point -= normal * Stroke.Distance(all, point);
+            }
+
+            return (point, normal, dice.Range(0.6f, 1));
+        }
+
+        List<(Vector3 At, Vector3 Normal, float Scale)> spots = [Draw(0)];
+        while (spots.Count < count)
+            spots.Add(Enumerable.Range(0, TRIES).Select(Draw).MaxBy(drawn => spots.Min(spot => Vector3.Distance(spot.At, drawn.At))));
+        return [.. spots];
     }
 
     private Form With(Stroke stroke)

@@ -27,6 +27,7 @@ internal sealed partial class Figure
         }
 
         AddAnatomy();
+        AddStumps();
     }
 
     public Form Body { get; }
@@ -43,7 +44,7 @@ internal sealed partial class Figure
     public static Vector3 Front(Form form, float x, float y) => form.Touch(new(x, y, 60), -Vector3.UnitZ);
 
     /// <summary>Plugs of meat and bone inside the neck, elbows and knees, which show once the part beyond is shot off.</summary>
-    public void AddStumps()
+    private void AddStumps()
     {
         var neck = physique.HeadCentre + new Vector3(0, -10, -2.5f) * physique.HeadSize;
         Stump(neck, Vector3.UnitY, 4.4f + 2 * physique.Fat, null);
@@ -57,7 +58,7 @@ internal sealed partial class Figure
     private void Stump(Vector3 at, Vector3 onwards, float radius, Form? wearer)
     {
         var along = onwards.Normalised * radius;
-        var form = new Form(Gore.Flesh, 0.8f) { Placement = InMetres, Wearer = wearer, IsBuried = true, Piece = Pieces.TRUNK, Importance = 0.2f };
+        var form = new Form(Gore.Flesh, 0.8f) { Placement = InMetres, Wearer = wearer, IsSeparate = true, Piece = Pieces.TRUNK, Importance = 0.2f };
         sculpture.Add(form).On(Bones.NECK)
             .Add(Rod(at - along * 0.6f, at, radius * 0.92f).Ragged(0.35f, 1.5f))
             .Mottle(Gore.OldBlood, 1.5f, 0.4f)
@@ -80,7 +81,7 @@ internal sealed partial class Figure
             .Add(Egg(new(0, 140, -2.5f), new(16.5f * breadth, 9, 9 * breadth)), 4)
             .Add(Limb(new(0, 151 + 2 * muscle, -4), physique.Shoulder + new Vector3(-3, 2, 0), 4 + 3 * muscle + 3 * fat, 3 + 2 * muscle).Paired(), 3);
         var breast = physique.IsWoman
-            ? Egg(new(6.8f, 131.5f, 8.5f) * new Vector3(breadth + 0.05f, 1, breadth), new Vector3(6, 6.3f, 6) * (1 + 0.5f * fat), new(0, 15, 0))
+            ? Egg(new(7.2f * breadth, 131.5f, 8.5f * breadth), new Vector3(6, 6.3f, 6) * (1 + 0.5f * fat), new(0, 15, 0))
             : Egg(new(7.8f * breadth, 136 - 4 * fat, 7 * breadth + 2 * fat), new Vector3(7.5f, 5.8f, 3.8f) * (1 + 0.45f * muscle + 0.5f * fat), new(-12, 18, 0));
         Body.Add(breast.Paired(), 2.2f);
         if (physique.Hump > 0)

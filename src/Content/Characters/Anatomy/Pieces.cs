@@ -4,6 +4,7 @@ namespace LastPost.Content.Characters;
 internal static class Pieces
 {
     public const string TRUNK = "Trunk";
+    public const string HELMET = "Helmet";
 
     public static string Of(string bone)
     {

@@ -28,7 +28,7 @@ internal sealed class FormSurface
         this.form = form;
         this.skeleton = skeleton;
         own = new Vicinity(form);
-        others = [.. fellows.Where(other => other != form && !other.IsBuried && !form.IsBuried).Select(other => new Vicinity(other))];
+        others = [.. fellows.Where(other => other != form && !other.IsSeparate && !form.IsSeparate).Select(other => new Vicinity(other))];
         skinner = new Skinner(form, skeleton);
         cell = form.Cell * own.Scale;
 
