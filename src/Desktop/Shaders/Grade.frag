@@ -20,7 +20,7 @@ out vec4 oColour;
 vec3 filmic(vec3 light)
 {
     const float KNEE = 0.55;
-    light += 0.07 * max(max(light.r, max(light.g, light.b)) - 1.0, 0.0);
+    light += vec3(0.07, 0.07, 0.035) * max(max(light.r, max(light.g, light.b)) - 1.0, 0.0);
     vec3 over = max(light - KNEE, 0.0);
     return min(light, KNEE) + (1.03 - KNEE) * over / (over + 1.0 - KNEE);
 }

@@ -32,7 +32,8 @@ internal static class EffectKit
 
     public static ParticleLook Flame => Cut(EffectCell.Flame, 2) with
     {
-        Facing = ParticleFacing.Upright, Aspect = 1.6f, Erosion = Curve.Linear(0.14f, 0.8f), Softness = 0.13f, Additive = 0.25f, Glow = 2.6f,
+        Facing = ParticleFacing.Upright, Aspect = 1.6f, Erosion = Curve.Linear(0.14f, 0.8f), Softness = 0.13f,
+        Additive = 0.25f, Glow = 2.6f, FloorFade = 0.2f,
     };
 
     public static ParticleLook Halo => Cut(EffectCell.Glow) with { Additive = 1, Glow = 1 };

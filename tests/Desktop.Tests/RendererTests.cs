@@ -1,0 +1,127 @@
+namespace LastPost.Desktop.Tests;
+
+/// <summary>Small scenes drawn by the real renderer, seen from the origin along +z.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private const int SIDE = 64;
+
+    private readonly List<string> errors = [];
+    private readonly OffscreenHost screen = new(SIDE, SIDE);
+    private readonly World world;
+    private readonly Camera camera;
+
+    public RendererTests()
+    {
+        Log.Written += NoteError;
+        world = new World(screen.Host);
+        camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 90 });
+    }
+
+    [Fact]
+    public void APictureIsTheRightWayRoundInTheWorldThroughATargetAndInTheOverlay()
+    {
+        var corner = Texture.Paint(16, 16, uv => uv is { X: > 0.5f, Y: > 0.5f } ? Colour.Red : Colour.Blue);
+        Wall(z: 0.5f, new Material("Picture", Shading.Unlit) { Texture = corner }, size: 1);
+        AssertOnlyTopRightIsRed(screen.Capture());
+
+        camera.Target = Texture.Target(32, 32);
+        foreach (var picture in new[] { camera.Target, corner })
+        {
+            BatchVertex At(float u, float v) => new(new Vector3(u, v, 0) * SIDE, new Vector2(u, v), Colour.White);
+            world.Visuals.Overlay.AddQuad(picture, At(0, 0), At(0, 1), At(1, 1), At(1, 0));
+            AssertOnlyTopRightIsRed(screen.Capture());
+        }
+    }
+
+    [Fact]
+    public void ArmsShowThroughANearerWallAndBackFacesDoNot()
+    {
+        Wall(z: 0.2f, Flat(Colour.Green)).Transform.Rotation = Quaternion.Identity;
+        Wall(z: 1, Flat(Colour.Blue));
+        var gun = Wall(z: 2, Flat(Colour.Red));
+        Assert.Equal(Colour.Blue, Middle());
+
+        gun.Owner.Layer = Layers.IndexOf("Arms");
+        Assert.Equal(Colour.Red, Middle());
+    }
+
+    [Theory]
+    [InlineData(BonesPerVertex.One)]
+    [InlineData(BonesPerVertex.Two)]
+    [InlineData(BonesPerVertex.Four)]
+    public void ASkinGoesWhereItsBoneIsUntilItHasDissolved(BonesPerVertex bones)
+    {
+        var skin = Mesh.Combine("Skin", [Quads.Facing]);
+        (skin.Weights, skin.BindPoses) = ([.. Enumerable.Repeat(BoneWeights.Rigid(1), 4)], [Matrix4x4.Identity, Matrix4x4.Identity]);
+        var (root, bone) = (new SceneObject("Root"), new SceneObject("Bone").Transform);
+        bone.SetPose(Vector3.Forward, Rotation.Yaw(180));
+        var flesh = new Material("Flesh", Shading.Creature) { Colour = Colour.Red, Emission = 1 };
+        root.Add(new SkinnedModel { Mesh = skin, Material = flesh, Bones = [root.Transform, bone], BonesPerVertex = bones });
+        Assert.Equal(Colour.Red, Middle());
+
+        flesh.Set(MaterialProperty.Dissolve, 1f);
+        Assert.Equal(Colour.Black, Middle());
+    }
+
+    [Fact]
+    public void SceneryBehindTheCameraShadesAWallAtEveryQuality()
+    {
+        var air = new SceneObject("Air").Add(new Atmosphere { SunDirection = new Vector3(0, -0.01f, 1) });
+        air.AmbientAround = air.AmbientAbove = air.AmbientBelow = Colour.Black;
+        Wall(z: 5, new Material("Wall"), size: 20);
+        var tower = Wall(z: -5, new Material("Tower"), size: 3);
+        tower.Mesh = Mesh.Combine("Tower", [Quads.Facing]);
+        tower.Mesh.BakedLight = new Vector3[4];
+
+        for (var level = 0; level <= 4; level++)
+        {
+            Quality.Level = level;
+            var picture = screen.Capture();
+            Assert.Equal((Colour.Black, Colour.White), (Rounded(picture[SIDE / 2, SIDE / 2]), Rounded(picture[4, SIDE / 2])));
+        }
+    }
+
+    [Fact]
+    public void ADecalMarksOnlyWhatItReachesAndDepthCanBeReadBack()
+    {
+        Wall(z: 4, Flat(Colour.Blue), size: 10);
+        var dot = new SceneObject("Laser").Add(new Decal { Material = Flat(Colour.Red), Reach = 3, SpreadDegrees = 20 });
+        (camera.DepthCopy, camera.Far) = (new Texture(4, 4), 10);
+        Assert.Equal(Colour.Blue, Middle());
+
+        dot.Reach = 5;
+        Assert.Equal(Colour.Red, Middle());
+        Assert.Equal(0.4f, camera.DepthCopy[2, 2].R, 0.01f);
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        screen.Dispose();
+        Log.Written -= NoteError;
+        Assert.Empty(errors);
+    }
+
+    private static Material Flat(Colour colour) => new("Flat", Shading.Unlit) { Colour = colour };
+
+    private static Colour Rounded(Colour colour) => new(Vector3.Round(colour.Rgb));
+
+    private static RigidModel Wall(float z, Material material, float size = 2)
+    {
+        var wall = new SceneObject("Wall");
+        wall.Transform.SetPose(Vector3.Forward * z, Rotation.Yaw(180));
+        wall.Transform.LocalScale = new Vector3(size);
+        return wall.Add(new RigidModel { Mesh = Quads.Facing, Material = material, CastsShadow = z < 0 });
+    }
+
+    private static void AssertOnlyTopRightIsRed(Texture picture) => Assert.Equal(
+        [Colour.Blue, Colour.Red, Colour.Blue, Colour.Blue],
+        new[] { picture[16, 16], picture[48, 16], picture[16, 48], picture[48, 48] }.Select(Rounded));
+
+    private Colour Middle() => Rounded(screen.Capture()[SIDE / 2, SIDE / 2]);
+
+    private void NoteError(LogLevel level, string text)
+    {
+        if (level >= LogLevel.Error) errors.Add(text);
+    }
+}
