@@ -159,14 +159,14 @@ public sealed partial class EnemyHandler
     }
 
     /// <summary>The gun in the player's hands gets the credit, whatever did the killing.</summary>
-    private static void CountKillForEquippedGun() => _ = WeaponSystem.instance?.currentWeaponData?.weaponType switch
+    private static void CountKillForEquippedGun() => _ = WeaponSystem.instance?.equippedWeaponData?.weaponType switch
     {
-        WeaponType.Handgun => GameplayManager.HandgunKillsCount++,
-        WeaponType.Smg => GameplayManager.SmgKillsCount++,
-        WeaponType.Assault => GameplayManager.AssaultKillsCount++,
-        WeaponType.Shotgun => GameplayManager.ShotgunKillsCount++,
-        WeaponType.Sniper => GameplayManager.SniperKillsCount++,
-        WeaponType.Turret => GameplayManager.TurretKillsCount++,
+        WeaponData.WeaponType.Handgun => GameplayManager.HandgunKillsCount++,
+        WeaponData.WeaponType.Smg => GameplayManager.SmgKillsCount++,
+        WeaponData.WeaponType.Assault => GameplayManager.AssaultKillsCount++,
+        WeaponData.WeaponType.Shotgun => GameplayManager.ShotgunKillsCount++,
+        WeaponData.WeaponType.Sniper => GameplayManager.SniperKillsCount++,
+        WeaponData.WeaponType.Turret => GameplayManager.TurretKillsCount++,
         _ => 0,
     };
 }
