@@ -11,6 +11,9 @@ public sealed class CameraBrain : Component
     /// <summary>Seconds of game time; 0 cuts.</summary>
     public float BlendSeconds { get; init; }
 
+    /// <summary>The virtual camera being shown, or being blended to.</summary>
+    public VirtualCamera? Live => live.OrNull();
+
     /// <summary>True from the moment the live camera changes until the brain has arrived at the new one.</summary>
     public bool IsBlending => blendLeft > 0f || (live is not null && World.Current.Cameras.Live is { } next && next != live);
 

@@ -72,7 +72,7 @@ public sealed class BulletTimeController : Component
 
         cameraBrain.Owner.SetActive(true);
         level.EnableSlowMoSequenceForController();
-        level.fpCanvas.ToggleEndSlowMoChanges(true);
+        level._ZO_FPCanvas.ToggleEndSlowMoChanges(true);
         Run(Play());
     }
 
@@ -88,7 +88,7 @@ public sealed class BulletTimeController : Component
 
     private IEnumerator<Wait> Play()
     {
-        SlowMotion.Begin();
+        GameSpeed.SlowMotion();
         yield return LeavingTheMuzzle;
         yield return Wait.For(SlowMotion.Recover());
 
@@ -98,7 +98,7 @@ public sealed class BulletTimeController : Component
 
         EnemyWaveManager.Live.isLastKillSlowMo = true;
         activeBullet.Owner.Destroy();
-        DelayedAction.GetInstance().WaitForRealtimeSeconds(KILL_DELAY, kill!);
+        DelayedAction.WaitForRealtimeSeconds(KILL_DELAY, kill!);
         yield return Wait.RealSeconds(finishingCameraDuration);
         yield return Wait.For(SlowMotion.Recover());
         ZO_SoundManager.instance?.ToggleSlowMoSound(false);
@@ -117,7 +117,7 @@ public sealed class BulletTimeController : Component
         dollyInstance = dollyEnemyCart.Create();
         dollyInstance.Require<CameraCartController>().InitDolly(trackInstance.Require<SmoothPath>(), bodyPart, setup.trackingSpeed);
         virtualCamera.Owner.SetActive(false);
-        SlowMotion.Begin();
+        GameSpeed.SlowMotion();
     }
 
     /// <summary>A move with room to spare, or any move when there is no such one.</summary>

@@ -3,13 +3,8 @@ namespace LastPost.Player;
 /// <summary>The slow motion of the shockwave and the bullet camera.</summary>
 internal static class SlowMotion
 {
-    private const float TIME_SCALE = 0.1f;
-    private const float PHYSICS_STEP = 0.005f;
-    private const float NORMAL_PHYSICS_STEP = 0.02f;
     private const float RECOVERY_RATE = 10;
     private const float LAST_KILL_SECONDS = 5;
-
-    public static void Begin() => (Clock.Scale, Clock.PhysicsStep) = (TIME_SCALE, PHYSICS_STEP);
 
     /// <summary>Speeds time up to normal again, but never behind the pause screen or the revive offer.</summary>
     public static IEnumerator<Wait> Recover()
@@ -22,7 +17,7 @@ internal static class SlowMotion
             yield return PlayState.Resumed;
         }
 
-        (Clock.Scale, Clock.PhysicsStep) = (1, NORMAL_PHYSICS_STEP);
+        GameSpeed.Normal();
     }
 
     public static void CelebrateLastKill() => GameplayManager.instance?.TurnSlowMoOn(LAST_KILL_SECONDS);

@@ -90,7 +90,7 @@ public sealed partial class ZO_CharacterInputs : Component
 
     private void HandleInitialCameraTransition(bool isComplete)
     {
-        if (isComplete) DelayedAction.GetInstance().WaitForOneFrame(SetupInputActions);
+        if (isComplete) DelayedAction.WaitForOneFrame(SetupInputActions);
     }
 
     private void SetupInputActions()
@@ -120,7 +120,7 @@ public sealed partial class ZO_CharacterInputs : Component
         currentTutorialData = step;
     }
 
-    private void OnPowerUpUse(PowerUps powerupType, int powerupCount) => inShockwavePhase |= powerupType == PowerUps.ShockWave;
+    private void OnPowerUpUse(PowerUpManager.PowerUps powerupType, int powerupCount) => inShockwavePhase |= powerupType == PowerUpManager.PowerUps.ShockWave;
 
-    private void OnPowerUpOver(PowerUps powerupType) => inShockwavePhase &= powerupType != PowerUps.ShockWave;
+    private void OnPowerUpOver(PowerUpManager.PowerUps powerupType) => inShockwavePhase &= powerupType != PowerUpManager.PowerUps.ShockWave;
 }

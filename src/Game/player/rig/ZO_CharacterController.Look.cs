@@ -36,7 +36,7 @@ public sealed partial class ZO_CharacterController
     {
         if (leftViewLimit != 0) horizontalLeftLimit = leftViewLimit;
         if (rightViewLimit != 0) horizontalRightLimit = rightViewLimit;
-        if (LevelLoader.instance?.levelData?.environment?.player is not { } pose) return;
+        if (LevelLoader.instance?.loadedLevelData?.environment?.player is not { } pose) return;
 
         clampedHorizontalValue = pose.rotation.Y;
         horizontalLeftLimit = clampedHorizontalValue - MathF.Abs(horizontalLeftLimit);

@@ -33,7 +33,7 @@ public sealed class ZO_HealthSystem : Component
 
     protected override void OnFirstFrame()
     {
-        var level = LevelLoader.Live.levelData;
+        var level = LevelLoader.Live.loadedLevelData;
         var multiplier = level.currentOverallMultiplierData?.playerHPMultiplier ?? 0;
         MaxHealth = PlayState.Grants.playerModifiedData.playerHealth * (multiplier == 0 ? 1 : multiplier);
         currentHealth = level.levelNumber == 1 ? MaxHealth - FIRST_LEVEL_WOUND : MaxHealth;
@@ -76,7 +76,7 @@ public sealed class ZO_HealthSystem : Component
 
     /// <summary>Ends the immunity, which began at zero health, after so many real seconds.</summary>
     public void SetProtectionForXDuration(float duration) =>
-        DelayedAction.GetInstance().WaitForRealtimeSeconds(duration, () => shouldNotTakeDamage = false);
+        DelayedAction.WaitForRealtimeSeconds(duration, () => shouldNotTakeDamage = false);
 
     private void HealTo(float health, bool isRevive)
     {

@@ -48,9 +48,9 @@ public sealed class WeaponData
     public MotionGraph? weaponAnimationController;
     public bool useRecoilSystem;
     public float recoilAmount;
-    public float maxBreathAmount_Normal;
+    public float maxBreathAmount_Normal = 0.1f;
     public float breathSpeed_Normal = 1;
-    public float maxBreathAmount_ADS;
+    public float maxBreathAmount_ADS = 0.04f;
     public float breathSpeed_ADS = 1;
 
     // The laser.
@@ -88,13 +88,13 @@ public sealed class WeaponData
     public Vector3 weapon_HandPos;
     public bool useBulletTrail;
     public float bulletTrailSize = 1;
-    public float bulletTrailSpeed;
+    public float bulletTrailSpeed = 120;
     public bool useShellEjection;
     public bool useThroughAnimationEvent;
-    public float ejectedShellSize;
-    public float ejectedShellForce;
+    public float ejectedShellSize = 1;
+    public float ejectedShellForce = 1.8f;
     public float muzzleFlashSize = 1;
-    public float muzzleFlashLifeTime;
+    public float muzzleFlashLifeTime = 0.045f;
     public bool useGunSmoke;
     public Sprite? weaponUISprite;
     public float crosshairSize;

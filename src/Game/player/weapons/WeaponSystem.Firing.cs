@@ -92,7 +92,7 @@ public sealed partial class WeaponSystem
         }
 
         SpendRound();
-        if (EnemyWaveManager.instance is { areAllHordesSpawned: true } waves && waves.GetAllZombiesList().Count == 0) EndOnLastKill();
+        if (EnemyWaveManager.instance is { hasSpawnedAllHordes: true } waves && waves.GetAllZombiesList().Count == 0) EndOnLastKill();
         Restart(ref recovery, bulletsLeft <= 0 ? ReloadAfter(shootingResetWaitTime) : RearmAfterPause());
     }
 

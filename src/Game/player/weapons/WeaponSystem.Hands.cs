@@ -74,7 +74,7 @@ public sealed partial class WeaponSystem
 
         yield return EnemiesTakingOff;
         yield return PlayState.Resumed;
-        SlowMotion.Begin();
+        GameSpeed.SlowMotion();
         ZO_SoundManager.instance?.ToggleSlowMoSound(true);
         yield return EnemiesInTheAir;
         yield return Wait.For(SlowMotion.Recover());

@@ -51,7 +51,7 @@ public sealed partial class WeaponSystem
         gun.isHighPowerGun = economy.powerData.isHighPowerGun;
         gun.weaponPower = economy.powerData.weaponPower;
         gun.magazineSize = economy.magazineSize;
-        gun.maxAmmoCapacity = reserve * (LevelLoader.Live.levelData.currentOverallMultiplierData?.bulletsCountMultiplier ?? 1);
+        gun.maxAmmoCapacity = reserve * (LevelLoader.Live.loadedLevelData.currentOverallMultiplierData?.bulletsCountMultiplier ?? 1);
         return gun;
     }
 
