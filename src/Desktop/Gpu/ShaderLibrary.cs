@@ -19,6 +19,13 @@ internal enum Features
     FigureShadows = 1 << 9,
     Overlay = 1 << 10,
     Bloom = 1 << 11,
+    Stars = 1 << 12,
+    Clouds = 1 << 13,
+}
+
+internal static class FeatureChoice
+{
+    public static Features If(this Features features, bool condition) => condition ? features : Features.None;
 }
 
 /// <summary>Builds each variant of the embedded shaders when it is first asked for.</summary>

@@ -50,7 +50,7 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
         {
             var stencil = draw.Material.Blending == Blending.Cutout ? draw.Texture : null;
-            var program = shaders.Use("Shadow", "Shadow", stencil is null ? Features.None : Features.Cutout, Math.Min(draw.Bones, 2));
+            var program = shaders.Use("Shadow", "Shadow", Features.Cutout.If(stencil is not null), Math.Min(draw.Bones, 2));
             if (stencil is not null) textures.Bind(Slot.Picture, stencil);
             program.Set("uSunView", sunView);
 
@@ -67,20 +67,19 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
         var (material, quality) = (draw.Material, Quality.Current);
         if (material.Shading == Shading.Sea) return Features.None;
 
-        var features = When(draw.Texture is not null, Features.Textured)
-            | When(material.IsSeeThrough, Features.SeeThrough)
-            | When(material.Blending == Blending.Cutout || draw.Value(MaterialProperty.Dissolve) > 0, Features.Cutout);
+        var features = Features.Textured.If(draw.Texture is not null)
+            | Features.SeeThrough.If(material.IsSeeThrough)
+            | Features.Cutout.If(material.Blending == Blending.Cutout || draw.Value(MaterialProperty.Dissolve) > 0);
         if (material.Shading is Shading.Unlit or Shading.Sky) return features | Features.Unlit;
 
         return features
-            | When(material.Shading == Shading.Creature, Features.Creature)
-            | When(material.Shading == Shading.Gear, Features.Gear)
-            | When(quality.NormalMaps && material.NormalMap is not null, Features.NormalMap)
-            | When(hasSun, Features.Sunlit | When(quality.SoftShadows, Features.SoftShadows))
-            | When(hasSun && quality.FigureShadows && material.Shading == Shading.Surface, Features.FigureShadows);
+            | Features.Creature.If(material.Shading == Shading.Creature)
+            | Features.Gear.If(material.Shading == Shading.Gear)
+            | Features.NormalMap.If(quality.NormalMaps && material.NormalMap is not null)
+            | Features.Sunlit.If(hasSun)
+            | Features.SoftShadows.If(hasSun && quality.SoftShadows)
+            | Features.FigureShadows.If(hasSun && quality.FigureShadows && material.Shading == Shading.Surface);
     }
-
-    private static Features When(bool condition, Features features) => condition ? features : Features.None;
 
     private void Submit(ShaderProgram program, in ModelDraw draw, ReadOnlySpan<Matrix4x4> allPoses)
     {

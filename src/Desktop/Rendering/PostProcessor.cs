@@ -16,7 +16,7 @@ internal sealed class PostProcessor(Device device, ShaderLibrary shaders)
 
         var smooths = Quality.Current.SmoothEdges && view.Camera.AntiAliasing;
         var graded = smooths ? targets.Graded.As(targets.Scene.Format with { Colour = InternalFormat.Rgba8, Depth = null }) : output;
-        shaders.UseFill("Grade", blooms ? Features.Bloom : Features.None).Set(
+        shaders.UseFill("Grade", Features.Bloom.If(blooms)).Set(
             "uLook",
             new Vector4(look.Gain * look.Balance, look.BloomIntensity * BLOOM_GAIN),
             new Vector4(look.Shadows, look.Contrast),

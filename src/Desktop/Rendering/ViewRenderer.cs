@@ -70,7 +70,8 @@ internal sealed class ViewRenderer(Device device, ShaderLibrary shaders, Texture
 
     private void DrawSky(SkyMaterial sky)
     {
-        shaders.UseFill("Sky", sky.Texture is null ? Features.None : Features.Textured).Set(
+        var features = Features.Textured.If(sky.Texture is not null) | Features.Stars.If(sky.Stars > 0) | Features.Clouds.If(sky.CloudCover > 0);
+        shaders.UseFill("Sky", features).Set(
             "uSky",
             new Vector4(sky.Zenith.Linear.Rgb, sky.CloudCover),
             new Vector4(sky.Horizon.Linear.Rgb, MathF.Cos(sky.DiscDegrees / 2 * Mathx.TO_RADIANS)),

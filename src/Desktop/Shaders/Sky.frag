@@ -47,14 +47,12 @@ void main()
         float disc = saturate((toSun - uDiscCosine) / (1.0 - uDiscCosine) * 6.0);
         colour += uSunLight * (disc * 5.0 + 0.45 * lobe(toSun, 220.0));
     }
-    if (uStars > 0.0)
-    {
-        colour += uStars * stars(ray) * height;
-    }
-    if (uCloudCover > 0.0)
-    {
-        colour = underClouds(colour, ray, sunward);
-    }
+#ifdef STARS
+    colour += uStars * stars(ray) * height;
+#endif
+#ifdef CLOUDS
+    colour = underClouds(colour, ray, sunward);
+#endif
 #ifdef TEXTURED
     vec4 picture = textureLod(uPicture, vec2(atan(ray.x, ray.z) / 6.2832 + 0.5, clamp(asin(height) / 1.5708, 0.002, 0.998)), 0.0);
     colour = mix(colour, toLinear(picture.rgb), picture.a);
