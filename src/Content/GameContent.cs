@@ -1,3 +1,4 @@
+using LastPost.Content.Arenas;
 using LastPost.Content.Effects;
 using LastPost.Content.Levels;
 using LastPost.Content.Services;
@@ -15,6 +16,7 @@ public static class GameContent
         ServiceCatalogue.Register(catalogue, settings);
         SoundCatalogue.Register(catalogue);
         EffectPools.Register(catalogue);
+        ArenaCatalogue.Register(catalogue);
         return catalogue;
     }
 

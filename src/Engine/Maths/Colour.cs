@@ -43,5 +43,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
+    // The generated text would print Linear, and its Linear, without end.
+    public override string ToString() => Rgba.ToString();
+
     private static float Decode(float value) => value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
 }

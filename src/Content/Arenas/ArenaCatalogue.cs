@@ -1,0 +1,17 @@
+namespace LastPost.Content.Arenas;
+
+public static class ArenaCatalogue
+{
+    public static IReadOnlyList<Arena> All { get; } =
+    [
+        new CityArena(),
+    ];
+
+    public static void Register(Catalogue catalogue)
+    {
+        foreach (var arena in All)
+        {
+            catalogue.AddScene(ArenaScene.Recipe(arena));
+        }
+    }
+}
