@@ -17,6 +17,6 @@ internal static class Sanity
 
     private static void Check(Transform? transform)
     {
-        if (transform.IsAlive && !(transform.Position + transform.Forward).IsFinite) throw new InvalidOperationException($"{transform.Owner} has no finite pose.");
+        if (transform.IsAlive && !(transform.Position + transform.Forward).IsReal) throw new InvalidOperationException($"{transform.Owner} has no finite pose.");
     }
 }

@@ -7,6 +7,7 @@ internal static class TuningPanel
 {
     private const float MARGIN = 20;
     private const float HEADING_WIDTH = 130;
+    private const int RAIL_PRIORITY = 100;
 
     private static readonly Vector2 Cell = new(142, 66);
     private static readonly Vector2 BoardSize = new(1300, 770);
@@ -37,6 +38,8 @@ internal static class TuningPanel
             AddRow(panel, board, MARGIN + row * Cell.Y, heading, buttons);
         panel._CamSpeedBtnText = board.Transform.Find("Speed")!.Owner.GetInChildren<UiText>()!;
         panel.tuningSliders = [.. Sliders.Select((_, index) => AddSlider(board, 2 * MARGIN + rows.Length * Cell.Y, index))];
+
+        AddRailcam(root.Child("Railcam"));
 
         var menu = new SceneObject("Debug Menu");
         DebugKit.Canvas(menu);
@@ -113,6 +116,25 @@ internal static class TuningPanel
         var bar = track.Cover("Bar").Add(new UiImage { Colour = Palette.Amber });
         var value = line.Box("Value", width - 90, 0, 70, HEIGHT).Words($"{start:F2}", Lettering.Print(19).Left);
         return (track.Add(new UiSlider { Max = max, Value = start, Bar = bar }), value);
+    }
+
+    private static void AddRailcam(SceneObject rails)
+    {
+        SmoothPath Loop(string name, params Vector3[] waypoints) => rails.Child(name).Add(new SmoothPath { Waypoints = waypoints, IsLoop = true });
+
+        var outdoor = Loop("Outdoor", new(0, 1, 0), new(4, 3, 10), new(0, 4, 20), new(-4, 3, 10));
+        var cart = rails.Child("Cart").Add(new PathCart { Path = outdoor });
+        var rider = cart.Owner.Child("Rider", active: false);
+        rider.Add(new Camera { Priority = RAIL_PRIORITY, Mask = ~Layers.Mask("Arms") });
+        rails.Add(new RailcamTracksManager
+        {
+            lookAtTarget = rails.Child("Target", at: new(0, -0.5f, 10)).Transform,
+            outdoorCamPath = outdoor,
+            indoorCamPath = Loop("Indoor", new(0, 0, 0), new(1.2f, 0, 7), new(0, 0, 14), new(-1.2f, 0, 7)),
+            carCamPath = Loop("Car", new(0, -0.6f, 3), new(2.5f, -0.6f, 18), new(0, -0.6f, 33), new(-2.5f, -0.6f, 18)),
+            railcamDollyCart = cart,
+            rider = rider.Add<VirtualCamera>(),
+        });
     }
 
     private static LightningBolt Bolt(SceneObject root, float x)

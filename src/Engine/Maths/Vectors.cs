@@ -23,7 +23,8 @@ public static class Vectors
 
         public Vector2 XZ => new(vector.X, vector.Z);
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        /// <summary>No component is infinite or not a number.</summary>
+        public bool IsReal => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public Vector3 ClampedTo(float length) => vector.LengthSquared() > length * length ? vector.Normalised * length : vector;
 

@@ -52,9 +52,9 @@ public sealed partial class EnvironmentalManager
     {
         hole.Transform.Position += Vector3.Up * HOLE_LIFT;
         hole.Material = GetGroundHoleSharedMaterial();
-        hole.Overrides.Set("_TextureCellDim", new Vector4(0, 0, 2, 2));
-        hole.Overrides.Set("_TextureST", new Vector4(0.9f, 0.9f, 0.05f, 0.05f));
-        hole.Overrides.Set("_Color", Colour.White);
+        hole.Overrides.Set(MaterialProperty.AtlasCell, new Vector4(0, 0, 2, 2));
+        hole.Overrides.Set(MaterialProperty.AtlasInset, new Vector4(0.9f, 0.9f, 0.05f, 0.05f));
+        hole.Overrides.Set(MaterialProperty.Colour, Colour.White);
     }
 
     private void SpawnAllZombies()

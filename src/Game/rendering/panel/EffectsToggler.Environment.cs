@@ -18,7 +18,7 @@ public sealed partial class EffectsToggler
 
     private static SceneObject[] Grass => Array.FindAll(Scenery, child => child.Name.Contains("leaves"));
 
-    private static List<Cloth> Cloths => Level?.otherPropsParent?.GetAllInChildren<Cloth>() ?? [];
+    private static List<Cloth> Cloths => Level?.otherPropsParent?.Owner.GetAllInChildren<Cloth>() ?? [];
 
     private SceneObject[] Metallics => mergedScene ? Array.FindAll(Scenery, child => Layers.Includes(metallicLayerMask, child.Layer)) : [];
 
@@ -34,9 +34,9 @@ public sealed partial class EffectsToggler
         PaintEnvironment();
     }
 
-    public void ToggleStageRef() => Flip([Level?.reflectionProbeParent]);
+    public void ToggleStageRef() => Flip([Level?.reflectionProbeParent?.Owner]);
 
-    public void ToggleStageLightProbes() => Flip([Level?.lightProbesParent]);
+    public void ToggleStageLightProbes() => Flip([Level?.lightProbesParent?.Owner]);
 
     public void ToggleStageMetallic() => Flip(Metallics);
 
@@ -53,7 +53,7 @@ public sealed partial class EffectsToggler
     {
         var isOn = !RenderPipelineUtils.IsRendererFeatureActive(Decal_Feature);
         RenderPipelineUtils.SetRendererFeatureActive(Decal_Feature, isOn);
-        Level?.decalsParent?.SetActive(isOn);
+        Level?.decalsParent?.Owner.SetActive(isOn);
         PaintEnvironment();
     }
 
@@ -121,7 +121,7 @@ public sealed partial class EffectsToggler
         if (mergedScene && _StageEnvs is [var first, ..])
             SwapBake(first.IsActiveSelf);
 
-        Level?.decalsParent?.SetActive(RenderPipelineUtils.IsRendererFeatureActive(Decal_Feature));
+        Level?.decalsParent?.Owner.SetActive(RenderPipelineUtils.IsRendererFeatureActive(Decal_Feature));
         if (GraphicsSettingsController.instance?.currentQualitySetting is { } tier)
         {
             Level?.ToggleFog(tier.fog);
@@ -138,8 +138,8 @@ public sealed partial class EffectsToggler
         Label(DebugSwitch.Env, isStage ? "Stage" : "Blender");
         SetInteractive(isStage, DebugSwitch.StageRef, DebugSwitch.StageMet);
 
-        Paint(DebugSwitch.StageRef, mergedScene && IsFirstActive([Level?.reflectionProbeParent]));
-        Paint(DebugSwitch.StageLightProbes, Level?.lightProbesParent?.IsActiveSelf);
+        Paint(DebugSwitch.StageRef, mergedScene && IsFirstActive([Level?.reflectionProbeParent?.Owner]));
+        Paint(DebugSwitch.StageLightProbes, Level?.lightProbesParent?.Owner.IsActiveSelf);
         Paint(DebugSwitch.StageMet, IsFirstActive(Metallics));
         Paint(DebugSwitch.CloneEnvGOs, IsFirstActive(Level?.clonedEnvs));
         Paint(DebugSwitch.Decals, RenderPipelineUtils.IsRendererFeatureActive(Decal_Feature));

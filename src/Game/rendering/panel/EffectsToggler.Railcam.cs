@@ -39,7 +39,9 @@ public sealed partial class EffectsToggler
     private void SetUpRailcam()
     {
         _railcamTracksManager = Stage.Find<RailcamTracksManager>();
-        cachedSpeed = Cart?.Speed ?? cachedSpeed;
+        Cart?.Speed = 0;
+        if (PlayerCamera is { Transform: var eye })
+            _railcamTracksManager?.Transform.SetPose(eye.Position, Rotation.Yaw(Rotation.Heading(eye.Forward)));
         DelayedAction.WaitForOneFrame(RefreshCamToggles);
     }
 
@@ -60,7 +62,7 @@ public sealed partial class EffectsToggler
 
         Paint(DebugSwitch.CamMovement, tracks.railcamDollyCart.Speed > 0);
         _CamSpeedBtnText.Text = $"Speed\n{tracks.railcamDollyCart.Speed}";
-        if (PlayerCamera?.Get<CameraBrain>()?.Live is { } live && live != tracks._VCamEnemy)
-            live.LookAt = Rides(tracks.outdoorCamPath) ? tracks.lookAtTarget : null;
+        tracks.rider.LookAt = Rides(tracks.outdoorCamPath) ? tracks.lookAtTarget : null;
+        tracks.rider.Owner.SetActive(tracks.railcamDollyCart.Speed > 0);
     }
 }

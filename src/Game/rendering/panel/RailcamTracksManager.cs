@@ -1,6 +1,6 @@
 namespace LastPost.Rendering;
 
-/// <summary>The paths along which the tuning panel can send a camera through a level.</summary>
+/// <summary>The paths along which the tuning panel can send a camera through a level. They are laid out from the player's post.</summary>
 public sealed class RailcamTracksManager : Component
 {
     public Transform? lookAtTarget;
@@ -8,5 +8,7 @@ public sealed class RailcamTracksManager : Component
     public SmoothPath indoorCamPath = null!;
     public SmoothPath carCamPath = null!;
     public PathCart railcamDollyCart = null!;
-    public VirtualCamera? _VCamEnemy;
+
+    /// <summary>Its object takes the view over while the cart moves.</summary>
+    public VirtualCamera rider = null!;
 }
