@@ -1,6 +1,7 @@
 using LastPost.Content.Arenas;
 using LastPost.Content.Effects;
 using LastPost.Content.Levels;
+using LastPost.Content.Screens;
 using LastPost.Content.Services;
 using LastPost.Content.Sounds;
 
@@ -17,6 +18,7 @@ public static class GameContent
         SoundCatalogue.Register(catalogue);
         EffectPools.Register(catalogue);
         ArenaCatalogue.Register(catalogue);
+        ScreenCatalogue.Register(catalogue);
         return catalogue;
     }
 

@@ -13,6 +13,7 @@ public static partial class Art
     public static readonly Made<Sprite> Restart = Icon("restart", () => Emblems.Loop);
     public static readonly Made<Sprite> Sights = Icon("sights", () => Emblems.Sights);
     public static readonly Made<Sprite> Swap = Icon("swap", () => Emblems.Swap);
+    public static readonly Made<Sprite> Eye = Icon("eye", () => Emblems.Eye);
     public static readonly Made<Sprite> Grenade = Icon("grenade", () => Emblems.Grenade);
     public static readonly Made<Sprite> Syringe = Icon("syringe", () => Emblems.Syringe);
     public static readonly Made<Sprite> Flame = Icon("flame", () => Emblems.Flame);

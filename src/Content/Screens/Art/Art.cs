@@ -30,6 +30,13 @@ public static partial class Art
         easel.Wash(Ink.Grain(0.1f, 1.5f));
     });
 
+    /// <summary>A black swipe over a red one, in colours of its own.</summary>
+    public static readonly Made<Sprite> DarkSwipe = Sheets.Interface.Add("darkSwipe", 800, 100, easel =>
+    {
+        easel.Fill(Splatter.Swipe(790, 84, new Dice(7)).Moved(0, 5), Palette.Blood);
+        easel.Fill(Splatter.Swipe(760, 84, new Dice(9)).Moved(0, -3), Palette.Charcoal);
+    });
+
     public static readonly Made<Sprite> Tape = Sheets.Interface.Add("tape", 600, 26, easel =>
     {
         easel.Fill(Shape.Box(-294, -10, 588, 20).Slanted(SLANT).Torn(1.2f, 18, seed: 6), Palette.Amber);
@@ -69,17 +76,13 @@ public static partial class Art
     public static readonly Made<Sprite> Rays = Sheets.Interface.Add("rays", 260, 260, easel => easel.Fill(
         Shape.Of("M0,0 L-13,-130 H13 Z").Around(14), Ink.Radial(0, 0, 128, Colour.White, Colour.White.WithAlpha(0.4f), Colour.White.WithAlpha(0))));
 
-    /// <summary>Opaque at the left, gone at the right.</summary>
-    public static readonly Made<Sprite> Shade = Easel.Picture("shade", 256, 4, 1, easel => easel.Wash(
-        Ink.Across(-128, 128, [.. new[] { 1, 0.97f, 0.85f, 0.55f, 0.2f, 0 }.Select(Colour.White.WithAlpha)])));
-
     // Makes every field above exist before the sheet is asked what is on it.
     static Art()
     {
     }
 
     /// <summary>Made once, behind the splash, so that no screen has to paint when it opens.</summary>
-    public static IMade[] Everything => [Lettering.HeadlineFont, Lettering.PrintFont, Panel, Shade, .. Sheets.Interface.Sprites];
+    public static IMade[] Everything => [Lettering.HeadlineFont, Lettering.PrintFont, Panel, .. Sheets.Interface.Sprites];
 
     private static void Weather(Easel easel, float reachX, float reachY, int scratches)
     {

@@ -24,6 +24,8 @@ internal static class Emblems
 
     public static Shape Swap => Of("M-40,-30 H14 V-44 L46,-22 L14,0 V-14 H-40 Z").Around(2);
 
+    public static Shape Eye => Of("M-49,0 Q0,-58 49,0 Q0,58 -49,0 Z") - Circle(0, 0, 17).Stroked(9);
+
     public static Shape Grenade =>
         (Oval(-4, 15, 28, 33) - Box(-40, 2, 80, 3.5f).Repeated(2, 0, 20) - Line("M-11,-20 Q-20,15 -11,50 M3,-20 Q12,15 3,50", 3.5f))
         + Box(-15, -35, 22, 15, 2) + Of("M-15,-45 H10 C28,-40 37,-12 37,16 L31,16 C29,-8 22,-30 9,-38 H-15 Z") + Circle(-26, -32, 9).Stroked(4);

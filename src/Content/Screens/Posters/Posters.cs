@@ -63,6 +63,19 @@ internal static class Posters
         vista.Ground(485, 0);
     });
 
+    public static readonly Made<Sprite> BloodMoon = Poster("bloodMoon", Mood.Slaughter, seed: 21, EmptyStage);
+    public static readonly Made<Sprite> FirstLight = Poster("firstLight", Mood.Dawn, seed: 22, EmptyStage);
+
+    private static void EmptyStage(Vista vista)
+    {
+        vista.Sky(horizon: 220, sunX: 0, sunY: -60, sunRadius: 270);
+        vista.Skyline(200, tallest: 380, distance: 0.7f);
+        vista.Mist(220, 220, 0.5f);
+        vista.Ground(215, 0.12f);
+        vista.Easel.Fill(Shape.Oval(0, 258, 230, 18), Ink.Of(vista.Mood.Haze.WithAlpha(0.55f)).Blurred(16));
+        vista.Easel.Fill(Shape.Oval(0, 260, 95, 7), Ink.Of(Colour.Black).Blurred(7));
+    }
+
     private static void City(Vista vista)
     {
         vista.Skyline(300, tallest: 420, distance: 0.78f);

@@ -1,0 +1,54 @@
+using LastPost.Content.Services;
+
+namespace LastPost.Content.Screens;
+
+/// <summary>The first scene: the badge and the title, and everything that lasts for the whole run.</summary>
+internal static class SplashScene
+{
+    public static void Build()
+    {
+        new SceneObject("OK Gate").Add<OKButtonDelayHandler>();
+        new SceneObject("Back Gate").Add<UIBackHandler>();
+        PersistentServices.Build();
+        BuildFlowHost();
+        Widgets.Events();
+
+        var screen = Widgets.Canvas("Splash", Depths.SCREEN).Owner;
+        screen.Cover("Poster").AsImage(Posters.LastStand, fit: ImageFit.Cover);
+        var title = LoadingScene.Title(screen);
+        var (caption, dots) = LoadingScene.Caption(LoadingScene.Footer(screen));
+        var paper = screen.Curtain(Palette.Bone);
+        var badge = screen.Box("Badge", 0, 0, 360, 360).AsImage(Logo.Badge);
+        badge.Owner.Hidden().Add(new FadeWith(paper));
+        screen.Add(new SplashScreen
+        {
+            titleImage = title,
+            loadingText = caption,
+            loadingDotsText = dots,
+            bg1white = paper,
+            companyLogo = badge.Owner,
+            blackImage = screen.Curtain(Colour.Black).Owner,
+        });
+    }
+
+    private static void BuildFlowHost()
+    {
+        var host = new SceneObject("Scene Flow");
+        host.Add(new ZoModules
+        {
+            popupRateUs = RateUsPopup.Build(host),
+            popupMsgDialog = MessagePopup.Build(host),
+            popupCredits = CreditsPopup.Build(host),
+        });
+
+        // One frame serves every screen, so a player who uses the keys need not wake it again in each.
+        var canvas = Widgets.Canvas("Focus", Depths.FOCUS_FRAME, host);
+        var frame = canvas.Owner.Box("Frame").AsImage(Art.FocusFrame).Off();
+        frame.Owner.Add(new SelectorButtonHandeler { canvas = canvas, canvasScaler = canvas.Require<UiScaler>(), sizeOffset = 22, frameScale = 0.7f });
+    }
+
+    private sealed class FadeWith(UiGraphic other) : Component
+    {
+        protected override void OnLateFrame() => Require<UiGraphic>().Alpha = other.Alpha;
+    }
+}

@@ -1,0 +1,34 @@
+using static LastPost.Content.Screens.Pieces;
+
+namespace LastPost.Content.Screens;
+
+internal static class MainMenuScene
+{
+    public static void Build()
+    {
+        var canvas = Widgets.Canvas("Main Menu", Depths.SCREEN);
+        Backdrop.Build(canvas.Owner, Posters.LastStand, Palette.Amber);
+
+        var sketch = new Sketch("MainMenu");
+        var title = sketch.Bone("title", -440, 215).Show(Picture(Logo.Title, 864, 558));
+        var play = sketch.Bone("play", -450, -140).Show(
+            Plate(520, 136, Palette.Blood), Icon(Art.Play, 70).At(-130, 0), Words("PLAY", Lettering.Headline(84).Shadowed).At(40, 0));
+        var foot = sketch.Bone("foot", 0, 44, Anchors.BottomRight).Show(Hint("ENTER", "PLAY").At(-320, 0), Hint("ESC", "QUIT").At(-120, 0));
+        sketch.Opening().Slam(title, 0.1f).SlideIn(Channel2D.X, -300, 0.35f, play).FadeIn(foot, 0.6f);
+        sketch.Always(5).Swing(title, Channel2D.Y, 0, 10);
+        sketch.Animation("idle", 1.4f).Heartbeat(play, 1.04f);
+
+        var view = sketch.Mount(canvas.Owner);
+        var playButton = play.Button(520, 136);
+        canvas.Owner.Add(new MainMenuScreen
+        {
+            skeleton = view,
+            canvas = canvas,
+            buttons = [playButton],
+            playButton = playButton,
+            playeruuid = SmallPrint.PlayerId(canvas.Owner),
+        });
+        ExitPopup.Build();
+        Widgets.Events();
+    }
+}
