@@ -17,6 +17,8 @@ public static class App
     /// <summary>The folder for everything the game keeps, or none when nothing may be written.</summary>
     public static string? DataFolder => World.Current.Host.DataFolder;
 
+    public static bool HasNetwork => World.Current.Host.HasNetwork();
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => World.Current.WantsToQuit = true;
 

@@ -16,6 +16,9 @@ public sealed record Host
     /// <summary>Where settings and logs are kept. Without one, settings last for the run only.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Whether the machine is on a network. Asking sends nothing.</summary>
+    public Func<bool> HasNetwork { get; init; } = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Background loading takes a fixed number of frames, however slow the machine is, so that a seed decides the whole run.</summary>

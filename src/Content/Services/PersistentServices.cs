@@ -21,7 +21,7 @@ public static class PersistentServices
             TuningPanel.Build();
     }
 
-    private static void BuildPlatform(LaunchSettings settings)
+    public static void BuildPlatform(LaunchSettings settings)
     {
         var services = new SceneObject("Services");
         var game = services.Add(new Game

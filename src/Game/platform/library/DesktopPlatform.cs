@@ -1,5 +1,3 @@
-using System.Net.NetworkInformation;
-
 namespace LastPost.Platform;
 
 /// <summary>The platform library of a desktop. It keeps a journal in place of sending analytics, and has no advertisements.</summary>
@@ -45,8 +43,7 @@ public sealed partial class DesktopPlatform(LaunchSettings settings) : IPlatform
 
     public string ShouldShowPrivacyButton() => Answer("shouldShowPrivacyButton", settings.PrivacyUrl.Length > 0 ? "true" : "false");
 
-    public string IsInternetConnected() =>
-        Answer("isInternetConnected", NetworkInterface.GetIsNetworkAvailable() ? "true" : "false");
+    public string IsInternetConnected() => Answer("isInternetConnected", App.HasNetwork ? "true" : "false");
 
     public void ShowCachedAd(string spot)
     {

@@ -63,6 +63,7 @@ public sealed partial class EffectsToggler
         Paint(DebugSwitch.CamMovement, tracks.railcamDollyCart.Speed > 0);
         _CamSpeedBtnText.Text = $"Speed\n{tracks.railcamDollyCart.Speed}";
         tracks.rider.LookAt = Rides(tracks.outdoorCamPath) ? tracks.lookAtTarget : null;
+        tracks.rider.Transform.LocalRotation = Quaternion.Identity;
         tracks.rider.Owner.SetActive(tracks.railcamDollyCart.Speed > 0);
     }
 }

@@ -1,5 +1,3 @@
-using System.Net.NetworkInformation;
-
 namespace LastPost.UI;
 
 public sealed partial class ZoModules
@@ -7,7 +5,7 @@ public sealed partial class ZoModules
     private const float PROBE_TIMEOUT = 1f;
 
     /// <summary>Asks the machine only; nothing is sent.</summary>
-    public static bool HasNoInternet() => !NetworkInterface.GetIsNetworkAvailable();
+    public static bool HasNoInternet() => !App.HasNetwork;
 
     /// <summary>Finds out whether the probe address answers. With no address set, it does not.</summary>
     public static IEnumerator<Wait> HasInternetConnectionPing(Action<bool> callback)
