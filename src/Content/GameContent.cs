@@ -4,6 +4,7 @@ using LastPost.Content.Levels;
 using LastPost.Content.Screens;
 using LastPost.Content.Services;
 using LastPost.Content.Sounds;
+using LastPost.Content.Weapons;
 
 namespace LastPost.Content;
 
@@ -19,6 +20,7 @@ public static class GameContent
         EffectPools.Register(catalogue);
         ArenaCatalogue.Register(catalogue);
         ScreenCatalogue.Register(catalogue);
+        WeaponCatalogue.Register(catalogue);
         return catalogue;
     }
 
