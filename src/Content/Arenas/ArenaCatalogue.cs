@@ -5,6 +5,7 @@ public static class ArenaCatalogue
     public static IReadOnlyList<Arena> All { get; } =
     [
         new CityArena(),
+        new CityNightArena(),
     ];
 
     public static void Register(Catalogue catalogue)

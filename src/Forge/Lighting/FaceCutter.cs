@@ -14,7 +14,7 @@ internal sealed class FaceCutter(LightMeter meter, List<Vector3> viewpoints)
     /// <summary>A piece this many times the finest size is always cut, lest a small shadow slip between its samples.</summary>
     private const float COARSEST = 9f;
 
-    /// <summary>The error that is let pass, in the square root of the light, which is roughly how the eye judges it.</summary>
+    /// <summary>The error that is let pass near by, in the square root of the light, which is roughly how the eye judges it.</summary>
     private const float TOLERANCE = 0.055f;
 
     /// <summary>Samples are taken this far off the face and in from its rim, where another surface may touch it.</summary>
@@ -58,7 +58,7 @@ internal sealed class FaceCutter(LightMeter meter, List<Vector3> viewpoints)
         var needV = v == v0 || metres.Y < finest * 1.5f ? 0
             : metres.Y > finest * COARSEST ? metres.Y
             : MathF.Max(Error(u0, v0, u0, v1), MathF.Max(Error(u1, v0, u1, v1), metres.X > finest ? Error(u, v0, u, v1) : 0));
-        if (MathF.Max(needU, needV) <= TOLERANCE)
+        if (MathF.Max(needU, needV) <= TOLERANCE * MathF.Sqrt(finest / FINEST_METRES))
         {
             pieces.Add(piece);
             knots.UnionWith([(u0, v0), (u1, v0), (u1, v1), (u0, v1)]);

@@ -39,24 +39,26 @@ public sealed partial class MeshBuilder
     /// <summary>Cloth, or any other thin curved thing seen from both sides: a grid over a surface given for u and v from 0 to 1.</summary>
     public void Sheet(Finish finish, int columns, int rows, Func<float, float, Vector3> surface)
     {
-        const float NUDGE = 0.01f;
-        foreach (var side in Signs)
-        {
-            for (var row = 0; row < rows; row++)
-            {
-                for (var i = 0; i < columns; i++)
-                {
-                    Add(finish, finish.FaceColour, On(i, row), On(i + 1, row), On(i + 1, row + 1), On(i, row + 1));
-                }
-            }
+        Skin(finish, columns, rows, (column, row) => surface((float)column / columns, (float)row / rows));
+        Skin(finish, columns, rows, (column, row) => surface((float)(columns - column) / columns, (float)row / rows));
+    }
 
-            Point On(int column, int row)
+    /// <summary>A smooth grid through points given by column and row. From its front, columns run to the right and rows downwards.</summary>
+    public void Skin(Finish finish, int columns, int rows, Func<int, int, Vector3> point)
+    {
+        for (var row = 0; row < rows; row++)
+        {
+            for (var i = 0; i < columns; i++)
             {
-                var (u, v) = ((float)column / columns, (float)row / rows);
-                var alongU = surface(MathF.Min(1, u + NUDGE), v) - surface(MathF.Max(0, u - NUDGE), v);
-                var alongV = surface(u, MathF.Min(1, v + NUDGE)) - surface(u, MathF.Max(0, v - NUDGE));
-                return new Point(surface(u, v), Vector3.Normalize(Vector3.Cross(alongU, alongV)) * side);
+                Add(finish, finish.FaceColour, On(i, row), On(i + 1, row), On(i + 1, row + 1), On(i, row + 1));
             }
+        }
+
+        Point On(int column, int row)
+        {
+            var across = point(Math.Min(columns, column + 1), row) - point(Math.Max(0, column - 1), row);
+            var down = point(column, Math.Min(rows, row + 1)) - point(column, Math.Max(0, row - 1));
+            return new Point(point(column, row), Vector3.Normalize(Vector3.Cross(across, down)));
         }
     }
 }

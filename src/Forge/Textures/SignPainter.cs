@@ -57,9 +57,9 @@ public sealed class SignPainter(Easel easel, float width, float height, int seed
     /// <summary>Rubs holes in what has been painted, as tyres do to a road marking.</summary>
     public void Scuff(float amount)
     {
-        for (var i = 0; i < amount * width * height / 40; i++)
+        for (var i = 0; i < amount * width * height / 18; i++)
         {
-            Speck(Ink.Of(Colour.Black.WithAlpha(Dice.Range(0.2f, 0.9f))).Erasing(), 0.6f + 5 * MathF.Pow(Dice.Value(), 5));
+            Speck(Ink.Of(Colour.Black.WithAlpha(Dice.Range(0.2f, 0.9f))).Erasing(), 0.4f + 2.2f * MathF.Pow(Dice.Value(), 5));
         }
     }
 

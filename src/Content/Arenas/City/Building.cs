@@ -40,6 +40,8 @@ internal sealed partial record Building(float Width, int Floors, Finish Wall) : 
 
     private static Finish Trim => Concrete(Palette.Stone * 1.1f);
 
+    public static Building Distant(float width, int floors, Colour brick) => new(width, floors, Brick(brick)) { IsDistant = true };
+
     public override void Build(Site site, Side side)
     {
         Front(site, Width, IsBurning && !IsCorner);

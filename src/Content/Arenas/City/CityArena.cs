@@ -1,4 +1,5 @@
 using LastPost.Content.Sounds;
+using static LastPost.Content.Arenas.Building;
 using static LastPost.Content.Arenas.Surfaces;
 
 namespace LastPost.Content.Arenas;
@@ -23,11 +24,11 @@ public sealed class CityArena : Arena
         () => new Atmosphere
         {
             SunDirection = Mood.SunFrom(heading: -48, elevation: 24),
-            SunColour = Colour.Hex(0xFFC486),
-            SunStrength = 4f,
+            SunColour = Colour.Hex(0xFFCF9C),
+            SunStrength = 3.5f,
             ShadowBounds = new(new(-24, -1, -6), new(24, 24, 78)),
-            AmbientAbove = Colour.Hex(0x9CBECB),
-            AmbientAround = Colour.Hex(0x92B0B8),
+            AmbientAbove = Colour.Hex(0xA8CCDA),
+            AmbientAround = Colour.Hex(0xA0BEC8),
             AmbientBelow = Colour.Hex(0x6A6A66),
             RimLight = Colour.Hex(0xE8C090),
             FogColour = Colour.Hex(0xC2B29C),
@@ -44,10 +45,10 @@ public sealed class CityArena : Arena
                 CloudCover = 0.42f,
             },
         },
-        () => Mood.Grade(shadows: Colour.Hex(0xE4F8FF), highlights: Colour.Hex(0xFFF6E8), contrast: 16, saturation: 4, bloom: 0.4f))
+        () => Mood.Grade(shadows: Colour.Hex(0xE4F8FF), highlights: Colour.Hex(0xFFF6E8), contrast: 16, saturation: -6, bloom: 0.4f))
     {
         Sound = PlaceSounds.CityDay,
-        SunBounce = Colour.Hex(0x8A6E50),
+        SunBounce = Colour.Hex(0x9A7C5C),
     };
 
     public override void Describe(Site site)
@@ -81,11 +82,11 @@ public sealed class CityArena : Arena
 
     private static void FirstBlock(Site site)
     {
-        site.Row(Side.Behind, new(-FRONTS, 0, -12), new Building(15, 4, Brick(Palette.Clay)) { IsDistant = true });
+        site.Row(Side.Behind, new(-FRONTS, 0, -12), Distant(15, 4, Palette.Clay));
         site.Row(
             Side.Left,
             new(-FRONTS, 0, -12),
-            new Building(12, 3, Brick(Palette.Rust)) { IsDistant = true },
+            Distant(12, 3, Palette.Rust),
             new Building(10, 2, Plaster(Palette.Bone)) { Shop = new("PHARMACY", Palette.Teal) { Shuttered = ["NO CURE", "HERE"] } },
             new Alley(3.5f, Spawn: 1),
             new Building(10.5f, 1, Brick(Palette.Clay))
@@ -97,13 +98,13 @@ public sealed class CityArena : Arena
         site.Row(
             Side.Right,
             new(FRONTS, 0, -12),
-            new Building(12, 4, Plaster(Palette.Ochre)) { IsDistant = true },
+            Distant(12, 4, Palette.Ochre),
             new Building(9, 3, Brick(Palette.Clay)) { Shop = new("LIQUOR & DELI", Palette.Navy) { HasAwning = true } },
-            new Building(7.5f, 4, Plaster(Palette.Ochre)) { HasFireEscape = true, HasWaterTank = true },
+            new Building(7.5f, 4, Plaster(Palette.Sand)) { HasFireEscape = true, HasWaterTank = true },
             new Alley(3, Spawn: 2),
             new Building(5.5f, 3, Brick(Palette.Rust)) { Shop = new("LAUNDRY", Palette.Teal), Blade = ("WASH", Palette.Teal) });
-        site.Spawn(9, new(-15, Building.GROUND_FLOOR, 16.5f));
-        site.Spawn(10, new(-15, Building.GROUND_FLOOR, 21));
+        site.Spawn(9, new(-15, GROUND_FLOOR, 16.5f));
+        site.Spawn(10, new(-15, GROUND_FLOOR, 21));
         site.Wires(new(-FRONTS, 7.4f, 9), new(FRONTS, 9.5f, 15));
     }
 
@@ -120,7 +121,7 @@ public sealed class CityArena : Arena
                 Graffiti = ["AIM FOR", "THE HEAD"],
                 HasRoofway = true,
             },
-            new Building(8.5f, 3, Brick(Palette.Clay)) { HasFireEscape = true });
+            new Building(8.5f, 1, Brick(Palette.Clay)) { Shop = new("BAKERY", Palette.Ochre * 0.7f) });
         site.Row(
             Side.Right,
             new(FRONTS, 0, 38),
@@ -134,7 +135,7 @@ public sealed class CityArena : Arena
             new Alley(3, Spawn: 12) { IsGated = true },
             new Building(8, 3, Plaster(Palette.Bone)) { Shop = new("RIALTO CINEMA", Palette.Teal), Blade = ("RIALTO", Palette.Teal) },
             new Building(8, 5, Brick(Palette.Rust)) { HasFireEscape = true, HasWaterTank = true });
-        site.Spawn(17, new(-15, Building.GROUND_FLOOR, 55.5f));
+        site.Spawn(17, new(-15, GROUND_FLOOR, 55.5f));
         site.Smoke(new(11, 11, 37), height: 22);
         site.Hoarding(new(-13, 11.1f, 39), yaw: -8);
         site.Wires(new(-FRONTS, 10, 46), new(FRONTS, 10.5f, 56));
@@ -142,37 +143,35 @@ public sealed class CityArena : Arena
 
     private static void Distance(Site site)
     {
-        site.Row(Side.Ahead, new(-49.5f, 0, 38), Far(10, 3, Palette.Rust), Far(10, 2, Palette.Ochre), Far(10, 2, Palette.Clay));
-        site.Row(Side.Ahead, new(19.5f, 0, 38), Far(10, 4, Palette.Ochre), Far(10, 3, Palette.Rust), Far(10, 5, Palette.Stone));
-        site.Row(Side.Left, new(-44, 0, 22), Far(16, 3, Palette.Stone));
-        site.Row(Side.Right, new(44, 0, 22), Far(16, 4, Palette.Clay));
+        site.Row(Side.Ahead, new(-49.5f, 0, 38), Distant(10, 3, Palette.Rust), Distant(10, 2, Palette.Ochre), Distant(10, 2, Palette.Clay));
+        site.Row(Side.Ahead, new(19.5f, 0, 38), Distant(10, 4, Palette.Ochre), Distant(10, 3, Palette.Rust), Distant(10, 5, Palette.Stone));
+        site.Row(Side.Left, new(-44, 0, 22), Distant(16, 3, Palette.Stone));
+        site.Row(Side.Right, new(44, 0, 22), Distant(16, 4, Palette.Clay));
         site.Viaduct(new(0, 0, 71.5f), halfSpan: 5.4f, Boards.Lettered("QUARANTINE ZONE", Palette.Bone, Palette.Oxide));
         site.Container(new(-3.6f, 0, 76), 84, Palette.Oxide);
         site.Container(new(3.4f, 0, 76.5f), 97, Palette.Slate);
-        site.Row(Side.Left, new(-FRONTS, 0, 76), Far(12, 4, Palette.Ochre), Far(12, 6, Palette.Rust), Far(14, 4, Palette.Stone));
-        site.Row(Side.Right, new(FRONTS, 0, 76), Far(12, 6, Palette.Stone), Far(12, 4, Palette.Clay), Far(14, 7, Palette.Ochre));
+        site.Row(Side.Left, new(-FRONTS, 0, 76), Distant(12, 4, Palette.Ochre), Distant(12, 6, Palette.Rust), Distant(14, 4, Palette.Stone));
+        site.Row(Side.Right, new(FRONTS, 0, 76), Distant(12, 6, Palette.Stone), Distant(12, 4, Palette.Clay), Distant(14, 7, Palette.Ochre));
         site.Tower(new(5, 0, 190), height: 92);
         site.Tower(new(-16, 0, 160), height: 58);
         site.Towers(new(0, 0, 30), -40, 40, distance: 190, height: 85, count: 9);
         site.Towers(new(0, 0, 10), -110, -20, distance: 130, height: 45, count: 10);
         site.Towers(new(0, 0, 10), 20, 110, distance: 130, height: 60, count: 7);
         site.Smoke(new(-22, 10, 125), height: 70);
-
-        static Building Far(float width, int floors, Colour colour) => new(width, floors, Brick(colour)) { IsDistant = true };
     }
 
     private static void AtTheCheckpoint(Site site)
     {
-        site.Sandbags(new(-3.1f, 0, 3.9f), yaw: -18, bags: 5, rows: 5);
-        site.AmmoCase(new(-3.4f, 0, 3.1f), yaw: -24);
+        site.Sandbags(new(-3.4f, 0, 4.2f), yaw: -18, bags: 5);
+        site.AmmoCase(new(-3.7f, 0, 3.3f), yaw: -24);
         site.RoadBlock(new(3.5f, 0, 4.3f), yaw: 20);
-        site.RazorWire(new(2.6f, 1.05f, 4.6f), new(6.8f, 0.75f, 3.6f));
+        site.RazorWire(new(2.5f, 1.08f, 4.65f), new(4.6f, 1.08f, 3.9f));
         site.Sandbags(new(5.8f, WALK, 3.4f), yaw: 28, bags: 4, rows: 3);
-        site.NoticeBoard(new(-5.3f, WALK, 5.6f), -28, Boards.Notice(Palette.Bone, Palette.Oxide, "CHECKPOINT", "HALT AND SHOW", "YOUR HANDS"));
+        site.NoticeBoard(new(-5.6f, WALK, 6.2f), -26, Boards.Notice(Palette.Bone, Palette.Oxide, "CHECKPOINT", "HALT AND SHOW", "YOUR HANDS"));
         site.TrafficCone(new(2.1f, 0, 5.6f));
-        site.TrafficCone(new(-1.6f, 0, 7.4f), fallen: true);
+        site.TrafficCone(new(-2, 0, 6.6f), fallen: true);
 
-        site.PatrolCar(new(-3.9f, 0, 8.3f), yaw: 152);
+        site.PatrolCar(new(-4, 0.04f, 9.6f), yaw: 122);
         site.Taxi(new(4.1f, 0.04f, 11), yaw: 32, Damage.Crashed | Damage.DoorOpen);
         site.SkidMarks(new(1.9f, 0, 6.8f), yaw: 24, length: 6);
         site.StreetLamp(new(5.5f, WALK, 13.3f), yaw: 180, bent: -17);
@@ -185,7 +184,7 @@ public sealed class CityArena : Arena
         site.Tree(new(5.4f, WALK, 21));
         site.Hydrant(new(5.1f, WALK, 6.6f));
         site.NewsBox(new(6.9f, WALK, 8), yaw: 60, Palette.Slate);
-        site.Rubbish(new(-6.7f, WALK, 8.6f), pieces: 5);
+        site.Rubbish(new(-6.8f, WALK, 7.6f), pieces: 5);
         site.Drum(new(-5.6f, WALK, 17), Palette.Rust, burning: true);
         site.BodyBag(new(-6.2f, WALK, 3.6f), yaw: 70, Palette.Bone * 0.85f);
         site.Manhole(new(-1, 0, 5.2f));
@@ -197,13 +196,13 @@ public sealed class CityArena : Arena
 
         site.Spawn(3, new(6, 0, 31.5f));
         site.Spawn(5, new(-12, 0, 27.3f));
-        site.Hole(6, new(-0.8f, 0, 10));
+        site.Hole(6, new(-0.3f, 0, 10));
         site.Hole(7, new(1.4f, 0, 13.5f));
         site.Hole(8, new(0.2f, 0, 17));
-        site.Barrel(new(-2.6f, 0, 13));
+        site.Barrel(new(-1.9f, 0, 13.5f));
         site.Barrel(new(3, 0, 19.5f));
         site.Crate(new(6.6f, WALK, 5.6f), yaw: 15);
-        site.TinCan(new(-2.9f, 0.85f, 3.95f));
+        site.TinCan(new(-3.2f, 0.82f, 4.27f));
         site.Mist(new(0, 0, 62), new(12, 10), Palette.Sand.WithAlpha(0.16f));
     }
 
@@ -213,24 +212,26 @@ public sealed class CityArena : Arena
         site.Sandbags(new(4.4f, 0.05f, 39.6f), yaw: 20, bags: 5);
         site.Trestle(new(-5.9f, WALK, 40), yaw: -15, Boards.Lettered("POLICE LINE", Palette.Navy, Palette.Bone, aspect: 8));
         site.TrafficCone(new(-2.2f, 0, 40.2f));
-        site.Ambulance(new(-4.1f, 0.04f, 46.2f), yaw: -14);
+        site.Ambulance(new(-4.2f, 0.04f, 46), yaw: -32);
         site.Car(new(4, 0, 46), yaw: 160, Palette.Rust * 0.75f, Damage.BurntOut | Damage.Crashed);
         site.Fire(new(4.3f, 0.75f, 44.8f), size: 1.1f);
         site.ArmyLorry(new(2.6f, 0, 58.5f), yaw: -68);
         site.Car(new(-3.2f, 0, 63), yaw: 20, Palette.Bone * 0.9f, Damage.DoorOpen);
         site.StreetLamp(new(5, WALK, 42.5f), yaw: 180);
         site.StreetLamp(new(-5, WALK, 60), yaw: 0);
-        site.Tree(new(-5.5f, WALK, 43));
+        site.Tree(new(-5.5f, WALK, 54.5f));
+        site.Container(new(17, 0, 32), yaw: 14, Palette.Slate, owner: "QUARANTINE");
+        site.RoadBlock(new(8.5f, 0, 34.6f), yaw: 70);
         site.Skip(new(6.6f, WALK, 54.5f), yaw: 75, Palette.Teal);
         site.Rubbish(new(6.7f, WALK, 42), pieces: 4);
-        site.BodyBag(new(-2.4f, 0, 42.8f), yaw: 40, Palette.Bone * 0.85f);
+        site.BodyBag(new(-5.4f, WALK, 42.6f), yaw: 70, Palette.Bone * 0.85f);
         site.Blood(new(0.6f, 0, 40.5f), size: 1.8f, trail: 4, yaw: -25);
         site.Manhole(new(1.5f, 0, 43));
         site.Rubble(new(6, WALK, 38.5f), radius: 1, Palette.Clay);
         site.Papers(new(0, 0, 47), new(4.2f, 10), count: 55);
 
         site.Spawn(13, new(3.4f, 0, 61.2f));
-        site.Spawn(14, new(-5.9f, WALK, 50.4f));
+        site.Spawn(14, new(-6.3f, WALK, 50.4f));
         site.Hole(15, new(-1.2f, 0, 49.5f));
         site.Hole(16, new(1.3f, 0, 45.5f));
         site.Spawn(18, new(0, 0, 47));

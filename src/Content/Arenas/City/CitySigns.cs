@@ -76,23 +76,23 @@ internal static class CitySigns
     private static Artwork ShopWindow(string name, float stock, bool isSmashed) => new("Shop window " + name, 192, 144, sign =>
     {
         Colour[] goods = [Palette.Bone, Palette.Oxide, Palette.Ochre, Palette.Teal, Palette.Slate];
-        sign.Wash(Dark, Dark * 2.2f, Dark);
+        sign.Wash(Dark * 1.5f, Dark * 3.6f, Dark * 2);
         for (var shelf = 48; shelf < 144; shelf += 30)
         {
             sign.Box(Palette.Iron, 0, shelf, 192, 3);
             for (var x = 4f; x < 184; x += sign.Dice.Range(9f, 14))
             {
                 var height = sign.Dice.Chance(stock) ? sign.Dice.Range(9f, 21) : 0;
-                sign.Box(sign.Dice.Pick(goods) * 0.5f, x, shelf - height, 8, height, 1);
+                sign.Box(sign.Dice.Pick(goods) * 0.7f, x, shelf - height, 8, height, 1);
             }
         }
 
         Reflections(sign);
         if (isSmashed)
         {
-            const string HOLE = "M60 30 l22 16 l18 -30 l10 34 l44 -10 l-22 32 l34 30 l-42 2 l-8 34 l-24 -30 l-46 20 l18 -40 l-34 -18 l34 -8 z";
-            sign.Path(Colour.Black.WithAlpha(0.8f), HOLE);
-            sign.Path(Palette.Steel, HOLE, 1.2f);
+            const string HOLE = "M192 38 l-38 22 l-6 -20 l-22 34 l-30 -6 l14 22 l-42 30 l26 -2 l-12 26 h110 z";
+            sign.Path(Colour.Black.WithAlpha(0.55f), HOLE);
+            sign.Path(Palette.Steel.WithAlpha(0.7f), HOLE + " M96 68 l-30 -22 l-34 4 M148 40 l-10 -24 l6 -16 M68 120 l-40 -10", 0.8f);
         }
     });
 

@@ -53,7 +53,7 @@ internal sealed record Shop(string Name, Colour Colour)
     private void ShowWindow(Site site, Finish joinery, Opening opening)
     {
         var (m, glass) = (site.Mesh, opening with { Min = opening.Min with { Y = SILL } });
-        var glow = site.Arena.Mood.IsNight && Neon is not null ? 0.35f : 0;
+        var glow = site.Arena.Mood.IsNight && Neon is not null ? 0.14f : 0;
         site.Sign(site.Dice.Pick(CitySigns.ShopWindows), glass.Centre(REVEAL), glass.Size, glow, gloss: 0.8f);
         m.Block(joinery, new(opening.Min, 0.12f), new(opening.Max.X, SILL, REVEAL));
         m.Block(joinery, new(opening.Min.X, 2.4f, 0.2f), new(opening.Max.X, 2.48f, REVEAL));

@@ -11,7 +11,7 @@ internal static class Street
 
     private const float KERBSTONE = 0.24f;
 
-    private static readonly Colour RoadPaint = Palette.Bone.WithAlpha(0.8f);
+    private static readonly Colour RoadPaint = Palette.Bone.WithAlpha(0.45f);
 
     extension(Site site)
     {
@@ -45,7 +45,7 @@ internal static class Street
             {
                 foreach (var side in (float[])[-1, 1])
                 {
-                    site.Stain(Marks.Stripe, Palette.Hazard.WithAlpha(0.7f), new(side * 0.13f, 0, z), new(0.13f, 3), side * dice.Index(2) * 180);
+                    site.Stain(Marks.Stripe, Palette.Hazard.WithAlpha(0.45f), new(side * 0.13f, 0, z), new(0.13f, 3), side * dice.Index(2) * 180);
                     site.Stain(Marks.Blot, Palette.Soot.WithAlpha(0.5f), new(side * halfWidth, 0, z + dice.Spread(1)), new(1.8f, 5));
                 }
 
@@ -92,8 +92,8 @@ internal static class Street
         {
             site.Sign(artwork, centre, size, glow: 0.55f);
             site.Shine(Marks.Halo, colour.WithAlpha(0.3f), centre - Vector3.UnitZ * 0.1f, size * 1.3f + new Vector2(2.2f));
-            site.Lamp(centre - Vector3.UnitZ * 1.1f, colour, power: 2.2f, range: 9);
-            site.Reflection(colour.WithAlpha(0.3f), centre, length: 7);
+            site.Lamp(centre - Vector3.UnitZ * 1.1f, colour, power: 1.6f, range: 8);
+            site.Reflection(colour.WithAlpha(0.45f), centre, length: 7);
         }
 
         /// <summary>The streak that a light leaves on wet ground, between it and the post that sees it.</summary>

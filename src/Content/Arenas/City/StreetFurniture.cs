@@ -25,10 +25,10 @@ internal static class StreetFurniture
             if (isLit)
             {
                 var bulb = head + new Vector3(0.2f, -0.2f, 0);
-                site.Spot(bulb, -Vector3.UnitY, 140, Palette.Sodium, power: 8, range: 15);
+                site.Spot(bulb, -Vector3.UnitY, 140, Palette.Sodium, power: 6, range: 15);
                 site.Halo(Palette.Sodium.WithAlpha(0.7f), bulb, 3);
                 site.Shaft(Palette.Sodium.WithAlpha(0.1f), bulb, length: 7, width: 7);
-                site.Reflection(Palette.Sodium.WithAlpha(0.3f), bulb, length: 7);
+                site.Reflection(Palette.Sodium.WithAlpha(0.45f), bulb, length: 7);
             }
         }
 

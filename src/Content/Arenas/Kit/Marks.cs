@@ -59,11 +59,11 @@ public static class Marks
 
     public static readonly Artwork Splash = new("Splash", 192, 192, sign =>
     {
-        for (var i = 0; i < 130; i++)
+        for (var i = 0; i < 170; i++)
         {
-            var spread = sign.Dice.Value();
-            var at = new Vector2(96) + sign.Dice.InCircle() * 90 * spread;
-            var size = 1 + 20 * MathF.Pow(1 - spread, 3) * sign.Dice.Value();
+            var offset = sign.Dice.InCircle();
+            var at = new Vector2(96) + offset * 90;
+            var size = 0.8f + 52 * MathF.Pow(1 - offset.Length(), 2.4f) * sign.Dice.Range(0.3f, 1);
             sign.Oval(White.WithAlpha(0.85f), at.X, at.Y, size, size * sign.Dice.Range(0.7f, 1.3f));
         }
     });
@@ -101,14 +101,21 @@ public static class Marks
 
     public static readonly Artwork Crack = new("Crack", 192, 192, sign =>
     {
-        for (var arm = 0; arm < 9; arm++)
+        Split(new(96, 8), heading: 0, steps: 32);
+
+        void Split(Vector2 at, float heading, int steps)
         {
-            var (at, heading) = (new Vector2(96), arm * 0.7f);
-            for (var step = 8; step > 0; step--)
+            for (var left = steps; left > 0; left--)
             {
-                var next = at + new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * sign.Dice.Range(6f, 13);
-                sign.Line(White, at.X, at.Y, next.X, next.Y, step * 0.4f);
-                (at, heading) = (next, heading + sign.Dice.Spread(0.8f));
+                var (sin, cos) = MathF.SinCos(heading + sign.Dice.Spread(0.9f));
+                var next = at + new Vector2(sin, cos) * 6;
+                sign.Line(White, at.X, at.Y, next.X, next.Y, 0.4f + 0.12f * Math.Min(left, steps - left));
+                if (left % 7 == 0 && left < steps)
+                {
+                    Split(next, heading + (left % 2 == 0 ? 1.1f : -1.1f), steps / 3);
+                }
+
+                at = next;
             }
         }
     });

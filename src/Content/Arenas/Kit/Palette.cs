@@ -12,14 +12,14 @@ public static class Palette
     public static readonly Colour Ochre = Colour.Hex(0xCBA46C);
     public static readonly Colour Timber = Colour.Hex(0xA07F58);
     public static readonly Colour Rust = Colour.Hex(0x8A4F32);
-    public static readonly Colour Clay = Colour.Hex(0xB06E52);
+    public static readonly Colour Clay = Colour.Hex(0xA6705A);
     public static readonly Colour Oxide = Colour.Hex(0xA2423A);
     public static readonly Colour Hazard = Colour.Hex(0xE0A82E);
     public static readonly Colour Olive = Colour.Hex(0x656E4C);
     public static readonly Colour Teal = Colour.Hex(0x3F7C7A);
     public static readonly Colour Slate = Colour.Hex(0x64788A);
     public static readonly Colour Navy = Colour.Hex(0x2E4360);
-    public static readonly Colour Blood = Colour.Hex(0x6A0C0A);
+    public static readonly Colour Blood = Colour.Hex(0x520907);
 
     public static readonly Colour Flame = Colour.Hex(0xFF8A3A);
     public static readonly Colour Sodium = Colour.Hex(0xFFB45E);

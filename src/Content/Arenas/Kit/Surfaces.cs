@@ -14,12 +14,12 @@ public static class Surfaces
 
     private static readonly Made<Material> AsphaltMaterial = Grown("Asphalt", 512, 0.004f, uv =>
     {
-        var grit = Smooth(uv, 256, 256, 1);
+        var grit = Smooth(uv, 384, 384, 1);
         var wear = Clouds(uv, 4, 4, 2);
         var (toEdge, slab) = Stones(uv + new Vector2(Clouds(uv, 16, 2, 3), wear) * 0.035f, 5, 4);
         var crack = Ramp(toEdge, 0.028f, 0.004f) * Ramp(Smooth(uv, 3, 3, 5), 0.35f, 0.6f);
-        var shade = (0.6f + wear * 0.3f + grit * 0.16f + slab * 0.04f) * (1 - crack * 0.5f);
-        return new Texel(0.7f + grit * 0.2f - crack * 0.7f, new Vector3(shade), 0.55f + 0.45f * Ramp(wear, 0.5f, 0.4f));
+        var shade = (0.6f + wear * 0.3f + grit * 0.09f + 0.03f + slab * 0.04f) * (1 - crack * 0.5f);
+        return new Texel(0.7f + grit * 0.1f - crack * 0.7f, new Vector3(shade), 0.55f + 0.45f * Ramp(wear, 0.5f, 0.4f));
     });
 
     private static readonly Made<Material> PavingMaterial = Grown("Paving", 512, 0.008f, uv =>

@@ -7,25 +7,21 @@ namespace LastPost.Content.Arenas;
 /// <summary>What the living have put between themselves and the dead. Long things run along x, centred on their place.</summary>
 public static class Defences
 {
-    private static readonly Vector3 Bag = new(0.66f, 0.2f, 0.4f);
-
     extension(Site site)
     {
-        /// <summary>A wall of sandbags in stretcher bond, each row a bag shorter than the one below.</summary>
+        /// <summary>A wall of sandbags in stretcher bond.</summary>
         public void Sandbags(Vector3 at, float yaw, int bags, int rows = 4)
         {
-            const float PITCH = 0.58f, RISE = 0.165f;
+            const float PITCH = 0.56f, RISE = 0.185f;
             using var frame = site.At(at, yaw);
             for (var row = 0; row < rows; row++)
             {
-                for (var i = 0; i < bags - row % 2 - row / 3 * 2; i++)
+                var (dice, count) = (site.Dice, bags - row % 2 - row / 3 * 2);
+                for (var i = 0; i < count; i++)
                 {
-                    var (dice, count) = (site.Dice, bags - row % 2 - row / 3 * 2);
-                    var place = new Vector3((i - (count - 1) / 2f) * PITCH, 0.09f + row * RISE, dice.Spread(0.04f));
-                    using var slumped = site.At(place, dice.Spread(9), dice.Spread(6), dice.Spread(4));
-                    var cloth = Cloth(Colour.Lerp(Palette.Sand, Palette.Olive, dice.Value() * 0.45f)).Shaded(dice.Range(0.9f, 1.1f));
-                    site.Mesh.Lump(cloth, Vector3.Zero, Bag, squareness: 0.5f);
-                    site.Mesh.Box(cloth.Shaded(0.85f), Vector3.Zero, Bag * new Vector3(1.02f, 0.06f, 0.96f));
+                    var place = new Vector3((i - (count - 1) / 2f) * PITCH, 0.11f + row * RISE, dice.Spread(0.04f));
+                    using var slumped = site.At(place, dice.Spread(7), dice.Spread(5), dice.Spread(4));
+                    Sandbag(site.Mesh, Cloth(Colour.Lerp(Palette.Sand, Palette.Stone, dice.Value() * 0.6f)).Shaded(dice.Range(0.9f, 1.15f)));
                 }
             }
 
@@ -105,13 +101,13 @@ public static class Defences
 
         public void RazorWire(Vector3 from, Vector3 to, float radius = 0.24f)
         {
-            const int POINTS_PER_TURN = 9;
-            var points = (int)(Vector3.Distance(from, to) / 0.3f) * POINTS_PER_TURN;
+            const int POINTS_PER_TURN = 12;
+            var points = (int)(Vector3.Distance(from, to) / 0.22f) * POINTS_PER_TURN;
             var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to - from));
             var coil = Enumerable.Range(0, points).Select(i =>
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / POINTS_PER_TURN);
-                return Vector3.Lerp(from, to, (i + 3 * MathF.Sin(i * 0.31f)) / points) + (across * cos + Vector3.UnitY * sin) * radius;
+                return Vector3.Lerp(from, to, (i + 3 * MathF.Sin(i * 0.11f)) / points) + (across * cos + Vector3.UnitY * sin) * radius;
             });
             using var detail = site.Detail();
             site.Mesh.Tube(Metal(Palette.Steel), [.. coil], 0.007f, sides: 3);
@@ -157,7 +153,7 @@ public static class Defences
             });
             if (lit)
             {
-                site.Spot(new(0, HEIGHT + 0.1f, 0.3f), new(0, -0.4f, 1), 105, Palette.Floodlight, power: 4.5f, range: 20);
+                site.Spot(new(0, HEIGHT + 0.1f, 0.3f), new(0, -0.4f, 1), 105, Palette.Floodlight, power: 2.6f, range: 19);
             }
         }
 
@@ -170,5 +166,18 @@ public static class Defences
             m.BothSides(() => m.Box(Metal(Palette.Iron), new(0.3f, 0.29f, -0.225f), new(0.06f, 0.13f, 0.03f)));
             site.Sign(Boards.Lettered("5.56 BALL", Palette.Olive, Palette.Ochre, aspect: 3), new(0, 0.15f, -0.215f), new(0.45f, 0.15f));
         }
+    }
+
+    /// <summary>A tube that is full in the middle and sewn flat at both ends.</summary>
+    private static void Sandbag(MeshBuilder m, Finish cloth)
+    {
+        const int AROUND = 8;
+        float[] stations = [-0.33f, -0.27f, -0.14f, 0.14f, 0.27f, 0.33f], fullness = [0.04f, 0.62f, 1, 1, 0.62f, 0.04f];
+        m.Skin(cloth, AROUND, stations.Length - 1, (side, station) =>
+        {
+            var (sin, cos) = float.SinCosPi(2f * side / AROUND);
+            var boxy = new Vector2(sin, cos) / MathF.Pow(MathF.Max(MathF.Abs(sin), MathF.Abs(cos)), 0.45f);
+            return new Vector3(stations[station], boxy.X * 0.118f * fullness[station], boxy.Y * (0.19f + 0.015f * fullness[station]));
+        });
     }
 }
