@@ -2,7 +2,6 @@ using LastPost.Content.Arenas;
 using LastPost.Content.Effects;
 using LastPost.Content.Levels;
 using LastPost.Content.Screens;
-using LastPost.Content.Services;
 using LastPost.Content.Sounds;
 using LastPost.Content.Weapons;
 

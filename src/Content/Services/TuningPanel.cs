@@ -10,22 +10,20 @@ internal static class TuningPanel
     private const int RAIL_PRIORITY = 100;
 
     private static readonly Vector2 Cell = new(142, 66);
-    private static readonly Vector2 BoardSize = new(1300, 770);
+    private static readonly Vector2 BoardSize = new(1170, 740);
 
     private static readonly (string Name, float Max, float Start)[] Sliders =
     [
         ("Look speed", 15, 5), ("Least acceleration", 5, 1), ("Most acceleration", 10, 2), ("Smoothness", 30, 5),
-        ("Acceleration gain", 5, 1), ("Sway across", 100, 30), ("Sway up and down", 100, 30), ("Sway smoothness", 20, 5),
+        ("Acceleration gain", 5, 1), ("Sway across", 30, 4), ("Sway up and down", 30, 3), ("Sway smoothness", 20, 9),
     ];
 
     public static void Build()
     {
         var root = new SceneObject("Tuning Panel");
-        var canvas = DebugKit.Canvas(root.Child("Canvas"));
-        var board = canvas.Owner.Box("Board", 0, 0, BoardSize.X, BoardSize.Y);
-        var area = board.Require<UiRect>();
-        (area.AnchorMin, area.AnchorMax, area.AnchoredPosition) = (new(1, 0.5f), new(1, 0.5f), new(-BoardSize.X / 2 - MARGIN, 0));
-        board.Add(new UiImage { Colour = Palette.Night.WithAlpha(0.86f), CatchesPointer = true });
+        var canvas = Widgets.Canvas("Canvas", Depths.DEBUG, root);
+        var board = canvas.Owner.Box("Board", -BoardSize.X / 2 - MARGIN, 0, BoardSize.X, BoardSize.Y, Anchors.Right);
+        board.AsImage(null, Palette.Night.WithAlpha(0.86f)).CatchesPointer = true;
 
         var panel = root.Add(new EffectsToggler
         {
@@ -41,9 +39,19 @@ internal static class TuningPanel
 
         AddRailcam(root.Child("Railcam"));
 
-        var menu = new SceneObject("Debug Menu");
-        DebugKit.Canvas(menu);
-        menu.Add(new DebugUIMenu { _UIBtn = menu.Box("Button", 30, 180, 96, 36).FlatButton("Debug K", 18) });
+        var menu = Widgets.Canvas("Debug Menu", Depths.DEBUG).Owner;
+        menu.Add(new DebugUIMenu { _UIBtn = FlatButton(Place(menu, "Debug K", 30, 180, new(100, 36))) });
+    }
+
+    /// <summary>A box measured from its parent's top left corner, downwards.</summary>
+    private static SceneObject Place(SceneObject parent, string name, float left, float top, Vector2 size) =>
+        parent.Box(name, left + size.X / 2, -top - size.Y / 2, size.X, size.Y, Anchors.TopLeft);
+
+    private static UiButton FlatButton(SceneObject box)
+    {
+        box.AsImage(null, EffectsToggler.whiteCol).CatchesPointer = true;
+        box.Cover("Label").AsText(Lettering.Print(19), text: box.Name);
+        return box.Add<UiButton>();
     }
 
     private static (string Heading, Entry[] Buttons)[] Rows(EffectsToggler panel) =>
@@ -92,10 +100,10 @@ internal static class TuningPanel
     private static void AddRow(EffectsToggler panel, SceneObject board, float top, string heading, Entry[] buttons)
     {
         var size = Cell - new Vector2(8);
-        board.Box(heading, MARGIN, top, HEADING_WIDTH, size.Y).Words(heading, Lettering.Headline(24).Left).Colour = Palette.Amber;
+        Place(board, heading, MARGIN, top, size).AsText(Lettering.Headline(24).Left, Palette.Amber, heading);
         foreach (var (column, entry) in buttons.Index())
         {
-            var button = board.Box(entry.Label, MARGIN + HEADING_WIDTH + column * Cell.X, top, size.X, size.Y).FlatButton(entry.Label, 19);
+            var button = FlatButton(Place(board, entry.Label, MARGIN + HEADING_WIDTH + column * Cell.X, top, size));
             button.Clicked += entry.Press;
             if (entry.Shows is { } state)
                 panel.buttonImages[state] = button.Require<UiImage>();
@@ -104,18 +112,16 @@ internal static class TuningPanel
 
     private static (UiSlider, UiText) AddSlider(SceneObject board, float top, int index)
     {
-        const float HEIGHT = 44;
+        const float HEIGHT = 54;
         var (name, max, start) = Sliders[index];
         var width = BoardSize.X / 2 - MARGIN;
         var (column, row) = Math.DivRem(index, Sliders.Length / 2);
-        var line = board.Box(name, MARGIN + column * width, top + row * HEIGHT, width, HEIGHT);
-        line.Words(name, Lettering.Print(19).Left);
+        var line = Place(board, name, MARGIN + column * width, top + row * HEIGHT, new(width, HEIGHT));
+        line.AsText(Lettering.Print(19).Left, text: name);
 
-        var track = line.Box("Track", 200, 12, width - 300, HEIGHT - 24);
-        track.Add(new UiImage { Colour = Palette.Slate, CatchesPointer = true });
-        var bar = track.Cover("Bar").Add(new UiImage { Colour = Palette.Amber });
-        var value = line.Box("Value", width - 90, 0, 70, HEIGHT).Words($"{start:F2}", Lettering.Print(19).Left);
-        return (track.Add(new UiSlider { Max = max, Value = start, Bar = bar }), value);
+        var slider = Place(line, "Track", 210, 0, new(width - 330, HEIGHT)).AsSlider(0, max);
+        slider.Value = start;
+        return (slider, Place(line, "Value", width - 90, 0, new(70, HEIGHT)).AsText(Lettering.Print(19).Left, text: $"{start:F2}"));
     }
 
     private static void AddRailcam(SceneObject rails)

@@ -31,7 +31,7 @@ internal static class BulletCamera
     public static void Build(SceneObject rig)
     {
         var lens = new SceneObject("Bullet camera", active: false) { Tag = Camera.MAIN_TAG };
-        lens.Add(new Camera { Mask = ~(1 << PlayerRig.ArmsLayer), Priority = 1 });
+        lens.Add(new Camera { Mask = ~(1 << PlayerRig.ArmsLayer), Priority = 1 }).Recorded();
 
         var director = rig.Child("Bullet time");
         director.Add(new BulletTimeController

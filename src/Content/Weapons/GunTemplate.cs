@@ -37,7 +37,7 @@ internal static class GunTemplate
 
         // A tracer flies out into the world, where things can hide it.
         instance.bulletTrailParticle.Owner.Layer = 0;
-        figure.Add<Animator>();
+        figure.Add<Animator>().Recorded(gun.Name);
         figure.Add<AnimatorCallbackListener>();
         if (design is Hailstorm) Mount(instance, figure, motion);
     }

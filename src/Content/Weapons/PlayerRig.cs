@@ -30,7 +30,7 @@ public static class PlayerRig
         {
             canMove = false,
             cameraHolder = holder.Transform,
-            playerCamera = eye.Add(new Camera { FieldOfView = FIELD_OF_VIEW }),
+            playerCamera = eye.Add(new Camera { FieldOfView = FIELD_OF_VIEW }).Recorded(),
             localVolume = rig.Child("Local look").Add(new LookVolume { Weight = 0, Priority = 2 }),
             localBossVolume = rig.Child("Boss look").Add(new LookVolume { Weight = 0, Priority = 2 }),
             shockwaveEffects = Shockwave(hands, eye),
@@ -81,7 +81,7 @@ public static class PlayerRig
             armsBaseParent = armsParent.Transform,
             armsBaseMesh = arms.Transform,
             meshToHideArms_InTelescopicSight = [Gloves.Wear(arms)],
-            armsAnimator = arms.Add<Animator>(),
+            armsAnimator = arms.Add<Animator>().Recorded("Arms"),
             realisticADSCam = sightCamera,
             ironSightMainCameraVolume = SightLook(hands, "Iron sight", vignette: 0.42f),
             reflectorMainCameraVolume = SightLook(hands, "Reflector sight", vignette: 0.55f),

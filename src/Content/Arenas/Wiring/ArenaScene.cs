@@ -50,7 +50,7 @@ public static class ArenaScene
         new SceneObject("Edges").Add(Edges(site));
         new SceneObject("Ambience").Add(new Ambience { clip = arena.Mood.Sound });
         new SceneObject("Optimiser").Add(new LevelOptimizer { levelGO = set[Holder.Interactables], lightProbeGroup = site.Probes });
-        new SceneObject("Environment").Add(Manager(site, set));
+        new SceneObject(arena.Name).Add(Manager(site, set));
         if (hasBoss && arena.BossSpot is { } spot)
         {
             BossCutscene.Build(new SceneObject("Cutscenes"), spot, FACING_THE_PLAYER);

@@ -42,7 +42,7 @@ internal static class DoorRig
     private static SceneObject Show(DoorLeaf leaf, SceneObject owner, float progress)
     {
         (owner.Transform.LocalPosition, owner.Transform.LocalRotation) = leaf.PoseAt(progress);
-        owner.Add(new RigidModel { Mesh = leaf.Model.Mesh, Material = leaf.Model.Material, Enabled = progress == 0 });
+        owner.Add(new RigidModel { Mesh = leaf.Model.Mesh, Material = leaf.Model.Material, Enabled = progress == 0 }).Recorded(owner.Name);
         return owner;
     }
 

@@ -24,4 +24,5 @@ public static class Depths
     public const int LOADING = 300;
     public const int POPUP = 400;
     public const int FOCUS_FRAME = 450;
+    public const int DEBUG = 900;
 }

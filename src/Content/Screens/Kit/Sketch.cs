@@ -32,7 +32,9 @@ public sealed class Sketch(string name)
     public Moves Always(float seconds) => Undercurrent(seconds, loops: true);
 
     /// <summary>Puts the skeleton on a new object that covers the parent. Screens run on real time, since the game may be paused.</summary>
-    public SkeletonView Mount(SceneObject parent) => view = parent.Cover(name).Add(new SkeletonView(Rig) { RealTime = true });
+    public SkeletonView Mount(SceneObject parent) => MountUnrecorded(parent).Recorded();
+
+    public SkeletonView MountUnrecorded(SceneObject parent) => view = parent.Cover(name).Add(new SkeletonView(Rig) { RealTime = true });
 
     internal Part Add(BoneSetup2D bone)
     {

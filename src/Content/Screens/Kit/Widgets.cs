@@ -8,7 +8,7 @@ public static class Widgets
     {
         var canvas = new SceneObject(name, parent, active) { Layer = Layers.IndexOf("UI") };
         canvas.Add<UiScaler>();
-        return canvas.Add(new UiCanvas { SortingOrder = depth });
+        return canvas.Add(new UiCanvas { SortingOrder = depth }).Recorded();
     }
 
     /// <summary>A canvas that is always 1080 high, so that it keeps its size against the view of the world.</summary>
@@ -67,7 +67,7 @@ public static class Widgets
         {
             var sketch = new Sketch(parent.Name);
             sketch.Bone(Sketch.DECORATION).Show(pieces);
-            return sketch.Mount(parent);
+            return sketch.MountUnrecorded(parent);
         }
     }
 

@@ -12,12 +12,12 @@ internal static class CrosshairArt
         screen.Add(new Crosshair
         {
             crosshairReticle = reticle.Require<UiRect>(),
-            reticleData = [reticle.Box("Pip", 0, 0, 12, 12).AsImage(SightPictures.Pip), .. Hairs.Select(hair => Hair(reticle, hair.Side, hair.Degrees))],
-            crosshairImg = sights.Box("Picture", 0, 0, 100, 100).AsImage(SightPictures.Reticle).Off(),
+            reticleData = [reticle.Box("Pip", 0, 0, 12, 12).AsImage(SightPictures.Pip).Recorded(), .. Hairs.Select(hair => Hair(reticle, hair.Side, hair.Degrees))],
+            crosshairImg = sights.Box("Picture", 0, 0, 100, 100).AsImage(SightPictures.Reticle).Recorded().Off(),
             defaultCrosshairSprite = SightPictures.Reticle,
             sightImg = sights.Box("Dot", 0, 0, 100, 100).AsImage(SightPictures.Dot).Off(),
-            scopeOverlay = sights.Cover("Scope").AsImage(SightPictures.Scope, fit: ImageFit.Cover).Off(),
-            hitmarkerImg = hitMarker.Box("Mark", 0, 0, 80, 80).AsImage(SightPictures.HitMarker).Off(),
+            scopeOverlay = sights.Cover("Scope").AsImage(SightPictures.Scope, fit: ImageFit.Cover).Recorded().Off(),
+            hitmarkerImg = hitMarker.Box("Mark", 0, 0, 80, 80).AsImage(SightPictures.HitMarker).Recorded().Off(),
             maxReticleValue_Move = 100,
             maxReticleValue_Shoot = 130,
             shootReticleSpeed = 14,

@@ -58,7 +58,7 @@ internal sealed partial class Hud
             canvas = canvas,
             sinewCanvas = canvas,
             bgTintImage = canvas.Owner.Cover("Tint").AsImage(Art.Solid, Palette.Night.WithAlpha(0.35f)),
-            skeleton = sketch.Mount(canvas.Owner),
+            skeleton = sketch.MountUnrecorded(canvas.Owner).RecordedAsHud(),
             pauseButton = pause.Button(90, 90),
             healthBarImage = BarTrail.Behind(health.Rider(22, 0, 290, 24).AsBar(Palette.Blood * 1.15f)),
             waveCountText = Counter(wave, Lettering.Headline(36), 42, 0, Palette.Amber),

@@ -1,5 +1,3 @@
-using LastPost.Content.Services;
-
 namespace LastPost.Content.Screens;
 
 /// <summary>The first scene: the badge and the title, and everything that lasts for the whole run.</summary>
@@ -34,12 +32,13 @@ internal static class SplashScene
     private static void BuildFlowHost()
     {
         var host = new SceneObject("Scene Flow");
-        host.Add(new ZoModules
+        var modules = host.Add(new ZoModules
         {
             popupRateUs = RateUsPopup.Build(host),
             popupMsgDialog = MessagePopup.Build(host),
             popupCredits = CreditsPopup.Build(host),
         });
+        LinkPopups.Build(modules);
 
         // One frame serves every screen, so a player who uses the keys need not wake it again in each.
         var canvas = Widgets.Canvas("Focus", Depths.FOCUS_FRAME, host);

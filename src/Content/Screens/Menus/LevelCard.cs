@@ -36,6 +36,7 @@ internal static class LevelCard
             levelText = name.Owner.Add(new TextUpdater { textMeshGo = name }),
             handSkeletonGraphic = Hand(root),
         });
+        root.Add(new RecordableLSB { mappableData = "LevelCard" });
     }
 
     private static IEnumerable<(string, Attachment2D)> Pictures()

@@ -18,17 +18,25 @@ internal static class MainMenuScene
         sketch.Always(5).Swing(title, Channel2D.Y, 0, 10);
         sketch.Animation("idle", 1.4f).Heartbeat(play, 1.04f);
 
+        var link = LinkPopups.IsOffered ? sketch.Bone("controller", -470, -290).Show(ButtonFace("CONTROLLER", Art.Buzz)) : null;
+        if (link is not null) sketch.Opening().SlideIn(Channel2D.X, -300, 0.45f, link);
+
         var view = sketch.Mount(canvas.Owner);
         var playButton = play.Button(520, 136);
         canvas.Owner.Add(new MainMenuScreen
         {
             skeleton = view,
             canvas = canvas,
-            buttons = [playButton],
+            buttons = link is null ? [playButton] : [playButton, link.Button(BUTTON_WIDTH, BUTTON_HEIGHT).OnClick(OfferController)],
             playButton = playButton,
             playeruuid = SmallPrint.PlayerId(canvas.Owner),
         });
         ExitPopup.Build();
         Widgets.Events();
+    }
+
+    private static void OfferController()
+    {
+        if (OKButtonDelayHandler.TryClick()) ZoModules.Live.popupQRScanner?.CallStart();
     }
 }

@@ -16,7 +16,7 @@ internal static class Equipment
 
     public static readonly Template Grenade = new("Grenade", grenade =>
     {
-        Gunsmith.Show(grenade, GearModels.Grenade);
+        Gunsmith.Show(grenade, GearModels.Grenade)[0].Recorded(grenade.Name);
         grenade.Add(new BoxCollider { Size = new(0.06f, 0.09f, 0.06f) });
         grenade.Add(new Body { Drag = 0.45f, AngularDrag = 2, Bounce = 0.25f });
         grenade.Add(new Thud(grenade.Child("Reach").Add(new SphereCollider { Radius = 0.25f, IsTrigger = true })));

@@ -18,7 +18,6 @@ public sealed class PopupConnectionLost() : LinkPopup(WindowTypeUI.ConnectionLos
 
         Owner.SetActive(true);
         Clock.Scale = 0;
-        Display.SetPointer(captured: false, visible: true);
         ZoModules.SetSelectorDelayed(WindowTypeUI.ConnectionLost, 0, SELECTOR_DELAY);
         AnalyticsClient.LogConnectionLost();
         BeginPairing();
@@ -31,7 +30,6 @@ public sealed class PopupConnectionLost() : LinkPopup(WindowTypeUI.ConnectionLos
             return;
 
         Clock.Scale = 1;
-        ZO_CharacterInputs.RestoreCursor();
 
         // The delayed form calls off our own hand-over if that is still due, and closes the OK gate for a moment.
         ZoModules.SetSelectorDelayed(WindowTypeUI.HUD, 0, 0);

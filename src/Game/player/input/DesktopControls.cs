@@ -34,7 +34,7 @@ public sealed class DesktopControls : Component
     protected override void OnFrame()
     {
         var isPlaying = IsPlaying;
-        var isCaptured = isPlaying && !Controls.IsHeld(FREE_POINTER);
+        var isCaptured = isPlaying && !Controls.IsHeld(FREE_POINTER) && EffectsToggler.instance is not { IsOpen: true };
         Capture(isCaptured);
 
         // What the mouse did in the frame that captures it was still meant for the interface.

@@ -13,16 +13,13 @@ public abstract class BaseRecordableGui(string type) : BaseRecordableEntity(type
     /// <summary>The nearest canvas above it, or else its own.</summary>
     protected UiCanvas? cachedCanvas { get; private set; }
 
+    protected override void OnFirstFrame() => TakeNameWhenDue();
+
     protected override void OnFrame()
     {
         if (IsRecorded && cachedCanvas is null)
             SetUp();
-        if (awaitedCanvas is { initialized: true })
-        {
-            awaitedCanvas = null;
-            OnCanvasInitialized();
-        }
-
+        TakeNameWhenDue();
         base.OnFrame();
     }
 
@@ -52,4 +49,14 @@ public abstract class BaseRecordableGui(string type) : BaseRecordableEntity(type
         data = $"{GetDepth()},{GetInParents<UiCanvas>()?.Get<RecordableCanvas>()?.id},{mappableData}";
 
     private static string PathTo(Transform? transform) => transform is null ? "" : $"{PathTo(transform.Parent)};{transform.SiblingIndex}";
+
+    private void TakeNameWhenDue()
+    {
+        // An outermost canvas has none to wait for but itself.
+        if (awaitedCanvas != this && awaitedCanvas is not { initialized: true })
+            return;
+
+        awaitedCanvas = null;
+        OnCanvasInitialized();
+    }
 }

@@ -12,8 +12,6 @@ public sealed class RecordableCanvas() : BaseRecordableGui(TYPE)
 
     public bool initialized { get; private set; }
 
-    protected override void OnFirstFrame() => InitializeIfOutermost();
-
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -38,11 +36,5 @@ public sealed class RecordableCanvas() : BaseRecordableGui(TYPE)
         var cameraId = currentCanvas?.Camera?.Get<RecordableCamera>()?.id;
         data = $"{id},{GetDepth()},{cameraId},{Owner.Parent?.GetInParents<RecordableCanvas>()?.id},{mappableData}";
         initialized = true;
-    }
-
-    private void InitializeIfOutermost()
-    {
-        if (IsRecorded && currentCanvas is not null && currentCanvas == cachedCanvas)
-            OnCanvasInitialized();
     }
 }

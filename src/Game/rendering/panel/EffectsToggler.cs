@@ -15,8 +15,6 @@ public sealed partial class EffectsToggler : Singleton<EffectsToggler>
     /// <summary>Each image is on the object of its button, with the button's label below it.</summary>
     public Dictionary<DebugSwitch, UiImage> buttonImages = [];
 
-    private bool wasPointerCaptured;
-
     /// <summary>Asks for the performance overlay to be on or off.</summary>
     public static event Action<bool>? StateToToggle;
 
@@ -86,19 +84,8 @@ public sealed partial class EffectsToggler : Singleton<EffectsToggler>
     public void ToggleUI()
     {
         var isBusy = ZoModules.shouldSceneWait || GameplayManager.instance is { isCameraAnimationFinished: false };
-        if (isBusy || !IsOpen && !ZoModules.isGameScene)
-            return;
-
-        SetOpen(!IsOpen);
-        if (IsOpen)
-        {
-            wasPointerCaptured = Display.IsPointerCaptured;
-            Display.SetPointer(captured: false, visible: true);
-        }
-        else if (wasPointerCaptured && ZoModules.GetSceneType() == SceneType.Game)
-        {
-            Display.SetPointer(captured: true, visible: false);
-        }
+        if (!isBusy && (IsOpen || ZoModules.isGameScene))
+            SetOpen(!IsOpen);
     }
 
     public void ToggleStats() => SetStats(!ProfilerController.isEnabled);
