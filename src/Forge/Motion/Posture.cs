@@ -21,6 +21,13 @@ public sealed class Posture(Skeleton skeleton)
     /// <summary>Gives a bone a rotation in figure space, whatever its parents do.</summary>
     public void Face(string bone, Quaternion rotation) => Face(skeleton.IndexOf(bone), rotation);
 
+    /// <summary>Takes the pose of a clip that was baked for the same skeleton.</summary>
+    public void Play(MotionClip clip, float normalisedTime)
+    {
+        foreach (var track in clip.Tracks)
+            track.Sample(clip.ProgressAt(normalisedTime), ref this[track.Bone]);
+    }
+
     public Vector3 PositionOf(string bone) => Locate(skeleton.IndexOf(bone)).Position;
 
     public Quaternion RotationOf(string bone) => Locate(skeleton.IndexOf(bone)).Rotation;

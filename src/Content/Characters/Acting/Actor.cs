@@ -5,6 +5,8 @@ namespace LastPost.Content.Characters;
 /// <summary>Everything that a two-legged zombie does but walk, each act starting from and returning to the way that it stands.</summary>
 internal sealed partial class Actor(Puppet puppet, Stance rest)
 {
+    private const float ROAR_SECONDS = 2.6f;
+
     public static readonly Stance Upright = new(
         new(0, 0.965f, 0), default, default, default, 12, new(8, 11, 18), new(10, 11, 24), new(0.15f, 0, 0.06f), new(0.16f, 0, -0.1f, splay: 18));
 
@@ -28,7 +30,7 @@ internal sealed partial class Actor(Puppet puppet, Stance rest)
             { 1.3f, bellow.Look(-14, 16, -9).Bend(0, 9) },
             { 1.7f, bellow.Look(-12, -16, 9).Bend(6, -9) },
             { 2.05f, bellow.Bend(12).Look(-6).Gape(34) },
-            { 2.6f, rest },
+            { ROAR_SECONDS, rest },
             Cues.Rage(0.65f),
         };
     }

@@ -3,9 +3,11 @@ namespace LastPost.Content.Characters;
 /// <summary>The clip events that the enemies and companions answer.</summary>
 internal static class Cues
 {
+    public const string RAGE = "TriggerRageEffect";
+
     public static ClipEvent Hit(float time) => new(time, "DealDamage");
 
-    public static ClipEvent Rage(float time) => new(time, "TriggerRageEffect");
+    public static ClipEvent Rage(float time) => new(time, RAGE);
 
     public static ClipEvent LoseHelmet(float time) => new(time, "DestroyHelmet");
 

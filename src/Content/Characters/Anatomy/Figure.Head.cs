@@ -3,7 +3,6 @@ using static LastPost.Forge.Sculpting.Solid;
 
 namespace LastPost.Content.Characters;
 
-// A head has a space of its own, whose origin lies between the ears at the height of the eyes.
 internal sealed partial class Figure
 {
     private const float FACE_CELL = 0.3f;
@@ -14,11 +13,9 @@ internal sealed partial class Figure
 
     public Form Head { get; private set; } = null!;
 
-    private Matrix4x4 HeadSpace => Matrix4x4.CreateScale(physique.HeadSize) * Matrix4x4.CreateTranslation(physique.HeadCentre) * InMetres;
-
     /// <summary>A new form in the head's space that is fixed to the skull.</summary>
     public Form OnHead(Paint paint, float cell = 0.45f, float importance = 2, int lastLevel = int.MaxValue) =>
-        sculpture.Add(new Form(paint, cell) { Placement = HeadSpace, Importance = importance, LastLevel = lastLevel }).On(Bones.HEAD);
+        sculpture.Add(new Form(paint, cell) { Placement = physique.HeadSpace, Importance = importance, LastLevel = lastLevel }).On(Bones.HEAD);
 
     public void DeadFace(Features features)
     {
@@ -53,7 +50,7 @@ internal sealed partial class Figure
     {
         var fat = physique.Fat;
         var jaw = heft * (physique.IsWoman ? 0.9f : 1);
-        Head = sculpture.Add(new Form(complexion.Skin, FACE_CELL) { Placement = HeadSpace, Importance = FACE_IMPORTANCE, Softness = 0.55f });
+        Head = sculpture.Add(new Form(complexion.Skin, FACE_CELL) { Placement = physique.HeadSpace, Importance = FACE_IMPORTANCE, Softness = 0.55f });
         complexion.Weather(Head, 3.6f);
         AddNeck();
         Head.On(Bones.HEAD)

@@ -67,13 +67,9 @@ internal sealed partial class Figure
             BareFoot(flank);
     }
 
-    /// <summary>A new form in a hand's space: the wrist at the origin, the fingers down, the palm towards -x and the thumb towards +z.</summary>
-    public Form InHand(Flank flank, Paint paint, float cell = 0.5f, float importance = 1)
-    {
-        var space = Matrix4x4.CreateScale(physique.HandScale(flank)) * Matrix4x4.CreateFromQuaternion(Physique.ArmRest)
-            * Matrix4x4.CreateTranslation(physique.Wrist) * flank.Mirror * InMetres;
-        return sculpture.Add(new Form(paint, cell) { Placement = space, Importance = importance, Softness = 0.5f }).On(flank.Hand);
-    }
+    /// <summary>A new form in a hand's space that is fixed to the hand.</summary>
+    public Form InHand(Flank flank, Paint paint, float cell = 0.5f, float importance = 1) =>
+        sculpture.Add(new Form(paint, cell) { Placement = physique.HandSpace(flank), Importance = importance, Softness = 0.5f }).On(flank.Hand);
 
     private Form AddHand(Flank flank, Paint paint, float plump, float nails)
     {

@@ -8,8 +8,6 @@ internal sealed partial class Figure
 {
     private const float BODY_CELL = 1f;
 
-    private static readonly Matrix4x4 InMetres = Matrix4x4.CreateScale(Physique.CENTIMETRE);
-
     private readonly Sculpture sculpture;
     private readonly Physique physique;
     private readonly Complexion complexion;
@@ -17,7 +15,7 @@ internal sealed partial class Figure
     public Figure(Sculpture sculpture, Physique physique, Complexion complexion)
     {
         (this.sculpture, this.physique, this.complexion) = (sculpture, physique, complexion);
-        Body = sculpture.Add(new Form(complexion.Skin, BODY_CELL) { Placement = InMetres });
+        Body = sculpture.Add(new Form(complexion.Skin, BODY_CELL) { Placement = Physique.InMetres });
         complexion.Weather(Body, 9);
         AddTrunk();
         foreach (var flank in Flank.Both)
@@ -34,11 +32,11 @@ internal sealed partial class Figure
 
     /// <summary>A new form that moves with the body under it.</summary>
     public Form Worn(Paint paint, float cell = BODY_CELL, int lastLevel = int.MaxValue, float softness = 0) =>
-        sculpture.Add(new Form(paint, cell) { Placement = InMetres, Wearer = Body, LastLevel = lastLevel, Softness = softness });
+        sculpture.Add(new Form(paint, cell) { Placement = Physique.InMetres, Wearer = Body, LastLevel = lastLevel, Softness = softness });
 
     /// <summary>A new form that is fixed to one bone.</summary>
     public Form Fixed(string bone, Paint paint, float cell = 0.7f, int lastLevel = int.MaxValue) =>
-        sculpture.Add(new Form(paint, cell) { Placement = InMetres, LastLevel = lastLevel }).On(bone);
+        sculpture.Add(new Form(paint, cell) { Placement = Physique.InMetres, LastLevel = lastLevel }).On(bone);
 
     /// <summary>The point of a form's front that lies ahead of a place on the figure.</summary>
     public static Vector3 Front(Form form, float x, float y) => form.Touch(new(x, y, 60), -Vector3.UnitZ);
@@ -58,7 +56,7 @@ internal sealed partial class Figure
     private void Stump(Vector3 at, Vector3 onwards, float radius, Form? wearer)
     {
         var along = onwards.Normalised * radius;
-        var form = new Form(Gore.Flesh, 0.8f) { Placement = InMetres, Wearer = wearer, IsSeparate = true, Piece = Pieces.TRUNK, Importance = 0.2f };
+        var form = new Form(Gore.Flesh, 0.8f) { Placement = Physique.InMetres, Wearer = wearer, IsSeparate = true, Piece = Pieces.TRUNK, Importance = 0.2f };
         sculpture.Add(form).On(Bones.NECK)
             .Add(Rod(at - along * 0.6f, at, radius * 0.92f).Ragged(0.35f, 1.5f))
             .Mottle(Gore.OldBlood, 1.5f, 0.4f)

@@ -23,6 +23,10 @@ internal sealed record Flank(string Name, float Sign)
 
     public string Foot { get; } = Name + "Foot";
 
+    public BodyPartArea HandArea => Sign < 0 ? BodyPartArea.LeftHand : BodyPartArea.RightHand;
+
+    public BodyPartArea LegArea => Sign < 0 ? BodyPartArea.LeftLeg : BodyPartArea.RightLeg;
+
     public Matrix4x4 Mirror => Matrix4x4.CreateScale(Sign, 1, 1);
 
     public Vector3 At(float x, float y, float z) => new(x * Sign, y, z);

@@ -58,13 +58,17 @@ internal static class Headwear
         figure.Head.Stain(Beyond(new(0, 6.2f, 8), new(0, 1, -0.68f)).Within(Ball(Crown, 11)), 0x3A3A3C, 1, 0.4f);
     }
 
-    public static void Beard(this Figure figure, Paint paint, float length)
+    public static void Beard(this Figure figure, Paint paint, float length, bool isLiving = false)
     {
+        var chin = isLiving ? new Vector3(0, -10.4f, 6.6f) : new Vector3(0, -14, 4);
         var beard = figure.OnHead(paint, 0.4f).On(Bones.JAW)
-            .Add(Cord(1.3f, 2.3f, new(6.2f, -3, 1.2f), new(5.8f, -10, 0.5f), new(1.4f, -14, 4)).Paired())
-            .Add(Limb(new(0, -14, 3.5f), new(0.5f, -14 - length, 5), 3.2f, 1.3f), 2.5f)
+            .Add(Cord(1.1f, 2.3f, new(6.4f, -2, 1.6f), new(6.2f, -9, 1.5f), chin + Vector3.Right * 1.4f).Paired())
+            .Add(Limb(chin, chin + new Vector3(0.5f, -length, 1), 3, 1.3f), 2.5f)
+            .On(Bones.HEAD).Add(Cord(0.75f, 0.6f, new(0.5f, -4.9f, 9.4f), new(2.8f, -5.3f, 8.5f), new(3.6f, -8.4f, 6.9f)).Paired())
             .Swell(Ball(default, 40), 0.45f, 1, point => Grain.Smooth(point / new Vector3(0.8f, 5, 0.8f)));
-        beard.Mottle(paint.Shaded(0.55f), 1.5f, 0.4f, 0.6f).Bleed(new(0, -13, 6.5f), 1.6f, length);
+        beard.Stain(paint.Shaded(0.5f), point => -1.2f * Grain.Smooth(point / new Vector3(0.8f, 5, 0.8f)));
+        if (!isLiving)
+            beard.Bleed(chin + new Vector3(0, 1, 2.5f), 1.6f, length);
     }
 
     public static Form HardHat(this Figure figure, Paint paint)

@@ -15,18 +15,19 @@ internal static class Bosses
 
     public static readonly Breed[] All =
     [
-        Boss("BossForeman", Complexion.Livid, Foreman, Looming.Tip(6).Bend(20, 0, -5),
+        Boss("BossForeman", Complexion.Livid, 0xFF7A28, Foreman, Looming.Tip(6).Bend(20, 0, -5),
             new() { Size = 1.5f, Muscle = 1.5f, Hump = 13, RightArmGrowth = 0.75f, ArmLength = 1.2f, HandSize = 1.6f, HeadSize = 1.05f, HeadShift = new(0, -2, 10) }),
-        Boss("BossConductor", Complexion.Ashen, Conductor, Actor.Upright.Shift(0, -0.03f, -0.04f).Bend(24, 0, 4).Look(6, 0, 14).Arms(new(14, 20, 40, Palm: 70, Curl: -15)),
+        Boss("BossConductor", Complexion.Ashen, 0x7ADCFF, Conductor, Actor.Upright.Shift(0, -0.03f, -0.04f).Bend(24, 0, 4).Look(6, 0, 14).Arms(new(14, 20, 40, Palm: 70, Curl: -15)),
             new() { Size = 1.62f, Muscle = 0.1f, ArmLength = 1.45f, HandSize = 1.75f, HeadSize = 1.05f, HeadShift = new(0, 5, 3), Hump = 6 }),
-        Boss("BossCaptain", Complexion.Drowned, Captain, Looming.Bend(4),
+        Boss("BossCaptain", Complexion.Drowned, 0x6AFFD0, Captain, Looming.Bend(4),
             new() { Size = 1.5f, Muscle = 0.9f, Fat = 0.9f, HandSize = 1.55f, HeadSize = 1.15f, HeadShift = new(0, 0, 3) }),
-        Boss("BossMother", Complexion.Waxen, Mother, Looming.Bend(8).Look(4, 0, -14).Arms(new(24, 36, 50, Palm: 70, Curl: -15)),
+        Boss("BossMother", Complexion.Waxen, 0xFF4A3A, Mother, Looming.Bend(8).Look(4, 0, -14).Arms(new(24, 36, 50, Palm: 70, Curl: -15)),
             new() { Size = 1.62f, IsWoman = true, Muscle = 0, Fat = 0.55f, Hump = 14, ArmLength = 1.3f, HandSize = 1.6f, HeadSize = 1.08f, HeadShift = new(0, 2, 5) }),
     ];
 
-    private static Breed Boss(string id, Complexion complexion, Action<Figure> dress, Stance rest, Physique physique) =>
-        new(id, Role.Boss, new HumanPlan(physique, complexion, dress) { Rest = rest, Walks = Gaits.Strides, Sprints = Gaits.Charges });
+    private static Breed Boss(string id, Complexion complexion, uint eyes, Action<Figure> dress, Stance rest, Physique physique) =>
+        new(id, Role.Boss, new HumanPlan(physique, complexion, dress)
+            { Rest = rest, EyeGlow = Colour.Hex(eyes), Walks = Gaits.Strides, Sprints = Gaits.Charges });
 
     private static void Foreman(Figure figure)
     {

@@ -12,4 +12,8 @@ internal sealed record HitZone(string Bone, string? Parent, BodyPartArea Area, V
 
     /// <summary>Set for a joint that only folds, as a positive turn about this axis.</summary>
     public Vector3? Hinge { get; init; }
+
+    /// <summary>Makes a zone from lengths in centimetres, as bodies are sculpted.</summary>
+    public static HitZone Zone(string bone, string? parent, BodyPartArea area, Vector3 from, Vector3 to, float radius, float mass) =>
+        new(bone, parent, area, from * Physique.CENTIMETRE, to * Physique.CENTIMETRE, radius * Physique.CENTIMETRE, mass);
 }

@@ -1,4 +1,5 @@
 using LastPost.Forge.Sculpting;
+using static LastPost.Content.Characters.HitZone;
 
 namespace LastPost.Content.Characters;
 
@@ -14,7 +15,12 @@ internal sealed class HumanPlan(Physique physique, Complexion complexion, Action
 
     public Gait[] Sprints { get; init; } = Gaits.Stumbles;
 
-    public override Vector3 Face => (physique.HeadCentre + new Vector3(0, -2, 8) * physique.HeadSize) * Physique.CENTIMETRE;
+    /// <summary>The colour of the fire in a boss's eyes.</summary>
+    public Colour? EyeGlow { get; init; }
+
+    public IEnumerable<Vector3> Eyes => Flank.Both.Select(flank => Vector3.Transform(flank.At(3.2f, 0, 9.5f), physique.HeadSpace));
+
+    public override Vector3 Face => Vector3.Transform(new Vector3(0, -2, 8), physique.HeadSpace);
 
     public override HitZone[] Zones
     {
@@ -97,13 +103,10 @@ internal sealed class HumanPlan(Physique physique, Complexion complexion, Action
         };
     }
 
-    private static HitZone Zone(string bone, string? parent, BodyPartArea area, Vector3 from, Vector3 to, float radius, float mass) =>
-        new(bone, parent, area, from * Physique.CENTIMETRE, to * Physique.CENTIMETRE, radius * Physique.CENTIMETRE, mass);
-
     /// <summary>The upper arm counts as trunk, since it is still there to be hit when the forearm is gone.</summary>
     private HitZone[] Limbs(Flank flank)
     {
-        var (hand, leg) = flank == Flank.Left ? (BodyPartArea.LeftHand, BodyPartArea.LeftLeg) : (BodyPartArea.RightHand, BodyPartArea.RightLeg);
+        var (hand, leg) = (flank.HandArea, flank.LegArea);
         var (arm, girth) = (physique.ArmGirth(flank), physique.Girth);
         var (elbow, knee) = (flank.At(physique.Elbow), flank.At(Physique.Knee));
         return
