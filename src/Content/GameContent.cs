@@ -1,4 +1,5 @@
 using LastPost.Content.Arenas;
+using LastPost.Content.Characters;
 using LastPost.Content.Effects;
 using LastPost.Content.Levels;
 using LastPost.Content.Screens;
@@ -20,6 +21,7 @@ public static class GameContent
         ArenaCatalogue.Register(catalogue);
         ScreenCatalogue.Register(catalogue);
         WeaponCatalogue.Register(catalogue);
+        CharacterCatalogue.Register(catalogue);
         return catalogue;
     }
 

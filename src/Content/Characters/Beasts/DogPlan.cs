@@ -28,7 +28,7 @@ internal sealed class DogPlan() : BeastPlan(MakeSkeleton(), 1.12f, Legs)
         Zone(Bones.SPINE, Bones.HIPS, BodyPartArea.Torso, new(0, 55, 0), new(0, 55, 22), 17, 12) with { Swing = 20 },
         Zone(Bones.HIPS, null, BodyPartArea.Torso, new(0, 59, -30), new(0, 60, -14), 12, 10),
         Zone(Bones.HEAD, Bones.SPINE, BodyPartArea.Head, Skull - Vector3.Forward * 3, Skull + new Vector3(0, -4, 12), 10, 6) with { Piece = Bones.HEAD },
-        .. Flank.Both.SelectMany(HitZone[] (flank) =>
+        .. Flank.Both.SelectMany(IEnumerable<HitZone> (flank) =>
         [
             Zone(flank.UpperArm, Bones.SPINE, flank.LegArea, flank.At(ForeLeg[0]), flank.At(ForeLeg[2]), 5, 4) with { Swing = 55 },
             Zone(flank.Thigh, Bones.HIPS, flank.LegArea, flank.At(HindLeg[0]), flank.At(10, 8, -30), 6, 4) with { Swing = 55 },

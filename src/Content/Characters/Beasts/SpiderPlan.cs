@@ -24,7 +24,7 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
         Zone(Bones.HIPS, null, BodyPartArea.Torso, Thorax - Vector3.Forward * 6, Thorax + Vector3.Forward * 4, 15, 12),
         Zone(Bones.TAIL, Bones.HIPS, BodyPartArea.Torso, Abdomen + new Vector3(0, -3, 7), Abdomen + new Vector3(0, 3, -7), 23, 9),
         Zone(Bones.HEAD, Bones.HIPS, BodyPartArea.Head, Skull, Skull + new Vector3(0, -3, 4), 12, 6) with { Piece = Bones.HEAD, Swing = 15 },
-        .. Limbs.SelectMany(HitZone[] (limb) =>
+        .. Limbs.SelectMany(IEnumerable<HitZone> (limb) =>
         [
             Zone(limb.Upper, Bones.HIPS, limb.Flank.LegArea, limb.Hip, limb.Knee, 4.5f, 4) with { Swing = 45 },
             Zone(limb.Lower, limb.Upper, limb.Flank.LegArea, limb.Knee, limb.Tip, 3.5f, 4) with { Swing = 50 },

@@ -9,13 +9,13 @@ internal static class ShowcaseTemplate
     public static Template Of(Breed breed) => Of(breed.Id, breed.Body, () => breed.Repertoire.Value.Idle, (root, model) =>
     {
         var (body, zones) = (breed.Body, breed.Body.Zones);
-        var (trunk, leg) = (zones[0], zones[^1]);
+        var (arm, leg) = (zones.FirstOrDefault(zone => zone.Area == BodyPartArea.RightHand, zones[0]), zones[^1]);
         root.Add(new InstanceZombieInfo
         {
             targetPointsWorldSpace =
             [
                 model.Mount("Head callout", Bones.HEAD, body.Face).Transform,
-                model.Mount("Chest callout", trunk.Bone, (trunk.From + trunk.To) / 2 + Vector3.Forward * trunk.Radius).Transform,
+                model.Mount("Arm callout", arm.Bone, (arm.From + arm.To) / 2).Transform,
                 model.Mount("Knee callout", leg.Bone, leg.From).Transform,
             ],
             eyesEffectsPS = model.AddEyeGlows(),
