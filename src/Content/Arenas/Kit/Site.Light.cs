@@ -6,7 +6,7 @@ namespace LastPost.Content.Arenas;
 
 public sealed partial class Site
 {
-    public const float EYE_HEIGHT = 1.65f;
+    public const float EYE_HEIGHT = 1.7f;
 
     private const float PROBE_SPACING = 2f;
     private const float PROBE_CEILING = 4.6f;

@@ -1,4 +1,5 @@
 using LastPost.Content.Characters;
+using LastPost.Forge.Modelling;
 using LastPost.Forge.Textures;
 using static LastPost.Content.Arenas.Surfaces;
 
@@ -175,7 +176,7 @@ public static class Defences
         float[] stations = [-0.33f, -0.27f, -0.14f, 0.14f, 0.27f, 0.33f], fullness = [0.04f, 0.62f, 1, 1, 0.62f, 0.04f];
         m.Skin(cloth, AROUND, stations.Length - 1, (side, station) =>
         {
-            var (sin, cos) = float.SinCosPi(2f * side / AROUND);
+            var (sin, cos) = float.SinCosPi(-2f * side / AROUND);
             var boxy = new Vector2(sin, cos) / MathF.Pow(MathF.Max(MathF.Abs(sin), MathF.Abs(cos)), 0.45f);
             return new Vector3(stations[station], boxy.X * 0.118f * fullness[station], boxy.Y * (0.19f + 0.015f * fullness[station]));
         });

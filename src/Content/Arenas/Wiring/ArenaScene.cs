@@ -20,7 +20,7 @@ public static class ArenaScene
     {
         Prepare = () => Parallel.Invoke(
             () => SiteOf(arena),
-            () => Made.All([arena.Mood.Sound, .. PlayerRig.Assets, .. Props.Assets]),
+            () => Made.All([arena.Mood.Sound, LevelInterface.Assets, .. PlayerRig.Assets, .. Props.Assets]),
             EffectPools.Prepare,
             LevelManagers.Prepare),
     };
