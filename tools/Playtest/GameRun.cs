@@ -12,6 +12,9 @@ public sealed record RunOptions
 
     public double Fps { get; init; } = 60;
 
+    /// <summary>Frames keep real time and loading runs beside them, as for a player. Such a run is not repeatable.</summary>
+    public bool IsRealTime { get; init; }
+
     public string? DataFolder { get; init; }
 
     public LaunchSettings Settings { get; init; } = new();
@@ -45,6 +48,7 @@ public sealed class GameRun : IDisposable
         FrameClock = new ManualClock(options.Fps);
 
         var host = new Host { Window = Window, Presenter = Screen, Clock = FrameClock, Seed = options.Seed, DataFolder = options.DataFolder };
+        if (options.IsRealTime) host = host with { Clock = new RealClock(), IsRepeatable = false };
         World = GameContent.Start(host, options.Settings with { MemoryMb = options.Settings.MemoryMb ?? MEMORY_MB });
         if (options.Level is { } level) SettingsStore.SetInt("UnlockedLevels", level);
         options.Prepare?.Invoke();
@@ -104,6 +108,16 @@ public sealed class GameRun : IDisposable
     public void PassLoadingCard()
     {
         if (Stage.IsLoaded("LoadScene") && Clock.Frame % 10 == 0) Window.Tap(Key.Enter);
+    }
+
+    /// <summary>Leaves whatever is showing for a level, and returns when the loading screen has gone. False if the level is refused.</summary>
+    public bool TryLoad(int level)
+    {
+        var (old, isRefused) = (GameplayManager.instance, false);
+        ZoModules.PlayLevel(level, onFailure: () => isRefused = true);
+        Until(() => isRefused || (GameplayManager.instance is { } now && now != old && !Stage.IsLoaded("LoadScene")), 60, PassLoadingCard);
+        Step();
+        return !isRefused;
     }
 
     /// <summary>Runs one frame and saves it as a picture.</summary>

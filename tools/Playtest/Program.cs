@@ -11,6 +11,9 @@ var dataDir = new Option<string>("--data-dir") { Description = "Keep settings an
 var remoteConfig = new Option<FileInfo>("--remote-config") { Description = "A JSON object of remote-configuration keys." }.AcceptExistingOnly();
 var shots = new Option<string>("--shots") { Description = "Save a picture every few seconds in this folder." };
 var minutes = new Option<int>("--minutes") { Description = "How long to go on, in the game's time.", DefaultValueFactory = _ => 5 };
+var quick = new Option<bool>("--quick") { Description = "Only show that the benchmark runs." };
+var trial = new Option<string>("--trial") { Description = "Run one trial, and print its raw figures." }.AcceptOnlyFromAmong(Trials.Names);
+var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 foreach (var count in new[] { level, fps, minutes })
 {
     count.Validators.Add(result =>
@@ -26,6 +29,10 @@ var root = new RootCommand("Plays Last Post without a window.")
     Verb("campaign", "Play all the levels, from a clean store to the credits.", [seed, fps, remoteConfig], given => Campaign.Run(Options(given))),
     Verb("monkey", "Give random input on every screen.", [seed, minutes, dataDir, remoteConfig],
         given => Monkey.Run(Options(given), given.GetValue(minutes))),
+    Verb("check", "Prove that every name in the documents and scenes resolves.", [remoteConfig], given => ContentCheck.Run(Options(given))),
+    Verb("gallery", "Save pictures of every level, creature, gun and screen.", [folder], given => Gallery.Run(new(), given.GetRequiredValue(folder))),
+    Verb("bench", "Measure the heaviest fight against the targets.", [quick, trial],
+        given => given.GetValue(trial) is { } name ? Benchmark.RunTrial(name, given.GetValue(quick)) : Benchmark.Run(given.GetValue(quick))),
 };
 
 try
@@ -38,10 +45,11 @@ catch (Exception e)
     return 1;
 }
 
-static Command Verb(string name, string description, Option[] options, Func<ParseResult, int> run)
+static Command Verb(string name, string description, Symbol[] inputs, Func<ParseResult, int> run)
 {
     var command = new Command(name, description);
-    foreach (var option in options) command.Add(option);
+    foreach (var option in inputs.OfType<Option>()) command.Add(option);
+    foreach (var argument in inputs.OfType<Argument>()) command.Add(argument);
     command.SetAction(run);
     return command;
 }

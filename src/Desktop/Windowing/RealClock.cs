@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace LastPost.Desktop;
 
 /// <summary>Real time, with a frame limiter.</summary>
-internal sealed class RealClock : IFrameClock
+public sealed class RealClock : IFrameClock
 {
     private readonly Stopwatch watch = new();
     private double last;

@@ -48,7 +48,7 @@ public sealed class DoorInfo
         brokenDoorObjectsComponents = On<Model>(brokenDoorObjects);
     }
 
-    internal void SetBroken(bool isBroken)
+    public void SetBroken(bool isBroken)
     {
         foreach (var model in closedDoorObjectsComponents) model.Enabled = !isBroken;
         foreach (var obstacle in navMeshObstacle) obstacle.Enabled = !isBroken;

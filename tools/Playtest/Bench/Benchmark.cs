@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace LastPost.Playtest;
+
+/// <summary>Measures the game against its targets. Each trial runs in a process of its own, and prints its raw figures as JSON.</summary>
+public static class Benchmark
+{
+    /// <param name="isQuick">Runs every trial for a moment, which shows that they work and measures nothing worth having.</param>
+    public static int Run(bool isQuick)
+    {
+        var raw = Trials.Names.SelectMany(trial => RunApart(trial, isQuick)).ToDictionary();
+        (string Key, double Value, string Target, Func<double, bool> IsMet)[] rows =
+        [
+            ("simRealTime", 1 / 60.0 / raw["horde.mean"], "10 or more", value => value >= 10),
+            AtMost("simP99OverMedian", raw["horde.p99"] / raw["horde.median"], 4),
+            AtMost("scale4x", raw["horde4x.mean"] / raw["horde.mean"], 4.5),
+            AtMost("bytesPerQuietFrame", raw["horde.quietBytes"], 0),
+            AtMost("bytesPerFightFrame", raw["fight.bytes"], 1023),
+            AtMost("gen2InLevel", raw["fight.gen2"], 0),
+            AtMost("recorderOverhead", raw["recorded.mean"] / raw["horde.mean"], 1.1),
+            AtMost("drawCalls", raw["high.drawCalls"], 200),
+            AtMost("trianglesLow", raw["low.triangles"], 150_000),
+            AtMost("trianglesHigh", raw["high.triangles"], 500_000),
+            AtMost("lowOverEmpty", raw["low.drawn"] / raw["low.empty"], 25),
+            AtMost("highOverEmpty", raw["high.drawn"] / raw["high.empty"], 80),
+            AtMost("loadOverBar", raw["loads.overBar"], 1.5),
+            AtMost("heapGrowth", raw["campaign.heapGrowth"], 1.1),
+            AtMost("peakMemoryMb", Math.Max(raw["high.memoryMb"], raw["campaign.memoryMb"]), 899),
+        ];
+
+        foreach (var row in rows) Console.WriteLine($"{row.Key,-20}{row.Value,12:#,0.##}   {row.Target,-18}{(row.IsMet(row.Value) ? "" : "MISSED")}");
+        Console.WriteLine($"A frame with 40 alive takes {raw["horde.mean"] * 1000:0.00} ms to simulate; to draw, {raw["low.drawn"] * 1000:0} ms on Low "
+            + $"and {raw["high.drawn"] * 1000:0} ms on High, against {raw["high.empty"] * 1000:0.00} ms for an empty one.");
+        return Summary.Print(rows.ToDictionary(row => row.Key, row => Math.Round(row.Value, 2)), []);
+    }
+
+    public static int RunTrial(string name, bool isQuick) =>
+        Summary.Print(new Trials(isQuick).Run(name).ToDictionary(figure => $"{name}.{figure.Key}", figure => figure.Value), []);
+
+    private static (string, double, string, Func<double, bool>) AtMost(string key, double value, double limit) =>
+        (key, value, $"{limit:#,0.#} or less", measured => measured <= limit);
+
+    private static Dictionary<string, double> RunApart(string trial, bool isQuick)
+    {
+        string[] arguments = [typeof(Benchmark).Assembly.Location, "bench", "--trial", trial, .. isQuick ? ["--quick"] : Array.Empty<string>()];
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        using var process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0) throw new InvalidOperationException($"The trial \"{trial}\" failed.");
+        return JsonSerializer.Deserialize<Dictionary<string, double>>(output.TrimEnd().Split('\n')[^1])!;
+    }
+}

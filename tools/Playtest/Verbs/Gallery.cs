@@ -1,0 +1,134 @@
+namespace LastPost.Playtest;
+
+/// <summary>Pictures of every screen, creature and gun, and of each level's view in mid-fight on High and on Low.</summary>
+public sealed class Gallery(GameRun run, string folder)
+{
+    private readonly HashSet<string> gunsShown = [];
+
+    public static int Run(RunOptions options, string folder)
+    {
+        using var run = new GameRun(options with { Pictures = (1280, 720) });
+        var gallery = new Gallery(run, folder);
+        gallery.ShowOpening();
+        foreach (var quality in new[] { QualityType.High, QualityType.Low })
+        {
+            GraphicsSettingsController.TriggerChangeQuality(quality, forced: true);
+            for (var level = 1; level <= LevelLoader.TotalLevels; level++) gallery.ShowLevel(level, quality);
+        }
+
+        GraphicsSettingsController.TriggerChangeQuality(QualityType.High, forced: true);
+        gallery.ShowCreatures();
+        gallery.ShowScreens();
+        return Summary.Print(new { Pictures = Directory.GetFiles(folder, "*.png").Length, Errors = run.Errors.Count }, run.Errors);
+    }
+
+    private void Save(string name, float afterSeconds = 0)
+    {
+        run.Pass(afterSeconds);
+        run.Picture(Path.Combine(folder, name + ".png"));
+    }
+
+    private void ShowOpening()
+    {
+        Save("screen-splash", afterSeconds: 1.5f);
+        run.Until(() => Stage.IsLoaded("LoadScene"), 20);
+        Save("screen-first-launch", afterSeconds: 4);
+        run.Until(() => GameRun.IsPlaying, 30, run.PassLoadingCard);
+        Save("screen-tutorial", afterSeconds: 2);
+    }
+
+    private void ShowLevel(int level, QualityType quality)
+    {
+        if (!run.TryLoad(level)) return;
+        if (LevelLoader.Live.isBossLevel && quality == QualityType.High) Save($"cutscene-{level:00}", afterSeconds: 4);
+        run.Until(() => GameRun.IsPlaying, 30);
+        if (level > 2) ShowGuns();
+
+        // Hold fire until there is something to see, then open up.
+        var (idle, fighter, end) = (new ScriptedPlayer(run, isIdle: true), new ScriptedPlayer(run), Clock.RealTime + 25);
+        run.Until(() => Clock.RealTime > end || EnemyWaveManager.Live.currentZombiesList.Any(IsClose), 30, idle.Act);
+        end = Clock.RealTime + 0.9f;
+        run.Until(() => Clock.RealTime > end, 2, fighter.Act);
+        Save($"level-{level:00}-{quality}".ToLowerInvariant());
+        run.Window.Send(InputEvent.Release(Key.MouseLeft));
+
+        static bool IsClose(EnemyHandler zombie) => zombie.target.IsAlive && zombie.GetDistanceFromTargetSquared() < 4 * 4;
+    }
+
+    private void ShowGuns()
+    {
+        var weapons = WeaponSystem.Live;
+        if (LevelLoader.Live.levelModifierData.weaponsModifiedData.seperatedGunsToUse.All(gunsShown.Contains)) return;
+        foreach (var _ in weapons.weaponsList)
+        {
+            run.Pass(1.5f);
+            var gun = weapons.equippedWeaponData!.weaponName;
+            gunsShown.Add(gun);
+            Save($"gun-{gun}-hip");
+            run.Tap(Key.MouseRight);
+            Save($"gun-{gun}-aimed", afterSeconds: 1);
+            run.Tap(Key.MouseRight);
+            run.Pass(0.7f);
+            run.Window.Tap(Key.MouseLeft);
+            Save($"gun-{gun}-firing");
+            run.Until(weapons.CanReload, 4);
+            run.Tap(Key.R);
+            Save($"gun-{gun}-reloading", afterSeconds: 0.7f);
+            run.Until(() => !weapons.isReloading, 10);
+            run.Tap(Key.Q);
+        }
+    }
+
+    /// <summary>In the light of the first street, with the fight held off by the tutorial's first guide.</summary>
+    private void ShowCreatures()
+    {
+        run.TryLoad(1);
+        run.Until(() => TutorialManager.Live.isTutorialUIGuideEnabled, 30);
+        foreach (var canvas in Stage.FindAll<UiCanvas>()) canvas.Enabled = false;
+        foreach (var zombie in EnemyWaveManager.Live.currentZombiesList) zombie.Owner.SetActive(false);
+        var camera = GameplayManager.Live.playerCamera;
+        (camera.Mask, camera.FieldOfView) = (camera.Mask & ~Layers.Mask("Arms"), 38);
+        camera.Transform.LocalRotation = Rotation.Pitch(9);
+
+        foreach (var model in Assets.LoadAll<Template>("LoadingScreenModels").DistinctBy(model => model.Name))
+        {
+            var views = new[] { 180f, 120, 0 }.Select((yaw, place) => model.Create(new(1.3f * (place - 1), 0, 3.8f), Rotation.Yaw(yaw))).ToList();
+            foreach (var view in views) view.SetActive(true);
+            Save($"creature-{model.Name}", afterSeconds: 0.3f);
+            foreach (var view in views) view.Destroy();
+        }
+    }
+
+    private void ShowScreens()
+    {
+        GameData.SetUnlockedLevels(7);
+        ZoModules.PlayLevel(7, onFailure: () => { });
+        Save("screen-loading", afterSeconds: 2);
+        run.Until(() => GameRun.IsPlaying && !Stage.IsLoaded("LoadScene"), 30);
+        run.Pass(1);
+        run.Tap(Key.Escape);
+        Save("screen-pause", afterSeconds: 1);
+        Stage.Find<PauseScreen>()!.OnSettingsButtonPressed();
+        Save("screen-settings", afterSeconds: 1.5f);
+        for (var back = 0; back < 2; back++)
+        {
+            run.Tap(Key.Escape);
+            run.Pass(1);
+        }
+
+        GameplayManager.Live._characterHealth.DealDamage(float.MaxValue, TypesOfZombie.normal);
+        Save("screen-revive", afterSeconds: 1.5f);
+        foreach (var scene in new[] { "LevelFail", "LevelClear", "LevelSelect", "MainMenu" })
+        {
+            Stage.Load(scene);
+            Save($"screen-{scene}", afterSeconds: 2.5f);
+        }
+
+        run.Tap(Key.Escape);
+        Save("screen-exit", afterSeconds: 1.5f);
+        run.Tap(Key.Escape);
+        run.Pass(1);
+        ZoModules.ShowCredits(WindowTypeUI.GameMainMenu, null, 0);
+        Save("screen-credits", afterSeconds: 6);
+    }
+}
