@@ -1,3 +1,5 @@
+using static LastPost.Player.BulletTimeController;
+
 namespace LastPost.Content.Weapons;
 
 /// <summary>The bullet of the last kill, and the cameras that follow it home.</summary>
@@ -52,7 +54,7 @@ internal static class BulletCamera
         });
     }
 
-    private static BulletTimeController.TargetTrackingSetup[] Tracks(SceneObject director, Vector3 mirror) => Array.ConvertAll(Moves, move =>
+    private static TargetTrackingSetup[] Tracks(SceneObject director, Vector3 mirror) => Array.ConvertAll(Moves, move =>
     {
         var points = Array.ConvertAll(move, point => point * mirror);
         var room = points.Aggregate(Bounds.Empty, (box, point) => box.Including(point)).Grown(0.1f);
@@ -63,6 +65,6 @@ internal static class BulletCamera
             boxCollider = track.Add(new BoxCollider { Centre = room.Centre, Size = room.Size, Enabled = false }),
             excludedMasks = [Layers.IndexOf("Environment")],
         });
-        return new BulletTimeController.TargetTrackingSetup(controller, CART_SPEED);
+        return new TargetTrackingSetup(controller, CART_SPEED);
     });
 }

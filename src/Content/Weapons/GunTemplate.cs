@@ -28,7 +28,8 @@ internal static class GunTemplate
             meshTransform = held.Transform,
             gunMuzzleTransform = muzzle.Transform,
             adsTransform_NewSystem = gun.Child("Aimed", -(design.Hip.Shift + design.Eye) * ArmsRig.MILLIMETRE).Transform,
-            meshToHide_InTelescopicSight = [.. bones.Zip(design.Pieces.Value).SelectMany(piece => Gunsmith.Show(piece.First.Owner, piece.Second))],
+            meshToHide_InTelescopicSight =
+                [.. bones.Zip(design.Pieces.Value).SelectMany(piece => Gunsmith.Show(piece.First.Owner, piece.Second))],
             muzzleFlashParticle = GunEffects.MuzzleFlash(muzzle),
             gunSmoke = GunEffects.MuzzleSmoke(muzzle),
             bulletTrailParticle = GunEffects.Tracer(muzzle),

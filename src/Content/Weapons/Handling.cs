@@ -58,7 +58,8 @@ internal static class Handling
         displayName = "M2 HAILSTORM", weaponType = WeaponType.Turret, allowButtonHold = true, sensitivityMultiplier = 0.8f,
         timeBetweenShooting_WithoutHold = 0.2f, timeBetweenShooting_WhileHold = 0.095f, spread = 0.015f, range = 200,
         cameraShakeDuration = 0.09f, cameraShakeMagnitude = 0.006f,
-        crosshairSize = 70, muzzleFlashSize = 4.5f, ejectedShellSize = 2.6f, ejectedShellForce = 2.4f, bulletTrailSize = 1.6f, weaponVolume = 0.85f,
+        crosshairSize = 70, muzzleFlashSize = 4.5f, ejectedShellSize = 2.6f,
+        ejectedShellForce = 2.4f, bulletTrailSize = 1.6f, weaponVolume = 0.85f,
     };
 
     private static WeaponData WithDot(WeaponData gun)

@@ -1,4 +1,5 @@
 using LastPost.Content.Effects;
+using LastPost.Content.Screens;
 using LastPost.Content.Sounds;
 
 namespace LastPost.Content.Weapons;
@@ -6,7 +7,9 @@ namespace LastPost.Content.Weapons;
 /// <summary>The player, the same in every arena: a body at the origin that faces +z, an eye, two arms and the bullet camera.</summary>
 public static class PlayerRig
 {
-    public const float EYE_HEIGHT = 1.7f;
+    /// <summary>Levels place the player by the chest, this far above the floor.</summary>
+    public const float CHEST_HEIGHT = 1.2f;
+    public const float EYE_HEIGHT = 1.68f;
     public const float FIELD_OF_VIEW = 60;
 
     internal static readonly int ArmsLayer = Layers.IndexOf("Arms");
@@ -18,7 +21,7 @@ public static class PlayerRig
     {
         // Inactive until it is whole, since its parts look for each other as they wake.
         var rig = new SceneObject("Player", active: false) { Tag = "Player", Layer = Layers.IndexOf("Player") };
-        var holder = rig.Child("Camera holder", Vector3.Up * EYE_HEIGHT);
+        var holder = rig.Child("Camera holder", Vector3.Up * (EYE_HEIGHT - CHEST_HEIGHT));
         var eye = AddShake(holder).Child("Player camera");
         eye.Tag = Camera.MAIN_TAG;
         var hands = eye.Child("Hands");
@@ -35,13 +38,15 @@ public static class PlayerRig
             localBossVolume = rig.Child("Boss look").Add(new LookVolume { Weight = 0, Priority = 2 }),
             shockwaveEffects = Shockwave(hands, eye),
         });
-        rig.Add<CapsuleMover>();
+        rig.Add(new CapsuleMover { Foot = Vector3.Down * CHEST_HEIGHT });
         rig.Add(new ZO_CharacterInteract { interactableLayer = Layers.Mask("Enemy", "Environment") });
         rig.Add(new ZO_AimAssist { assistLayer = Layers.Mask("AimAssist") });
 
         var weapons = AddWeapons(hands, controller, inputs);
         AddEquipment(rig, weapons);
-        (inputs.weaponSystem, inputs.projectileThrow, inputs.equipmentsHandler) = (weapons, weapons.projectileThrow, weapons.equipmentsHandler);
+        (inputs.weaponSystem, inputs.projectileThrow, inputs.equipmentsHandler) =
+            (weapons, weapons.projectileThrow, weapons.equipmentsHandler);
+        AddTouchAreas(inputs);
         BulletCamera.Build(rig);
         rig.SetActive(true);
         return controller;
@@ -50,6 +55,15 @@ public static class PlayerRig
     /// <summary>The place in the right hand where a grenade or a syringe is held.</summary>
     internal static Transform AddSocket(SceneObject arms) =>
         arms.Transform.FindDeep(ArmsRig.Hand(ArmsRig.RIGHT))!.Owner.Child("Socket", ArmsRig.Hollow).Transform;
+
+    /// <summary>Behind every button: a finger anywhere turns the view and, in the walking mode, one at the lower left walks.</summary>
+    private static void AddTouchAreas(ZO_CharacterInputs inputs)
+    {
+        var canvas = Widgets.Canvas("Touch areas", depth: -100).Owner;
+        inputs.touchControl_TouchFields = inputs.touchControl_TouchFields_Static = canvas.Cover("Look").AsTouchArea().Add<UITouchField>();
+        inputs.movableTouchControls = canvas.Box("Walk", 320, 320, 640, 640, anchor: Vector2.Zero).AsTouchArea().Hidden();
+        inputs.moveJoystick = inputs.movableTouchControls.Add<MoveStick>();
+    }
 
     private static SceneObject AddShake(SceneObject holder) => holder.Child("Shake").Add(new CameraShake
     {
@@ -71,7 +85,8 @@ public static class PlayerRig
         var armsParent = hands.Child("Arms", active: false);
         var arms = armsParent.Child("Figure");
         var sightCamera = controller.playerCamera.Owner.Child("Sight camera", active: false).Add(new Camera { Mask = ~(1 << ArmsLayer) });
-        hands.Add(new WeaponSway { zo_CharacterInputs = inputs, weaponSwayMultiplierX = 4, weaponSwayMultiplierY = 3, weaponSwaySmoothness = 9 });
+        hands.Add(
+            new WeaponSway { zo_CharacterInputs = inputs, weaponSwayMultiplierX = 4, weaponSwayMultiplierY = 3, weaponSwaySmoothness = 9 });
         return hands.Add(new WeaponSystem
         {
             playerCam = controller.playerCamera,
@@ -90,7 +105,8 @@ public static class PlayerRig
     }
 
     private static LookVolume SightLook(SceneObject hands, string name, float vignette) =>
-        hands.Child(name).Add(new LookVolume { Weight = 0, Priority = 1, Profile = new() { Name = name, Vignette = new() { Intensity = vignette } } });
+        hands.Child(name).Add(
+            new LookVolume { Weight = 0, Priority = 1, Profile = new() { Name = name, Vignette = new() { Intensity = vignette } } });
 
     private static void AddEquipment(SceneObject rig, WeaponSystem weapons)
     {

@@ -57,7 +57,8 @@ public static class WeaponCatalogue
         }));
 
         // What is queued at each shot: the case landing and, before it, the pump or the bolt being worked.
-        var casing = new DelayedSound((design.EjectsAt ?? 0) + CASING_FALL_SECONDS, new SoundPlayer { m_Clips = [.. sounds.Casings.Clips] });
+        var casing =
+            new DelayedSound((design.EjectsAt ?? 0) + CASING_FALL_SECONDS, new SoundPlayer { m_Clips = [.. sounds.Casings.Clips] });
         gun.CasingDropAudio = design.EjectsAt is { } ejection ? [Heard(ejection * 0.66f, sounds.Action), casing] : [casing];
     }
 

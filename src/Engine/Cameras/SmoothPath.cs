@@ -19,7 +19,8 @@ public sealed class SmoothPath : Component
     public Vector3 WaypointPosition(int index) => Transform.PointToWorld(Waypoints[index]);
 
     /// <summary>Brings a distance onto the path: round a loop, or to the nearer end.</summary>
-    public float Confine(float metres) => IsLoop && Length > 0f ? metres - MathF.Floor(metres / Length) * Length : Math.Clamp(metres, 0f, Length);
+    public float Confine(float metres) =>
+        IsLoop && Length > 0f ? metres - MathF.Floor(metres / Length) * Length : Math.Clamp(metres, 0f, Length);
 
     /// <summary>The world point so many metres from the start.</summary>
     public Vector3 PointAt(float metres)
@@ -36,7 +37,8 @@ public sealed class SmoothPath : Component
         var measured = new float[(Waypoints.Length - (IsLoop ? 0 : 1)) * SAMPLES_PER_SPAN + 1];
         for (var i = 1; i < measured.Length; i++)
         {
-            measured[i] = measured[i - 1] + Vector3.Distance(LocalPoint((i - 1f) / SAMPLES_PER_SPAN), LocalPoint((float)i / SAMPLES_PER_SPAN));
+            measured[i] = measured[i - 1]
+                + Vector3.Distance(LocalPoint((i - 1f) / SAMPLES_PER_SPAN), LocalPoint((float)i / SAMPLES_PER_SPAN));
         }
 
         return measured;

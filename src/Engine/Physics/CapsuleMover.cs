@@ -1,12 +1,15 @@
 namespace LastPost.Engine.Physics;
 
-/// <summary>Walks an upright capsule, its foot at the object's position, along the scenery. Nothing collides with the mover itself.</summary>
+/// <summary>Walks an upright capsule along the scenery. Nothing collides with the mover itself.</summary>
 public sealed class CapsuleMover : Component
 {
     private const float SKIN = 0.02f;
     private const float CLEARANCE = 0.01f;
     private const int SLIDES = 4;
     private const float GROUND_NORMAL_Y = 0.1f;
+
+    /// <summary>The lowest point of the capsule, from the object's position.</summary>
+    public Vector3 Foot { get; init; }
 
     public float Height { get; init; } = 1.8f;
 
@@ -24,7 +27,7 @@ public sealed class CapsuleMover : Component
     /// <summary>Moves as far as the scenery allows, sliding along what is in the way.</summary>
     public void Move(Vector3 move)
     {
-        var start = Transform.Position;
+        var start = Transform.Position + Foot;
         var foot = PushOut(start);
         IsGrounded = false;
         for (var slide = 0; slide < SLIDES && move.LengthSquared() > 1e-10f; slide++)
@@ -42,7 +45,7 @@ public sealed class CapsuleMover : Component
             move = Slide(move - travelled, hit.Normal);
         }
 
-        Transform.Position = foot;
+        Transform.Position = foot - Foot;
         Velocity = Clock.Delta > 0f ? (foot - start) / Clock.Delta : Vector3.Zero;
     }
 

@@ -117,6 +117,7 @@ public sealed class CapsuleCollider : Collider
     {
         var from = Transform.PointToWorld(From);
         var line = Transform.PointToWorld(To) - from;
-        return new Solid(from + line / 2f, Rotation.FromTo(Vector3.UnitY, line), new Vector3(0f, line.Length() / 2f, 0f), Radius * Largest(scale));
+        return new Solid(
+            from + line / 2f, Rotation.FromTo(Vector3.UnitY, line), new Vector3(0f, line.Length() / 2f, 0f), Radius * Largest(scale));
     }
 }

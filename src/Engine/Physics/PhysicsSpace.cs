@@ -5,7 +5,9 @@ using Jitter2.Dynamics;
 
 namespace LastPost.Engine.Physics;
 
-/// <summary>One world's colliders and bodies. The solver only ever holds the free bodies and the scenery, and rests when none is free.</summary>
+/// <summary>
+/// One world's colliders and bodies. The solver only ever holds the free bodies and the scenery, and rests when none is free.
+/// </summary>
 internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
 {
     private const float GRAVITY = 9.81f;
@@ -62,7 +64,9 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
         touches.Update(Colliders);
     }
 
-    /// <summary>Poses the free bodies the given share of the way through the last step, so that they move smoothly at any frame rate.</summary>
+    /// <summary>
+    /// Poses the free bodies the given share of the way through the last step, so that they move smoothly at any frame rate.
+    /// </summary>
     public void Show(float share)
     {
         FollowOutsideMoves();
@@ -130,7 +134,8 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
         proxy.MotionType = MotionType.Static;
         proxy.Position = shape.Centre;
         proxy.Orientation = Quaternion.Normalize(shape.Rotation);
-        proxy.AddShape(new SolverShape(shape with { Centre = Vector3.Zero, Rotation = Quaternion.Identity }), MassInertiaUpdateMode.Preserve);
+        proxy.AddShape(
+            new SolverShape(shape with { Centre = Vector3.Zero, Rotation = Quaternion.Identity }), MassInertiaUpdateMode.Preserve);
         scenery[collider] = (proxy, shape);
     }
 

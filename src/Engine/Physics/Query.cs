@@ -12,7 +12,8 @@ public static class Query
     /// Fills the buffer with what a ray meets, nearest first, and returns the count; the furthest hits are dropped when it is full.
     /// A collider that the ray starts inside is not hit.
     /// </summary>
-    public static int Ray(Vector3 origin, Vector3 direction, Span<RayHit> hits, float distance = float.PositiveInfinity, int mask = Layers.ALL)
+    public static int Ray(
+        Vector3 origin, Vector3 direction, Span<RayHit> hits, float distance = float.PositiveInfinity, int mask = Layers.ALL)
     {
         var count = 0;
         if (direction.LengthSquared() == 0f) return count;
@@ -30,7 +31,8 @@ public static class Query
     }
 
     /// <summary>Finds the first thing that a ray meets.</summary>
-    public static bool Nearest(Vector3 origin, Vector3 direction, out RayHit hit, float distance = float.PositiveInfinity, int mask = Layers.ALL)
+    public static bool Nearest(
+        Vector3 origin, Vector3 direction, out RayHit hit, float distance = float.PositiveInfinity, int mask = Layers.ALL)
     {
         hit = default;
         return Ray(origin, direction, new Span<RayHit>(ref hit), distance, mask) > 0;
@@ -45,7 +47,8 @@ public static class Query
         Overlapping(new Solid(centre, rotation, halfSize, 0f), found, mask);
 
     /// <summary>Finds the first thing that a box meets on a straight move.</summary>
-    public static bool SweepBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 move, out RayHit hit, int mask = Layers.ALL) =>
+    public static bool SweepBox(
+        Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 move, out RayHit hit, int mask = Layers.ALL) =>
         Sweep(new Solid(centre, rotation, halfSize, 0f), move, out hit, mask, sceneryOnly: false);
 
     internal static bool Sweep(in Solid shape, Vector3 move, out RayHit hit, int mask, bool sceneryOnly)

@@ -39,7 +39,8 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     /// <summary>Finds the share of a move after which this shape first touches another, and the other's outward normal there.</summary>
     public bool Sweep(Vector3 move, in Solid other, out float share, out Vector3 point, out Vector3 normal)
     {
-        var hits = NarrowPhase.Sweep(other, this, JQuaternion.Identity, JVector.Zero, move, out var onOther, out _, out var outward, out share);
+        var hits =
+            NarrowPhase.Sweep(other, this, JQuaternion.Identity, JVector.Zero, move, out var onOther, out _, out var outward, out share);
         point = onOther;
         normal = outward;
         return hits && share <= 1f;

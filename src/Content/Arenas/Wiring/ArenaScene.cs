@@ -9,7 +9,6 @@ namespace LastPost.Content.Arenas;
 /// <summary>Makes a playable scene of any arena: its set, the player, the interface, and all that the level's rules look for.</summary>
 public static class ArenaScene
 {
-    private const float RIG_HEIGHT = 1.2f;
     private const float HOLE_WIDTH = 2.3f;
     private const float FACING_THE_PLAYER = 180f;
 
@@ -43,7 +42,7 @@ public static class ArenaScene
     {
         var (arena, hasBoss) = (site.Arena, LevelLoader.Live.isBossLevel);
         var set = new ArenaSet(site);
-        PlayerRig.Build().Transform.Position = arena.Posts[0] + Vector3.UnitY * RIG_HEIGHT;
+        PlayerRig.Build().Transform.Position = arena.Posts[0] + Vector3.UnitY * PlayerRig.CHEST_HEIGHT;
         LevelInterface.Build();
         EffectPools.Build();
         StandingPoints.Build(hasBoss);

@@ -26,7 +26,8 @@ internal static class Equipment
         });
     });
 
-    public static IMade[] Assets => [GearModels.Grenade, GearModels.Syringe, GearSounds.GrenadeThrow, GearSounds.GrenadeBlast, GearSounds.Syringe];
+    public static IMade[] Assets =>
+        [GearModels.Grenade, GearModels.Syringe, GearSounds.GrenadeThrow, GearSounds.GrenadeBlast, GearSounds.Syringe];
 
     /// <summary>Walking zombies stop nothing by themselves, so this drops a grenade at the feet of the one that it hits.</summary>
     private sealed class Thud(Collider reach) : Component

@@ -3,7 +3,9 @@ using static LastPost.Content.Weapons.Gunsmith;
 
 namespace LastPost.Content.Weapons;
 
-/// <summary>The small things that pass through the player's hands. What is held stands on the y axis, with its middle at the origin.</summary>
+/// <summary>
+/// The small things that pass through the player's hands. What is held stands on the y axis, with its middle at the origin.
+/// </summary>
 internal static class GearModels
 {
     private static readonly Finish Serum = new(Gear, Colour.Hex(0x52E07A)) { Glow = 0.3f, Gloss = 0.8f };
@@ -28,7 +30,8 @@ internal static class GearModels
         m.Lathe(Amber, [new(16, 33), new(13, 40)]);
         m.Lathe(Steel, [new(11, 38), new(11, 46), new(9, 48), new(9, 60), new(0, 60)]);
         m.Slab(Bright, 12, 1, [-11, 58, -11, 63, 14, 63, 30, 40, 36, 8, 34, -20, 31, -20, 33, 8, 27, 38, 12, 58]);
-        m.Tube(Bright, [.. Enumerable.Range(0, 13).Select(i => new Vector3(-22, 50, 0) + Rotation.Roll(i * 30) * Vector3.Right * 12)], 1.3f);
+        m.Tube(
+            Bright, [.. Enumerable.Range(0, 13).Select(i => new Vector3(-22, 50, 0) + Rotation.Roll(i * 30) * Vector3.Right * 12)], 1.3f);
     }));
 
     public static readonly Made<ModelPart[]> Syringe = new(() => Model(m =>
@@ -44,7 +47,9 @@ internal static class GearModels
     public static readonly Made<ModelPart[]> Bullet = new(() => Model(m =>
     {
         var copper = Copper with { Glow = 0.06f };
-        m.Lathe(copper, default, Vector3.Right, [new(0, -34), new(8, -34), new(11, -24), new(11, 4), new(9.5f, 18), new(6, 32), new(0, 44)], 20);
+        m.Lathe(
+            copper, default, Vector3.Right,
+            [new(0, -34), new(8, -34), new(11, -24), new(11, 4), new(9.5f, 18), new(6, 32), new(0, 44)], 20);
         m.Lathe(Brass, default, Vector3.Right, [new(11.3f, -8), new(11.3f, -4)], 20);
         for (var groove = 0; groove < 6; groove++)
         {

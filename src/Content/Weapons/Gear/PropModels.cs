@@ -19,7 +19,11 @@ internal static class PropModels
     public static readonly Made<ModelPart[]> Barrel = new(() => Model(m =>
     {
         m.Lathe(RedPaint, [new(285, 0), new(285, 880), new(272, 880), new(272, 860), new(0, 860)], 16);
-        foreach (var y in (float[])[14, 290, 590, 872]) m.Lathe(y < 20 ? Rust : RedPaint, [new(284, y - 20), new(300, y - 6), new(300, y + 6), new(276, y + 16)], 16);
+        foreach (var y in (float[])[14, 290, 590, 872])
+        {
+            m.Lathe(y < 20 ? Rust : RedPaint, [new(284, y - 20), new(300, y - 6), new(300, y + 6), new(276, y + 16)], 16);
+        }
+
         m.Cylinder(Bright, new(170, 858, 0), new(170, 880, 0), 34);
         for (var side = 0; side < 4; side++)
         {
@@ -49,13 +53,19 @@ internal static class PropModels
         const int BOARDS = 4;
         const float HALF = CRATE / 2, BOARD = CRATE / BOARDS;
         m.Box(Rust, new(0, HALF, 0), new(CRATE - 70));
-        for (var i = 0; i < BOARDS; i++) m.Box(Pine.Shaded(1 - i % 2 * 0.12f), new((i + 0.5f) * BOARD - HALF, CRATE - 14, 0), new(BOARD - 10, 28, CRATE), 5);
+        for (var i = 0; i < BOARDS; i++)
+        {
+            m.Box(Pine.Shaded(1 - i % 2 * 0.12f), new((i + 0.5f) * BOARD - HALF, CRATE - 14, 0), new(BOARD - 10, 28, CRATE), 5);
+        }
+
         for (var side = 0; side < 4; side++)
         {
             using var facing = m.At(default, yaw: side * 90);
             for (var i = 0; i < BOARDS; i++)
             {
-                m.Box(Pine.Shaded(0.74f + (i * 3 + side) % 4 * 0.06f), new(0, (i + 0.47f) * BOARD, HALF - 32), new(CRATE - 60, BOARD - 14, 20));
+                m.Box(
+                    Pine.Shaded(0.74f + (i * 3 + side) % 4 * 0.06f), new(0, (i + 0.47f) * BOARD, HALF - 32),
+                    new(CRATE - 60, BOARD - 14, 20));
             }
 
             m.Box(Pine, new(HALF - 40, HALF - 14, HALF - 40), new(80, CRATE - 28, 80), 6);

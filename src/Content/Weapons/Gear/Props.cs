@@ -18,12 +18,16 @@ public static class Props
             board.Layer = Layers.IndexOf("Debris");
             Gunsmith.Show(board, PropModels.Board);
             board.Add(new BoxCollider { Size = new(0.03f, 0.12f, 0.56f) });
-            board.Add(new Body { AngularDrag = 1, Velocity = outwards * new Vector3(1.8f, 2.4f, 0), AngularVelocity = Dice.Rules.OnSphere() * 9 });
+            var flight = outwards * new Vector3(1.8f, 2.4f, 0);
+            board.Add(new Body { AngularDrag = 1, Velocity = flight, AngularVelocity = Dice.Rules.OnSphere() * 9 });
         }
     });
 
     public static IMade[] Assets =>
-        [PropModels.Barrel, PropModels.GasBottle, PropModels.Crate, PropModels.Board, PropModels.TinCan, GearSounds.WoodBreak, GearSounds.BarrelBlast];
+    [
+        PropModels.Barrel, PropModels.GasBottle, PropModels.Crate, PropModels.Board, PropModels.TinCan,
+        GearSounds.WoodBreak, GearSounds.BarrelBlast,
+    ];
 
     /// <summary>Kills every enemy within five metres.</summary>
     public static SceneObject Barrel(SceneObject parent, Vector3 position)
@@ -31,7 +35,8 @@ public static class Props
         var barrel = Stand("Barrel", parent, position, PropModels.Barrel, new(0.56f, 0.88f, 0.56f), "Metal");
         barrel.Add(new BarrelExplosion
         {
-            interactableType = Interactable.InteractableType.Danger, damageCollider = barrel.Require<Collider>(), maxHealth = 180, explosionForce = 90,
+            interactableType = Interactable.InteractableType.Danger,
+            damageCollider = barrel.Require<Collider>(), maxHealth = 180, explosionForce = 90,
         });
         return barrel;
     }
@@ -42,7 +47,8 @@ public static class Props
         var bottle = Stand("Gas bottle", parent, position, PropModels.GasBottle, new(0.33f, 0.8f, 0.33f), "Metal");
         bottle.Add(new DamageableObjects
         {
-            interactableType = Interactable.InteractableType.Danger, isFlammable = true, damageRadius = 3.5f, damageAmount = 200, explosionPower = 70,
+            interactableType = Interactable.InteractableType.Danger, isFlammable = true,
+            damageRadius = 3.5f, damageAmount = 200, explosionPower = 70,
         });
         bottle.Add(new BreakingNoise(GearSounds.BarrelBlast));
         return bottle;
@@ -63,7 +69,8 @@ public static class Props
 
         // A mark above the lid, so that a hit lifts the can instead of driving it into the ground.
         var mark = can.Child("Mark", Vector3.Up * 0.2f);
-        can.Add(new TestHitEffect { attachedGO = mark, rigidbodyX = can.Add(new Body { IsKinematic = true, Bounce = 0.3f, AngularDrag = 0.5f }) });
+        var body = can.Add(new Body { IsKinematic = true, Bounce = 0.3f, AngularDrag = 0.5f });
+        can.Add(new TestHitEffect { attachedGO = mark, rigidbodyX = body });
         return can;
     }
 
@@ -78,6 +85,7 @@ public static class Props
 
     private sealed class BreakingNoise(SoundClip noise) : Component
     {
-        protected override void OnDestroy() => Get<DamageableObjects>()?.CheckHealth(() => ZO_SoundManager.instance?.PlayAudioOnce(noise, 1));
+        protected override void OnDestroy() =>
+            Get<DamageableObjects>()?.CheckHealth(() => ZO_SoundManager.instance?.PlayAudioOnce(noise, 1));
     }
 }

@@ -71,6 +71,7 @@ internal abstract class GunDesign
         var open = Rest with { Gun = shown };
         var level = Rest with { Gun = new(shown.Shift * 0.6f, shown.Turn * new Vector3(0.5f, 0.7f, -0.3f)) };
         var belt = clear + new Vector3(-40, -330, -90);
+        var lettingGo = onAction.Moved(new(-30, -10, -actionTravel)).With(Fingers.Loose);
         var keys = new Keys<Stance>
         {
             { 0, Rest },
@@ -83,9 +84,11 @@ internal abstract class GunDesign
             { seconds * 0.63f, open.Drawing(onMagazine, Vector3.Zero).Nudged(new(4, 16, 0), new(-5, 0, 3)), Arrival.Snap },
             { seconds * 0.73f, level.Racking(onAction, 0) },
             { seconds * 0.8f, level.Racking(onAction, actionTravel).Nudged(new(0, 0, -14), new(-3, 0, 0)) },
-            { seconds * 0.83f, level.Nudged(new(0, 0, 10), new(2, 0, 0)) with { Left = onAction.Moved(new(-30, -10, -actionTravel)).With(Fingers.Loose) }, Arrival.Strike },
+            { seconds * 0.83f, level.Nudged(new(0, 0, 10), new(2, 0, 0)) with { Left = lettingGo }, Arrival.Strike },
             { seconds, Rest },
         };
-        return new(keys, (seconds * 0.13f, ReloadNoise.MagazineOut), (seconds * 0.55f, ReloadNoise.MagazineIn), (seconds * 0.74f, ReloadNoise.Action));
+        return new(
+            keys, (seconds * 0.13f, ReloadNoise.MagazineOut), (seconds * 0.55f, ReloadNoise.MagazineIn),
+            (seconds * 0.74f, ReloadNoise.Action));
     }
 }

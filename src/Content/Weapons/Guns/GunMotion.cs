@@ -33,7 +33,8 @@ internal sealed class GunMotion(GunDesign design)
     public MotionGraph Unmanned()
     {
         var graph = new MotionGraphBuilder("Unmanned");
-        graph.Layer().State("Unmanned", ArmsRig.Skeleton.Bake("Unmanned", 1, (_, posture) => posture[ArmsRig.CARRY].Position = Vector3.Down * 100));
+        graph.Layer().State(
+            "Unmanned", ArmsRig.Skeleton.Bake("Unmanned", 1, (_, posture) => posture[ArmsRig.CARRY].Position = Vector3.Down * 100));
         return graph.Build();
     }
 
@@ -46,7 +47,8 @@ internal sealed class GunMotion(GunDesign design)
         var layer = graph.Layer();
         var lowering = new Keys<Stance> { { 0, design.Rest }, { LOWER_SECONDS, Lowered(moves), Arrival.Strike } };
         var equip = State(EQUIP_STATE, Raising(moves));
-        var idle = layer.State("Idle", Bake("Idle", moves, BREATH_SECONDS, time => moves == Moves.Both ? design.Rest : Breathing(time)) with { Loops = true });
+        var idle = layer.State(
+            "Idle", Bake("Idle", moves, BREATH_SECONDS, time => moves == Moves.Both ? design.Rest : Breathing(time)) with { Loops = true });
         var aimed = State("Aimed", new() { { 0, design.Rest }, { 1, design.Rest } });
         var reload = State(RELOAD_STATE, design.Reload.Keys, new ClipEvent(0.01f, SOUND_EVENT, Text: RELOAD_SOUND));
         ClipEvent[] ejection = design.EjectsAt is { } time ? [new(time, TRIGGER_EVENT, Text: EJECT_SHELL)] : [];
@@ -84,8 +86,10 @@ internal sealed class GunMotion(GunDesign design)
                 PoseArms(posture, time <= LOWER_SECONDS ? lowering[time] : action.Keys[time - LOWER_SECONDS]);
                 if (time > LOWER_SECONDS) CarryAtTheEye(posture);
             }, SAMPLES_PER_SECOND);
-            ClipEvent[] events = [.. action.Events.Select(moment => new ClipEvent(LOWER_SECONDS + moment.Time, TRIGGER_EVENT, Text: moment.Event))];
-            layer.AnyTo(layer.State(clip.Name, clip with { Events = events }), 0.05f).When(CHANGE_STATE).WhenEquals(OTHER_STATE_ID, (int)id);
+            ClipEvent[] events =
+                [.. action.Events.Select(moment => new ClipEvent(LOWER_SECONDS + moment.Time, TRIGGER_EVENT, Text: moment.Event))];
+            var acting = layer.State(clip.Name, clip with { Events = events });
+            layer.AnyTo(acting, 0.05f).When(CHANGE_STATE).WhenEquals(OTHER_STATE_ID, (int)id);
         }
     }
 
@@ -113,7 +117,9 @@ internal sealed class GunMotion(GunDesign design)
     private MotionClip Bake(string name, Moves moves, float seconds, Func<float, Stance> stanceAt)
     {
         BoneTrack[] Tracks(Moves part, Skeleton bones, Action<Posture, Stance> pose) =>
-            moves.HasFlag(part) ? bones.Bake(name, seconds, (time, posture) => pose(posture, stanceAt(time)), SAMPLES_PER_SECOND).Tracks : [];
+            moves.HasFlag(part)
+                ? bones.Bake(name, seconds, (time, posture) => pose(posture, stanceAt(time)), SAMPLES_PER_SECOND).Tracks
+                : [];
 
         return new MotionClip(name, seconds, [.. Tracks(Moves.Gun, Skeleton, PoseGun), .. Tracks(Moves.Arms, ArmsRig.Skeleton, PoseArms)]);
     }

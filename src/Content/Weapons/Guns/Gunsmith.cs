@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using LastPost.Forge.Modelling;
 
 namespace LastPost.Content.Weapons;
@@ -36,7 +37,8 @@ internal static class Gunsmith
     }
 
     public static RigidModel[] Show(SceneObject holder, ModelPart[] parts, bool castsShadow = false) =>
-        Array.ConvertAll(parts, part => holder.Add(new RigidModel { Mesh = part.Mesh, Material = part.Material, CastsShadow = castsShadow }));
+        Array.ConvertAll(
+            parts, part => holder.Add(new RigidModel { Mesh = part.Mesh, Material = part.Material, CastsShadow = castsShadow }));
 
     extension(MeshBuilder m)
     {
@@ -59,7 +61,8 @@ internal static class Gunsmith
             m.Cylinder(finish, new(-width / 2, y, z), new(width / 2, y, z), radius, 10, radius / 5);
 
         /// <summary>A row of like bars: serrations, vents, the ribs of a grip.</summary>
-        public void Ribs(Finish finish, (float From, float To) z, (float From, float To) y, float width, int count, float share = 0.5f, float bevel = 0)
+        public void Ribs(
+            Finish finish, (float From, float To) z, (float From, float To) y, float width, int count, float share = 0.5f, float bevel = 0)
         {
             var pitch = (z.To - z.From) / (count - 1 + share);
             for (var i = 0; i < count; i++) m.Bar(finish, (z.From + i * pitch, z.From + (i + share) * pitch), y, width, bevel);
@@ -72,10 +75,16 @@ internal static class Gunsmith
             m.Ribs(Blued, z, (y + 4, y + 8), 21, (int)((z.To - z.From) / 13), 0.55f, 0.9f);
         }
 
-        /// <summary>The grip, trigger and guard that the right hand is posed for. They hang from a frame whose underside is at 45.</summary>
+        /// <summary>
+        /// The grip, trigger and guard that the right hand is posed for. They hang from a frame whose underside is at 45.
+        /// </summary>
         public void GripAndTrigger(Finish grip, Finish panel, Finish guard)
         {
-            m.Slab(grip, 31, 7, [-24, 47, 38, 47, 33, 22, 27, 17, 24, -2, 19, -8, 18, -22, 13, -28, 12, -46, 13, -58, -42, -58, -41, -40, -34, -10, -22, 18, -19, 32]);
+            m.Slab(grip, 31, 7,
+            [
+                -24, 47, 38, 47, 33, 22, 27, 17, 24, -2, 19, -8, 18, -22, 13, -28, 12, -46, 13, -58,
+                -42, -58, -41, -40, -34, -10, -22, 18, -19, 32,
+            ]);
             m.Slab(panel, 33.5f, 2, [-12, 22, 19, 22, 3, -48, -31, -48, -25, -12]);
             m.Slab(guard, 11, 1.5f, [30, 17, 76, 15, 85, 22, 88, 47, 82, 47, 80, 25, 74, 20, 30, 22]);
             m.Slab(Steel, 7, 1, [52, 47, 61, 47, 58, 36, 63, 25, 57, 27, 52, 35]);
@@ -90,5 +99,5 @@ internal static class Gunsmith
         }
     }
 
-    private static Vector2[] Pairs(ReadOnlySpan<float> numbers) => System.Runtime.InteropServices.MemoryMarshal.Cast<float, Vector2>(numbers).ToArray();
+    private static Vector2[] Pairs(ReadOnlySpan<float> numbers) => MemoryMarshal.Cast<float, Vector2>(numbers).ToArray();
 }

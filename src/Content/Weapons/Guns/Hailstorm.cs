@@ -101,7 +101,8 @@ internal sealed class Hailstorm : GunDesign
             for (var hole = -1; hole <= 1; hole++)
             {
                 var way = Rotation.Roll(hole * 45) * Vector3.Up;
-                m.Cylinder(Recess, new Vector3(0, BORE, 190 + ring * 52) + way * 40, new Vector3(0, BORE, 190 + ring * 52) + way * 43.8f, 12);
+                m.Cylinder(
+                    Recess, new Vector3(0, BORE, 190 + ring * 52) + way * 40, new Vector3(0, BORE, 190 + ring * 52) + way * 43.8f, 12);
             }
         }
 
@@ -138,6 +139,9 @@ internal sealed class Hailstorm : GunDesign
         using var swept = m.At(new(70, 0, 150), yaw: 104, roll: -6);
         m.Slab(Olive, 12, 4, [0, -230, 330, -230, 380, -170, 380, 40, 290, 130, 40, 130, 0, 90]);
         m.Slab(Amber, 13, 0, [40, 96, 300, 96, 318, 78, 22, 78]);
-        foreach (var (z, y) in (ReadOnlySpan<(float, float)>)[(36, 40), (36, -190), (344, 20), (320, -190), (190, 40)]) m.Pin(Steel, z, y, 22, 9);
+        foreach (var (z, y) in (ReadOnlySpan<(float, float)>)[(36, 40), (36, -190), (344, 20), (320, -190), (190, 40)])
+        {
+            m.Pin(Steel, z, y, 22, 9);
+        }
     }
 }

@@ -75,7 +75,8 @@ internal sealed class Hornet : GunDesign
     {
         m.Slab(Blued, 26, 2, [14, 112, 70, 112, 62, 125, 22, 125]);
         m.Pin(Bright, 42, 117, 33, 4.5f);
-        m.Turned(Blued, SIGHT_LINE, [17, 16, 19.5f, 16, 20.5f, 18, 20.5f, 26, 19.5f, 28, 19.5f, 52, 23, 58, 23, 68, 21, 68, 17, 16], sides: 24);
+        m.Turned(
+            Blued, SIGHT_LINE, [17, 16, 19.5f, 16, 20.5f, 18, 20.5f, 26, 19.5f, 28, 19.5f, 52, 23, 58, 23, 68, 21, 68, 17, 16], sides: 24);
         m.Turned(Amber, SIGHT_LINE, [20, 30, 20, 33], sides: 24);
         m.Turned(Lens, SIGHT_LINE, [0, 60, 20.5f, 60], sides: 24);
         m.Cylinder(Steel, new(0, SIGHT_LINE + 19, 42), new(0, SIGHT_LINE + 27, 42), 7, 12, 1);

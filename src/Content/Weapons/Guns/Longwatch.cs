@@ -97,9 +97,10 @@ internal sealed class Longwatch : GunDesign
         var canted = Rest.Nudged(new(-22, 14, 10), new(-4, -5, 24));
         var lifted = canted with { Right = OnBolt.Moved(new(-4, 52, 0)), Action = new(default, new(0, 0, 60)) };
         var back = new Vector3(0, 0, -BOLT_TRAVEL);
+        var drawn = lifted with { Right = lifted.Right.Moved(back), Action = lifted.Action with { Shift = back } };
         keys.Add(start, canted with { Right = OnBolt });
         keys.Add(start + 0.11f, lifted);
-        keys.Add(start + 0.27f, lifted.Nudged(new(0, 0, -12), new(-2, 0, 2)) with { Right = lifted.Right.Moved(back), Action = lifted.Action with { Shift = back } });
+        keys.Add(start + 0.27f, drawn.Nudged(new(0, 0, -12), new(-2, 0, 2)));
         keys.Add(start + 0.43f, lifted.Nudged(new(0, 0, 8), new(1, 0, 0)), Arrival.Strike);
         keys.Add(start + 0.52f, canted.Nudged(default, new(0, 0, -5)) with { Right = OnBolt });
         keys.Add(start + 0.74f, Rest);
@@ -107,7 +108,9 @@ internal sealed class Longwatch : GunDesign
 
     private static void DrawScope(MeshBuilder m)
     {
-        m.Turned(Blued, SIGHT_LINE, [18, -44, 19, -52, 22.5f, -52, 23.5f, -50, 23.5f, -6, 20, 2, 16, 22, 16, 170, 28, 220, 28, 290, 25, 290, 25, 270], sides: 24);
+        m.Turned(
+            Blued, SIGHT_LINE,
+            [18, -44, 19, -52, 22.5f, -52, 23.5f, -50, 23.5f, -6, 20, 2, 16, 22, 16, 170, 28, 220, 28, 290, 25, 290, 25, 270], sides: 24);
         m.Turned(Polymer, SIGHT_LINE, [23, -42, 25, -40, 25, -24, 23, -22], sides: 24);
         m.Turned(Amber, SIGHT_LINE, [23.8f, -14, 23.8f, -11], sides: 24);
         var glass = Bright with { Tint = Colour.Hex(0x16384A), Gloss = 1, Glow = 0.08f };

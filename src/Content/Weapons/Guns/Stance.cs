@@ -14,5 +14,6 @@ internal readonly record struct Stance(Grasp Right, Grasp Left, Offset Gun = def
     public Stance Drawing(Grasp hand, Vector3 by) => this with { Left = hand.Moved(by), Magazine = new(by) };
 
     /// <summary>The action drawn back by the left hand.</summary>
-    public Stance Racking(Grasp hand, float travel) => this with { Left = hand.Moved(new(0, 0, -travel)), Action = new(new(0, 0, -travel)) };
+    public Stance Racking(Grasp hand, float travel) =>
+        this with { Left = hand.Moved(new(0, 0, -travel)), Action = new(new(0, 0, -travel)) };
 }

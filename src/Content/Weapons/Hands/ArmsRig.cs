@@ -15,7 +15,8 @@ internal static class ArmsRig
     /// <summary>The middle of a held grip, from the right wrist.</summary>
     public static readonly Vector3 Hollow = new(-0.031f, 0, 0.072f);
 
-    public static readonly Digit Thumb = new("Thumb", new(-0.009f, 0.018f, 0.016f), Vector3.Normalize(new(-0.35f, 0.7f, 0.62f)), new(43, 32, 24), 0.0118f);
+    public static readonly Digit Thumb =
+        new("Thumb", new(-0.009f, 0.018f, 0.016f), Vector3.Normalize(new(-0.35f, 0.7f, 0.62f)), new(43, 32, 24), 0.0118f);
 
     // Splayed at rest, so that they are sculpted and weighted apart.
     public static readonly Digit[] Digits =

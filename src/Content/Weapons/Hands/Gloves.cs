@@ -54,12 +54,13 @@ internal static class Gloves
             }
         }
 
-        glove.Swell(Solid.Ball(Vector3.Zero, 0.03f), 0.0011f, 0.02f, point => Grain.Smooth(point * new Vector3(30, 30, 170)));
         glove.Stain(Solid.Box(new(-0.026f, -0.012f, 0.1f), new(0.02f, 0.055f, 0.1f), 0), Suede, 0.002f);
         foreach (var digit in Digits.Append(Thumb))
         {
             glove.Stain(Solid.Ball(digit.Joint(3), 0.017f), Suede, 0.002f);
-            glove.Stain(Solid.Spindle(digit.Joint(2) - digit.Direction * 0.002f, digit.Joint(2) + digit.Direction * 0.002f, 0.013f, 0.013f), Suede, 0.002f, 0.7f);
+            glove.Stain(
+                Solid.Spindle(digit.Joint(2) - digit.Direction * 0.002f, digit.Joint(2) + digit.Direction * 0.002f, 0.013f, 0.013f),
+                Suede, 0.002f, 0.7f);
         }
 
         return glove.Mottle(Grime, 0.018f, 0.3f, 0.35f);
@@ -74,7 +75,9 @@ internal static class Gloves
             pads.Add(Solid.Egg(new(0.016f, digit.Knuckle.Y * 0.92f, 0.074f), new(0.0055f, 0.008f, 0.011f)), 0.002f);
             pads.Add(Solid.Rod(new(0.0135f, digit.Knuckle.Y * 0.5f, 0.026f), new(0.012f, digit.Knuckle.Y * 0.8f, 0.055f), 0.0042f));
             var back = Vector3.Right * (digit.Radius * 0.72f);
-            pads.Add(Solid.Spindle(digit.Knuckle + digit.Direction * 0.013f + back, digit.Joint(1) - digit.Direction * 0.004f + back, 0.005f, 0.0075f));
+            pads.Add(
+                Solid.Spindle(
+                    digit.Knuckle + digit.Direction * 0.013f + back, digit.Joint(1) - digit.Direction * 0.004f + back, 0.005f, 0.0075f));
         }
 
         var outwards = Vector3.Normalize(Vector3.Right.OnPlane(Thumb.Direction) + Vector3.Up * 0.5f) * 0.008f;
@@ -90,23 +93,27 @@ internal static class Gloves
     private static void AddArm(Sculpture arms, int side)
     {
         var wrist = new Form(Skin, 0.004f) { Placement = Placement(side) };
-        wrist.On(Forearm(side)).Add(Solid.Spindle(new(0, 0, -0.26f), new(0, 0, 0.004f), 0.031f, 0.037f));
-        arms.Add(wrist.Add(Solid.Rod(new(0, 0.005f, -0.035f), new(0, 0.005f, -0.08f), 0.022f), 0.01f).Mottle(Grime, 0.02f, 0.3f, 0.25f));
+        wrist.On(Forearm(side)).Add(Solid.Spindle(new(0, 0, -0.2f), new(0, 0, -0.004f), 0.028f, 0.033f));
+        arms.Add(wrist.Add(Solid.Rod(new(0, 0.003f, -0.035f), new(0, 0.003f, -0.08f), 0.021f), 0.004f).Mottle(Grime, 0.02f, 0.3f, 0.25f));
 
         var sleeve = new Form(Jacket, 0.004f) { Placement = Placement(side) };
-        sleeve.On(Forearm(side)).Add(Solid.Limb(new(0, 0, -0.135f), new(0, 0, -0.55f), 0.04f, 0.062f));
-        sleeve.Swell(Solid.Beyond(new(0, 0, -0.13f), -Vector3.Forward), 0.005f, 0.02f, Folds);
-        sleeve.Add(Band(-0.1f, 0.019f, 0.042f, 0.046f), 0.003f, Jacket.Shaded(1.25f));
+        sleeve.On(Forearm(side)).Add(Solid.Limb(new(0, 0, -0.13f), new(0, 0, -0.55f), 0.036f, 0.062f));
+        sleeve.Swell(Solid.Beyond(new(0, 0, -0.15f), -Vector3.Forward), 0.005f, 0.02f, Folds);
+        foreach (var z in (float[])[-0.092f, -0.108f])
+        {
+            sleeve.Add(Solid.Ring(new(0, 0, z), new(0.031f, 0.036f), 0.011f, new(90, 0, 0)), 0.004f, Jacket.Shaded(1.25f));
+        }
+
         arms.Add(sleeve.Mottle(Grime, 0.04f, 0.35f, 0.5f).Mottle(Blood, 0.06f, 0.1f, 0.45f));
         if (side == RIGHT) return;
 
         var watch = new Form(Rubber, 0.0016f) { Placement = Placement(side) };
-        watch.On(Forearm(side)).Add(Band(-0.06f, 0.009f, 0.0305f, 0.036f));
-        watch.Add(Solid.Ring(new(0, 0.0355f, -0.06f), new(0.0145f, 0.0145f), 0.004f), 0.001f, Paint.Metal(0x8B8F94));
-        arms.Add(watch.Add(Solid.Egg(new(0, 0.035f, -0.06f), new(0.013f, 0.003f, 0.013f)), 0, Paint.Glowing(0x3F7A5C, 0.12f)));
+        watch.On(Forearm(side)).Add(Band(-0.06f, 0.009f, 0.0285f, 0.0335f));
+        watch.Add(Solid.Ring(new(0, 0.034f, -0.06f), new(0.0145f, 0.0145f), 0.004f), 0.001f, Paint.Metal(0x8B8F94));
+        arms.Add(watch.Add(Solid.Egg(new(0, 0.0335f, -0.06f), new(0.013f, 0.003f, 0.013f)), 0, Paint.Glowing(0x3F7A5C, 0.12f)));
     }
 
-    private static float Folds(Vector3 point) => 1 - 2.4f * MathF.Abs(Grain.Smooth(new(point.X * 14, point.Y * 14, point.Z * 34 + point.Y * 22)));
+    private static float Folds(Vector3 point) => Grain.Smooth(new(point.X * 16, point.Y * 16, point.Z * 48 + point.Y * 26));
 
     /// <summary>An oval band round the forearm.</summary>
     private static Solid Band(float z, float halfWidth, float halfX, float halfY) =>

@@ -1,6 +1,8 @@
 namespace LastPost.Content.Weapons;
 
-/// <summary>How a hand is closed. Directions are those of a right hand held out to shake: fingers along z, thumb up, palm to the left.</summary>
+/// <summary>
+/// How a hand is closed. Directions are those of a right hand held out to shake: fingers along z, thumb up, palm to the left.
+/// </summary>
 /// <param name="Index">From straight at 0 to closed round a grip at 1.</param>
 /// <param name="Others">The same, for the three other fingers.</param>
 /// <param name="Thumb">The way that the ball of the thumb points.</param>

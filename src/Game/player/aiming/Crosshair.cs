@@ -123,7 +123,9 @@ public sealed class Crosshair : Singleton<Crosshair>
     private (float Size, float Speed) ReticleGoal()
     {
         if (_characterInputs?.lookInput.Length() > FAST_LOOK_DEGREES) return (maxReticleValue_Move, moveReticleSpeed);
-        return WeaponSystem.instance is { isShooting: true } ? (maxReticleValue_Shoot, shootReticleSpeed) : (defaultReticleValue, revertReticleSpeed);
+        return WeaponSystem.instance is { isShooting: true }
+            ? (maxReticleValue_Shoot, shootReticleSpeed)
+            : (defaultReticleValue, revertReticleSpeed);
     }
 
     private IEnumerator<Wait> FlashHitmarker()

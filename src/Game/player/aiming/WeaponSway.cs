@@ -28,6 +28,7 @@ public sealed class WeaponSway : Component
     {
         var limit = new Vector2(weaponSwayMultiplierX, weaponSwayMultiplierY) * (adsSwayEnable ? adsSwayReduction : 1);
         var tilt = Vector2.Clamp(-zo_CharacterInputs.lookInput, -limit, limit);
-        Transform.LocalRotation = Rotation.Slerp(Transform.LocalRotation, Rotation.Euler(tilt.Y, tilt.X, tilt.X), weaponSwaySmoothness * Clock.Delta);
+        Transform.LocalRotation =
+            Rotation.Slerp(Transform.LocalRotation, Rotation.Euler(tilt.Y, tilt.X, tilt.X), weaponSwaySmoothness * Clock.Delta);
     }
 }

@@ -12,6 +12,7 @@ public sealed class Bullet : Component
     private Transform? hitTransform;
     private float shootingForce;
     private Vector3 hitPoint;
+    private KillShot? shot;
 
     protected override void OnFrame()
     {
@@ -26,6 +27,13 @@ public sealed class Bullet : Component
         hitPoint = hitTransform.Position + Vector3.Up * AIM_LIFT;
         Transform.LookAt(hitPoint);
     }
+
+    public void SetWeaponShootData(
+        DamageReciever damageReicever, float damageAmount, float weaponPower,
+        bool isHighPowerGun, Vector3 hitPoint, Quaternion hitRotation) =>
+        shot = new(damageReicever, damageAmount, weaponPower, isHighPowerGun, hitPoint, hitRotation);
+
+    public void DestroyEnemy() => shot?.Deliver();
 
     public float GetBulletSpeed() => shootingForce;
 

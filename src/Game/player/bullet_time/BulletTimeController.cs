@@ -1,11 +1,8 @@
 namespace LastPost.Player;
 
 /// <summary>The level's last shot, told slowly: the camera flies behind the bullet, then circles the zombie as it lands.</summary>
-public sealed class BulletTimeController : Component
+public sealed partial class BulletTimeController : Component
 {
-    private const float KILL_POWER_FACTOR = 1.25f;
-    private const float KILL_DELAY = 0.25f;
-
     private static readonly Wait LeavingTheMuzzle = Wait.RealSeconds(2);
     private static readonly Wait BodyFalling = Wait.Seconds(3);
     private static readonly Wait BackAtThePost = Wait.RealSeconds(2);
@@ -31,8 +28,8 @@ public sealed class BulletTimeController : Component
     /// <summary>Real seconds.</summary>
     public float finishingCameraDuration = 2;
 
-    private DamageReciever currentDamageReceiver = null!;
-    private Action? kill;
+    private KillShot shot = null!;
+    private Routine? sequence;
     private Bullet activeBullet = null!;
     private Vector3 targetPosition;
     private PositionRelation currentPositionRelation;
@@ -46,13 +43,9 @@ public sealed class BulletTimeController : Component
     private float BulletDistance => Vector3.Distance(activeBullet.Transform.Position, targetPosition);
 
     public void SetWeaponShootData(
-        DamageReciever damageReicever, float damageAmount, float weaponPower, bool isHighPowerGun, Vector3 hitPoint, Quaternion hitRotation)
-    {
-        currentDamageReceiver = damageReicever;
-        kill = () => damageReicever.OrNull()?.DamageInteract(
-            damageAmount, weaponPower * KILL_POWER_FACTOR, isHighPowerGun, isPlayerDamage: true, isExplosionDamage: false,
-            hitPoint, null, hitRotation, lastBullet: true);
-    }
+        DamageReciever damageReicever, float damageAmount, float weaponPower,
+        bool isHighPowerGun, Vector3 hitPoint, Quaternion hitRotation) =>
+        shot = new(damageReicever, damageAmount, weaponPower, isHighPowerGun, hitPoint, hitRotation);
 
     public void StartSequence(Bullet activeBullet, Vector3 targetPosition, Vector3 originPosition, Transform cameraTransform)
     {
@@ -60,7 +53,7 @@ public sealed class BulletTimeController : Component
         GameplayManager.BookLevelClear();
         level.isCameraAnimationFinished = false;
         OnSlowMo?.Invoke(true);
-        currentDamageReceiver.enemyHandler.enemyAnimator.Speed = 0;
+        shot.Part.enemyHandler.enemyAnimator.Speed = 0;
         ZO_SoundManager.instance?.ToggleSlowMoSound(true);
         (WeaponSystem.Live.isShooting, WeaponSystem.Live.cannotUseWeapon) = (false, true);
 
@@ -73,7 +66,7 @@ public sealed class BulletTimeController : Component
         cameraBrain.Owner.SetActive(true);
         level.EnableSlowMoSequenceForController();
         level._ZO_FPCanvas.ToggleEndSlowMoChanges(true);
-        Run(Play());
+        Restart(ref sequence, Play());
     }
 
     public bool CheckIfPathIsClear(RailcamPathController path, Transform trans, Quaternion orientation) =>
@@ -88,20 +81,24 @@ public sealed class BulletTimeController : Component
 
     private IEnumerator<Wait> Play()
     {
-        GameSpeed.SlowMotion();
+        ToggleSlowMotion(true);
         yield return LeavingTheMuzzle;
         yield return Wait.For(SlowMotion.Recover());
 
         while (BulletDistance >= distanceToChangeCamera) yield return Wait.Frame;
         CutToTheEnemy();
         while (cameraBrain.IsBlending || BulletDistance > distanceToKillZombie) yield return Wait.Frame;
+        yield return Wait.For(Finish());
+    }
 
+    private IEnumerator<Wait> Finish()
+    {
         EnemyWaveManager.Live.isLastKillSlowMo = true;
         activeBullet.Owner.Destroy();
-        DelayedAction.WaitForRealtimeSeconds(KILL_DELAY, kill!);
+        shot.Deliver();
         yield return Wait.RealSeconds(finishingCameraDuration);
         yield return Wait.For(SlowMotion.Recover());
-        ZO_SoundManager.instance?.ToggleSlowMoSound(false);
+        ToggleSlowMotion(false);
         yield return BodyFalling;
 
         ReturnTheView();
@@ -112,12 +109,12 @@ public sealed class BulletTimeController : Component
 
     private void CutToTheEnemy()
     {
-        if (currentDamageReceiver.OrNull()?.Transform is not { } bodyPart || PickTrack(bodyPart) is not { } setup) return;
+        if (shot.Part.OrNull()?.Transform is not { } bodyPart || PickTrack(bodyPart) is not { } setup) return;
         trackInstance = setup.avaliableTrack.path.Create(bodyPart.Position, Quaternion.Identity);
         dollyInstance = dollyEnemyCart.Create();
         dollyInstance.Require<CameraCartController>().InitDolly(trackInstance.Require<SmoothPath>(), bodyPart, setup.trackingSpeed);
         virtualCamera.Owner.SetActive(false);
-        GameSpeed.SlowMotion();
+        ToggleSlowMotion(true);
     }
 
     /// <summary>A move with room to spare, or any move when there is no such one.</summary>

@@ -1,7 +1,8 @@
 namespace LastPost.Player;
 
 /// <summary>The three stages of the charge in the player's hands, and the blast.</summary>
-public sealed class ShockwaveEffects(ParticleEmitter chargePS, ParticleEmitter chargePS2, ParticleEmitter chargePS3, ParticleEmitter shockwavePS)
+public sealed class ShockwaveEffects(
+    ParticleEmitter chargePS, ParticleEmitter chargePS2, ParticleEmitter chargePS3, ParticleEmitter shockwavePS)
 {
     public void Hide()
     {
@@ -16,7 +17,11 @@ public sealed class ShockwaveEffects(ParticleEmitter chargePS, ParticleEmitter c
                 Shown(chargePS).Emit(1);
                 break;
             case WeaponSystem.TriggerHandCharge2:
-                foreach (var part in chargePS2.Owner.GetAllInChildren<ParticleEmitter>(includeInactive: true)) Shown(part).Play(withChildren: false);
+                foreach (var part in chargePS2.Owner.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+                {
+                    Shown(part).Play(withChildren: false);
+                }
+
                 chargePS2.Emit(1);
                 break;
             case WeaponSystem.TriggerHandCharge3:

@@ -60,7 +60,8 @@ public sealed class UITouchField : Component, IPointerTarget
     void IPointerTarget.OnPointerDrag(Pointer pointer)
     {
         if (!isTouchFieldButtonPressed || DraggedButton is not { } button) return;
-        button.AnchoredPosition = Vector2.Clamp(button.AnchoredPosition + pointer.Delta, finalRestrictedDragArea.Min, finalRestrictedDragArea.Max);
+        button.AnchoredPosition =
+            Vector2.Clamp(button.AnchoredPosition + pointer.Delta, finalRestrictedDragArea.Min, finalRestrictedDragArea.Max);
     }
 
     void IPointerTarget.OnPointerUp(Pointer pointer)

@@ -34,7 +34,10 @@ public sealed partial class ZO_CharacterInputs
             case TouchKey.Powerup_Rage: PowerUpManager.instance?.RagePowerButtonPressed(); break;
         }
 
-        if (TutorialStep is { conditionOnTouchKey: true } step && step.touchKey == key) TutorialManager.instance?.CompleteCurrentTutorialGuideUI();
+        if (TutorialStep is { conditionOnTouchKey: true } step && step.touchKey == key)
+        {
+            TutorialManager.instance?.CompleteCurrentTutorialGuideUI();
+        }
     }
 
     private void OnTouchButtonHold(TouchKey key)

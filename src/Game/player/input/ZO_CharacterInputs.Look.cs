@@ -78,7 +78,8 @@ public sealed partial class ZO_CharacterInputs
         return (field?.TouchDist ?? Vector2.Zero) * DEGREES_PER_FIELD_PIXEL;
     }
 
-    private Vector2 MouseLook() => (desktopControls?.Look ?? Vector2.Zero) * (overallSensitivity * touchStatic_NewLookSpeed / NORMAL_LOOK_SPEED);
+    private Vector2 MouseLook() =>
+        (desktopControls?.Look ?? Vector2.Zero) * (overallSensitivity * touchStatic_NewLookSpeed / NORMAL_LOOK_SPEED);
 
     private void SetUpLeftHalfLook()
     {
@@ -94,7 +95,10 @@ public sealed partial class ZO_CharacterInputs
         {
             if (touch.Phase == TouchPhase.Began)
             {
-                if (touch.Position.X < halfScreenWidth && leftFingerId == NO_FINGER) (startPos, leftFingerId) = (touch.Position, touch.Finger);
+                if (touch.Position.X < halfScreenWidth && leftFingerId == NO_FINGER)
+                {
+                    (startPos, leftFingerId) = (touch.Position, touch.Finger);
+                }
             }
             else if (touch.Finger == leftFingerId)
             {
@@ -111,7 +115,8 @@ public sealed partial class ZO_CharacterInputs
             var speed = touch.Motion.Length() / Clock.RealDelta / KILOPIXEL;
             var acceleration = Mathx.Lerp(minAccelerationValue, maxAccelerationValue, speed);
             var isSlowed = inShockwavePhase || GameplayManager.instance is { isLastNormalSlowMoOn: true };
-            return overallSensitivity * accelerationMultiplier * touchStatic_NewLookSpeed * acceleration * (isSlowed ? Clock.RealDelta : Clock.Delta);
+            var seconds = isSlowed ? Clock.RealDelta : Clock.Delta;
+            return overallSensitivity * accelerationMultiplier * touchStatic_NewLookSpeed * acceleration * seconds;
         }
 
         if (!EnableConstantAcceleration) return touchStatic_NewLookSpeed * Clock.Delta;

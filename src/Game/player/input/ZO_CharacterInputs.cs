@@ -46,14 +46,7 @@ public sealed partial class ZO_CharacterInputs : Component
         WeaponSystem.OnADSToggled += ScaleLookForAim;
     }
 
-    protected override void OnFirstFrame()
-    {
-        touchControl_TouchFields_Static ??= Stage.Find<UITouchField>(includeInactive: true);
-        touchControl_TouchFields ??= touchControl_TouchFields_Static;
-        moveJoystick ??= Stage.Find<MoveStick>(includeInactive: true);
-        movableTouchControls ??= moveJoystick?.Owner;
-        RefreshSensitivity();
-    }
+    protected override void OnFirstFrame() => RefreshSensitivity();
 
     protected override void OnFrame()
     {
@@ -78,7 +71,8 @@ public sealed partial class ZO_CharacterInputs : Component
         WeaponSystem.OnADSToggled -= ScaleLookForAim;
     }
 
-    public Vector2 GetMoveValue() => useTouchControls ? moveJoystick?.Direction ?? Vector2.Zero : new(Controls.Horizontal, Controls.Vertical);
+    public Vector2 GetMoveValue() =>
+        useTouchControls ? moveJoystick?.Direction ?? Vector2.Zero : new(Controls.Horizontal, Controls.Vertical);
 
     public void DisableTurret() => ZO_FPCanvas.ToggleTurretButton(false);
 
@@ -120,7 +114,8 @@ public sealed partial class ZO_CharacterInputs : Component
         currentTutorialData = step;
     }
 
-    private void OnPowerUpUse(PowerUpManager.PowerUps powerupType, int powerupCount) => inShockwavePhase |= powerupType == PowerUpManager.PowerUps.ShockWave;
+    private void OnPowerUpUse(PowerUpManager.PowerUps powerupType, int powerupCount) =>
+        inShockwavePhase |= powerupType == PowerUpManager.PowerUps.ShockWave;
 
     private void OnPowerUpOver(PowerUpManager.PowerUps powerupType) => inShockwavePhase &= powerupType != PowerUpManager.PowerUps.ShockWave;
 }

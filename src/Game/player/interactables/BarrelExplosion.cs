@@ -18,7 +18,8 @@ public sealed class BarrelExplosion : Interactable
         Vector3 interactPos, Action? callbackMethod, Quaternion interactRot, bool lastBullet)
     {
         base.DamageInteract(
-            damageAmount, weaponPower, isHighPowerGunDamage, isPlayerDamage, isExplosionDamage, interactPos, callbackMethod, interactRot, lastBullet);
+            damageAmount, weaponPower, isHighPowerGunDamage, isPlayerDamage, isExplosionDamage,
+            interactPos, callbackMethod, interactRot, lastBullet);
         currentHealth -= damageAmount;
         if (currentHealth > 0) return;
         if (App.IsEditor) Log.Info($"barrel damage: {damageAmount}");

@@ -28,7 +28,8 @@ public sealed class DamageableObjects : Interactable
         // A chain of blasts can reach the prop again before the frame's end removes it.
         if (Owner.IsDoomed) return;
         base.DamageInteract(
-            damageAmount, weaponPower, isHighPowerGunDamage, isPlayerDamage, isExplosionDamage, interactPos, callbackMethod, interactRot, lastBullet);
+            damageAmount, weaponPower, isHighPowerGunDamage, isPlayerDamage, isExplosionDamage,
+            interactPos, callbackMethod, interactRot, lastBullet);
         callbackMethod?.Invoke();
         DamageObject(damageAmount);
         if (health <= 0) Break();

@@ -8,5 +8,6 @@ internal static class PooledEffect
         if (ObjectPooler.instance?.SpawnFromPool(tag, position, rotation, false, false, true) is { } effect) ReleaseAfter(effect, seconds);
     }
 
-    public static void ReleaseAfter(SceneObject effect, float seconds) => DelayedAction.WaitForSeconds(seconds, () => effect.OrNull()?.SetActive(false));
+    public static void ReleaseAfter(SceneObject effect, float seconds) =>
+        DelayedAction.WaitForSeconds(seconds, () => effect.OrNull()?.SetActive(false));
 }

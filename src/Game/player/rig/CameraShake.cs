@@ -1,6 +1,8 @@
 namespace LastPost.Player;
 
-/// <summary>Jitters the view for shots and blasts, and knocks it aside for heavy blows. It sits on the camera's parent, which rests at zero.</summary>
+/// <summary>
+/// Jitters the view for shots and blasts, and knocks it aside for heavy blows. It sits on the camera's parent, which rests at zero.
+/// </summary>
 public sealed class CameraShake : Singleton<CameraShake>
 {
     public Curve hitReactionCurve = Curve.Linear(0, 1);

@@ -87,8 +87,10 @@ public sealed partial class ZO_CharacterController
 
     private void DriftTowards(Transform target)
     {
-        var yaw = Rotation.Heading(target.Position - Transform.Position) + characterInputs.lookInput.X * viewResistanceMultiplier_AssistMode;
-        Transform.Rotation = Rotation.Slerp(Transform.Rotation, Rotation.Yaw(WithinView(Mathx.DeltaAngle(0, yaw))), aimAssistIntensity * Clock.Delta);
+        var yaw = Rotation.Heading(target.Position - Transform.Position)
+            + characterInputs.lookInput.X * viewResistanceMultiplier_AssistMode;
+        Transform.Rotation =
+            Rotation.Slerp(Transform.Rotation, Rotation.Yaw(WithinView(Mathx.DeltaAngle(0, yaw))), aimAssistIntensity * Clock.Delta);
     }
 
     private float WithinView(float yaw) => isLimitedView ? Mathx.Clamp(yaw, horizontalLeftLimit, horizontalRightLimit) : yaw;

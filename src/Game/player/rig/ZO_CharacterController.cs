@@ -60,16 +60,18 @@ public sealed partial class ZO_CharacterController : Component
     public bool LookRay(float reach, int mask, out RayHit hit) =>
         Query.Nearest(playerCamera.Transform.Position, playerCamera.Transform.Forward, out hit, reach, mask);
 
-    /// <summary>Makes the view swing about the turret's pivot, from behind its grips. The feet stay on the ground, where enemies look for them.</summary>
+    /// <summary>Makes the view swing about the turret's pivot, from behind its grips.</summary>
     public void SetPlayerPivotToTurret(Transform gunPivotTransform)
     {
         var eye = playerCamera.Transform;
         var eyePosition = eye.Position;
-        Transform.Position = gunPivotTransform.Position with { Y = Transform.Position.Y };
-        cameraHolder.Position = gunPivotTransform.Position;
-        defaultYPos_HeadBob = cameraHolder.LocalPosition.Y;
+        Transform.Position = gunPivotTransform.Position;
+        cameraHolder.LocalPosition = Vector3.Zero;
+        defaultYPos_HeadBob = 0;
         eye.Position = eyePosition;
-        eye.LocalPosition = characterInputs.useTouchControls ? eye.LocalPosition with { Z = -TURRET_EYE_DISTANCE } : eye.LocalPosition with { Y = 0 };
+        eye.LocalPosition = characterInputs.useTouchControls
+            ? eye.LocalPosition with { Z = -TURRET_EYE_DISTANCE }
+            : eye.LocalPosition with { Y = 0 };
         characterController.Radius *= TURRET_RADIUS_SHARE;
     }
 

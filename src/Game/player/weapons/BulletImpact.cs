@@ -32,6 +32,9 @@ internal static class BulletImpact
             PooledEffect.Show(ObjectPooler.BULLET_IMPACT, place, facing, IMPACT_SECONDS);
         }
 
-        if (quality is { shootDecals: true } && prop?.rigidbodyX is null) PooledEffect.Show(ObjectPooler.BULLET_HOLE, place, facing, HOLE_SECONDS);
+        if (quality is { shootDecals: true } && prop?.rigidbodyX is null)
+        {
+            PooledEffect.Show(ObjectPooler.BULLET_HOLE, place, facing, HOLE_SECONDS);
+        }
     }
 }

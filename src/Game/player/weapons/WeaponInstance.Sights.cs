@@ -30,7 +30,11 @@ public sealed partial class WeaponInstance
     {
         if (realisticSightLenseMesh is null && fakeSightMesh is null) return;
         var (width, height) = isReflectorSight ? reflectorSightResolution : telescopicSightResolution;
-        if (isOn && sightRenderTexture is { } picture && (picture.Width, picture.Height) != (width, height)) picture.ResizeTarget(width, height);
+        if (isOn && sightRenderTexture is { } picture && (picture.Width, picture.Height) != (width, height))
+        {
+            picture.ResizeTarget(width, height);
+        }
+
         realisticSightLenseMesh?.SetActive(isOn);
         fakeSightMesh?.Enabled = !isOn;
     }
@@ -47,7 +51,11 @@ public sealed partial class WeaponInstance
         ToggleLaserSight(gun.useLaserSight);
         laserPoint?.Enabled = gun.useLaserSight;
         if (!gun.useLaserSight) return;
-        if (laserSightRenderer is { } beam) (beam.Points, beam.Gradient) = ([Vector3.Zero, Vector3.Forward * gun.range], gun.laserColorGradient);
+        if (laserSightRenderer is { } beam)
+        {
+            (beam.Points, beam.Gradient) = ([Vector3.Zero, Vector3.Forward * gun.range], gun.laserColorGradient);
+        }
+
         if (laserPoint is { } dot) (dot.Reach, dot.SpreadDegrees) = (gun.range, gun.laserPointSize);
         laserPoint?.Material?.Colour = gun.laserPointColor;
     }

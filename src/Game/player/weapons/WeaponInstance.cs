@@ -80,9 +80,17 @@ public sealed partial class WeaponInstance : Component
 
     private void SetUpEffects(WeaponData gun)
     {
-        if (gun.useShellEjection) (shellEjectParticle.StartSize, shellEjectParticle.StartSpeed) = (gun.ejectedShellSize, gun.ejectedShellForce);
+        if (gun.useShellEjection)
+        {
+            (shellEjectParticle.StartSize, shellEjectParticle.StartSpeed) = (gun.ejectedShellSize, gun.ejectedShellForce);
+        }
+
         if (muzzleFlashParticle.Count > 0) muzzleFlashParticle[0].Transform.LocalScale = new Vector3(gun.muzzleFlashSize);
-        foreach (var flash in muzzleFlashParticle) (flash.StartLifetime, flash.Duration) = (gun.muzzleFlashLifeTime, gun.muzzleFlashLifeTime);
+        foreach (var flash in muzzleFlashParticle)
+        {
+            (flash.StartLifetime, flash.Duration) = (gun.muzzleFlashLifeTime, gun.muzzleFlashLifeTime);
+        }
+
         if (!gun.useBulletTrail) return;
         bulletTrailParticle.Transform.LocalScale = new Vector3(gun.bulletTrailSize);
         bulletTrailParticle.StartSpeed = gun.bulletTrailSpeed;

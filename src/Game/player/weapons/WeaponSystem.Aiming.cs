@@ -136,14 +136,20 @@ public sealed partial class WeaponSystem
         var isReflector = Gun.adsType == ADSType.ReflectorSight;
         if (Gun.HasRenderedSight)
         {
-            realisticADSCam.FieldOfView = isReflector ? Gun.sightCameraFOV_RealisticReflectorSight : Gun.sightCameraFOV_RealisticTelescopicSight;
+            realisticADSCam.FieldOfView = isReflector
+                ? Gun.sightCameraFOV_RealisticReflectorSight
+                : Gun.sightCameraFOV_RealisticTelescopicSight;
         }
 
         if (Crosshair.instance is not { } crosshair) return;
         if (Gun.crosshairSprite is null) crosshair.SetupCrosshairSprite(null, 1, false);
         else crosshair.SetupCrosshairSprite(Gun.crosshairSprite, Gun.crosshairSize, Gun.useSpriteForCrosshair);
 
-        if (isReflector) crosshair.SetupReflectorSight(Gun.reflectorSightColor, Gun.reflectorSightSprite, OneIfUnset(Gun.reflectorSightSize));
+        if (isReflector)
+        {
+            crosshair.SetupReflectorSight(Gun.reflectorSightColor, Gun.reflectorSightSprite, OneIfUnset(Gun.reflectorSightSize));
+        }
+
         if (Gun.adsType == ADSType.TelescopicSight)
         {
             crosshair.SetupTelescopicSight(Gun.HasRenderedSight ? Gun.telescopicSightSprite_Realistic : Gun.telescopicSightSprite_Blacked);

@@ -104,7 +104,8 @@ public sealed partial class WeaponSystem
 
     private IEnumerator<Wait> RearmAfterPause()
     {
-        yield return Wait.Seconds(Gun.allowButtonHold || isHoldingFire ? Gun.timeBetweenShooting_WhileHold : Gun.timeBetweenShooting_WithoutHold);
+        yield return Wait.Seconds(
+            Gun.allowButtonHold || isHoldingFire ? Gun.timeBetweenShooting_WhileHold : Gun.timeBetweenShooting_WithoutHold);
         isShooting = false;
         Rearm();
     }

@@ -61,7 +61,8 @@ public sealed partial class WeaponSystem
 
     private bool DeservesBulletCamera(DamageReciever part) =>
         Vector3.Distance(Transform.Position, part.Transform.Position) >= BULLETCAMACTIVATIONTHRESHOLD
-        && part.enemyHandler.zombieData is { zombieType: not (TypesOfZombie.special or TypesOfZombie.boss), abilityType: not AbilityType.Sucider };
+        && part.enemyHandler.zombieData is { abilityType: not AbilityType.Sucider, zombieType: var kind }
+        && kind is not (TypesOfZombie.special or TypesOfZombie.boss);
 
     private void HandOverToBulletCamera(DamageReciever part, RayHit hit)
     {

@@ -28,7 +28,8 @@ public sealed partial class WeaponSystem
             var record = Array.Find(records, each => each.weaponName == name);
             var modifier = granted.gunsModifiedData.FirstOrDefault(each => each.gunName == name);
             var template = Assets.Load<Template>(TEMPLATE_FOLDER + name);
-            if (record is null || modifier is null || template is null || !LevelLoader.Live.serverWeaponDatas.TryGetValue(name, out var economy))
+            var economy = LevelLoader.Live.serverWeaponDatas.GetValueOrDefault(name);
+            if (record is null || modifier is null || template is null || economy is null)
             {
                 Log.Error($"The level's gun \"{name}\" lacks its settings, its model, its economy entry or its level modifier.");
                 return false;

@@ -81,10 +81,12 @@ public sealed partial class WeaponSystem
     private IEnumerator<Wait> MoveEye(Vector3 position, Quaternion rotation, float rate)
     {
         var eye = playerCam.Transform;
-        while (Rotation.Angle(eye.Rotation, rotation) > ignoreThreshold_ADS || Vector3.Distance(eye.Position, position) > ignoreThreshold_ADS)
+        while (MathF.Max(Rotation.Angle(eye.Rotation, rotation), Vector3.Distance(eye.Position, position)) > ignoreThreshold_ADS)
         {
             var step = rate * Clock.Delta;
-            eye.SetPose(Mathx.SmoothDamp(eye.Position, position, ref refVectorvelocity, step, Clock.Delta), Rotation.Slerp(eye.Rotation, rotation, step));
+            eye.SetPose(
+                Mathx.SmoothDamp(eye.Position, position, ref refVectorvelocity, step, Clock.Delta),
+                Rotation.Slerp(eye.Rotation, rotation, step));
             yield return Wait.Frame;
         }
 

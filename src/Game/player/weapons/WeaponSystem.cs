@@ -3,8 +3,6 @@ namespace LastPost.Player;
 /// <summary>The player's guns. This file holds what every concern shares; the others are named for theirs.</summary>
 public sealed partial class WeaponSystem : Singleton<WeaponSystem>
 {
-    private const string PLAYER_TAG = "Player";
-
     /// <summary>The arms have an animator of their own, and the guns are made from templates.</summary>
     public bool useNewSystem = true;
     public Camera playerCam = null!;
@@ -81,11 +79,6 @@ public sealed partial class WeaponSystem : Singleton<WeaponSystem>
     private void DrawAtTheStart(bool isComplete)
     {
         if (isComplete) ToggleWeaponActivation(null);
-    }
-
-    private void SetMeshTags()
-    {
-        foreach (var mesh in Owner.GetAllInChildren<SkinnedModel>(includeInactive: true)) mesh.Owner.Tag = PLAYER_TAG;
     }
 
     private void SetOnBoth(string parameter, bool value)

@@ -1,0 +1,84 @@
+namespace LastPost.Playthrough.Tests.Player;
+
+/// <summary>A real level turned into a shooting range: chosen guns, and one zombie that stands still wherever it is put.</summary>
+internal sealed class ShootingRange : IDisposable
+{
+    public const int LEVEL = 3;
+
+    public ShootingRange(string guns, Action<RemoteLevel>? change = null, string zombie = "Worker", double fps = 60)
+    {
+        Level = new RemoteLevel(LEVEL).WithWaves((zombie, 1));
+        var weapons = Level.Modifiers.weaponsModifiedData;
+        weapons.gunsToUse = guns;
+        weapons.gunsModifiedData = [.. guns.Split(',').Select(gun => new GunsModifiedData { gunName = gun })];
+        Level.Modifiers.playerModifiedData.overrideHorizontalLimit =
+            Level.Modifiers.playerModifiedData.overrideVerticalLimit = Vector2.Zero;
+        Level.Modifiers.playerModifiedData.modifiedPowerupData = [new() { type = "ShockWave", canUse = true, powerUpCount = 2 }];
+        Level.Economy.powerupsData.shockwaveData.shockwaveDamage = 0;
+        Level.Economy.savemeCost = [new() { levels = "1-20", cost = [0, 0] }];
+        change?.Invoke(Level);
+
+        WeaponSystem.OnShotFire += () => Shots++;
+        HUDScreen.RefreshBulletsCountEvent += (text, _, _) => Ammunition = text;
+        Run = GameRun.AtLevel(LEVEL, Level.ToOptions() with { Fps = fps });
+        Run.Until(() => Weapons.hasEquippedWeapon && EnemyWaveManager.Live.currentZombiesList is [{ CurrentState: not null }], 20);
+        Zombie = EnemyWaveManager.Live.currentZombiesList[0];
+        Zombie.Enabled = Zombie.enemyAgent.Enabled = Zombie.enemyAnimator.Enabled = false;
+        Zombie.Transform.Position = new Vector3(0, 0, -40);
+    }
+
+    public static WeaponSystem Weapons => WeaponSystem.Live;
+
+    public static ZO_CharacterController Rig => Weapons.zo_CharacterController;
+
+    public static Transform Eye => Rig.playerCamera.Transform;
+
+    public static ZO_HealthSystem Health => GameplayManager.Live._characterHealth;
+
+    public RemoteLevel Level { get; }
+
+    public GameRun Run { get; }
+
+    public EnemyHandler Zombie { get; }
+
+    public int Shots { get; private set; }
+
+    /// <summary>As the HUD was last told.</summary>
+    public string Ammunition { get; private set; } = "";
+
+    public void Dispose() => Run.Dispose();
+
+    public void MoveMouse(float right, float up)
+    {
+        Run.Window.Send(InputEvent.Mouse(Run.Window.Size / 2, new Vector2(right, up)));
+        Run.Step();
+    }
+
+    public void Hold(Key key) => Run.Window.Send(InputEvent.Press(key));
+
+    public void LetGo(Key key) => Run.Window.Send(InputEvent.Release(key));
+
+    public void Press(Key key, Func<bool> until)
+    {
+        Run.Tap(key);
+        Run.Until(until, 15);
+    }
+
+    public void Shoot() => Press(Key.MouseLeft, until: () => Weapons.readyToShoot);
+
+    public void SwitchGun() => Press(Key.Q, until: () => !Weapons.isChangingWeaponState);
+
+    public void Reload() => Press(Key.R, until: () => !Weapons.isReloading);
+
+    public void Aim() => Press(Key.MouseRight, until: () => !Weapons.isADSRoutineRunning);
+
+    /// <summary>Floats the zombie, one hit from death, with its chest under the crosshair and its torso so many metres off.</summary>
+    public void PutZombieInTheSights(float metres)
+    {
+        MoveMouse(0, 100);
+        var torso = Zombie.torsoColliderData!.farDamageReciever;
+        Zombie.Transform.Position += Eye.Position + Eye.Forward * metres - torso.interactableCollider.Bounds.Centre;
+        Zombie.Transform.Position += Eye.Forward * (metres - Vector3.Distance(Eye.Position, torso.Transform.Position));
+        Zombie.currentHealth = 1;
+    }
+}
