@@ -4,7 +4,9 @@ public sealed partial class SkeletonView
 {
     private readonly Track2D?[] tracks = new Track2D?[1];
 
-    /// <summary>Raised at the end of an animation and of every lap of a loop, never for one that was replaced. A handler may play another.</summary>
+    /// <summary>
+    /// Raised at the end of an animation and of every lap of a loop, never for one that was replaced. A handler may play another.
+    /// </summary>
     public event Action<Track2D>? Completed;
 
     public event Action<Track2D, Cue2D>? Cued;

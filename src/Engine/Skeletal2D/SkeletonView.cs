@@ -32,7 +32,9 @@ public sealed partial class SkeletonView : UiGraphic
         return null;
     }
 
-    /// <summary>Shows an attachment, or with null none, until it is set again or an animation swaps that slot. An unknown name is logged.</summary>
+    /// <summary>
+    /// Shows an attachment, or with null none, until it is set again or an animation swaps that slot. An unknown name is logged.
+    /// </summary>
     public void SetAttachment(string slot, string? attachment)
     {
         var (index, found) = (IndexOfSlot(slot), default(Attachment2D));

@@ -46,7 +46,8 @@ public sealed class Easel
     /// <summary>A soft pool of light.</summary>
     public void Glow(float x, float y, float radius, Colour colour) => Fill(
         Shape.Circle(x, y, radius),
-        Ink.Radial(x, y, radius, colour, colour.WithAlpha(colour.A * 0.4f), colour.WithAlpha(colour.A * 0.12f), colour.WithAlpha(0)).Shining());
+        Ink.Radial(x, y, radius, colour, colour.WithAlpha(colour.A * 0.4f), colour.WithAlpha(colour.A * 0.12f), colour.WithAlpha(0))
+            .Shining());
 
     /// <summary>Until the scope ends, the origin lies elsewhere. Degrees are clockwise.</summary>
     public IDisposable At(float x, float y, float scale = 1, float degrees = 0, bool flipped = false)

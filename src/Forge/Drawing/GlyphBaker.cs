@@ -57,7 +57,8 @@ public static class GlyphBaker
             var steps = (int)MathF.Ceiling(measure.Length / TRACE_STEP_PIXELS);
             for (var step = 0; step < steps; step++)
             {
-                var (from, to) = (measure.GetPosition(measure.Length * step / steps), measure.GetPosition(measure.Length * (step + 1) / steps));
+                var (from, to) = (
+                    measure.GetPosition(measure.Length * step / steps), measure.GetPosition(measure.Length * (step + 1) / steps));
                 yield return (new Vector2(from.X, from.Y), new Vector2(to.X, to.Y));
             }
         }

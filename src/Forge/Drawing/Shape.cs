@@ -97,7 +97,9 @@ public sealed class Shape(SKPath path)
     /// <summary>Larger all round; a negative distance makes it smaller.</summary>
     public Shape Grown(float distance) => distance > 0 ? this + Stroked(distance * 2) : this - Stroked(-distance * 2);
 
-    /// <summary>With its edge ripped like paper: a corner about every <paramref name="stride"/>, off by up to <paramref name="depth"/>.</summary>
+    /// <summary>
+    /// With its edge ripped like paper: a corner about every <paramref name="stride"/>, off by up to <paramref name="depth"/>.
+    /// </summary>
     public Shape Torn(float depth, float stride, int seed)
     {
         using var rip = SKPathEffect.CreateDiscrete(stride, depth, (uint)seed);

@@ -1,6 +1,8 @@
 namespace LastPost.Forge.Drawing;
 
-/// <summary>Sprites that share textures, so that they share draw calls. Each is painted when it is first asked for, on any thread.</summary>
+/// <summary>
+/// Sprites that share textures, so that they share draw calls. Each is painted when it is first asked for, on any thread.
+/// </summary>
 /// <param name="density">Pixels for each canvas unit.</param>
 public sealed class SpriteSheet(string name, float density, int pageSide = 2048)
 {
@@ -34,12 +36,14 @@ public sealed class SpriteSheet(string name, float density, int pageSide = 2048)
             var rowBytes = picture.Width * Texture.BYTES_PER_PIXEL;
             for (var row = 0; row < picture.Height; row++)
             {
-                picture.Pixels.AsSpan(row * rowBytes, rowBytes).CopyTo(page.Pixels.AsSpan(((y + row) * pageSide + x) * Texture.BYTES_PER_PIXEL));
+                picture.Pixels.AsSpan(row * rowBytes, rowBytes).CopyTo(
+                    page.Pixels.AsSpan(((y + row) * pageSide + x) * Texture.BYTES_PER_PIXEL));
             }
 
             page.MarkChanged();
             var size = new Vector2(picture.Width, picture.Height);
-            return new Sprite(spriteName, page, new Rect(new Vector2(x, pageSide - y - size.Y) / pageSide, size / pageSide), size / density);
+            return new Sprite(
+                spriteName, page, new Rect(new Vector2(x, pageSide - y - size.Y) / pageSide, size / pageSide), size / density);
         }
     }
 

@@ -33,7 +33,8 @@ internal static class TypefacePackage
     {
         using var assembly = new PEReader(typeof(TypefacePackage).Assembly.GetManifestResourceStream("Typeface")!);
         var metadata = assembly.GetMetadataReader();
-        var archive = metadata.ManifestResources.Select(metadata.GetManifestResource).First(r => metadata.GetString(r.Name) == ARCHIVE_NAME);
+        var archive = metadata.ManifestResources.Select(metadata.GetManifestResource).First(
+            r => metadata.GetString(r.Name) == ARCHIVE_NAME);
         var section = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress);
         var bytes = section.GetContent().AsSpan()[(int)archive.Offset..];
         return bytes.Slice(sizeof(int), BinaryPrimitives.ReadInt32LittleEndian(bytes)).ToArray();

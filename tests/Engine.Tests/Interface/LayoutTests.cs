@@ -48,7 +48,8 @@ public sealed class LayoutTests : CanvasBench
 
         var letters = Draw().Chunk(4).Select(quad => (quad[0].Position.X, quad[0].Position.Y, IsRed: quad[0].Tint == Colour.Red));
 
-        Assert.Equal([(455, 285, false), (465, 285, false), (485, 285, true), (495, 285, true), (455, 265, true), (465, 265, false)], letters);
+        Assert.Equal(
+            [(455, 285, false), (465, 285, false), (485, 285, true), (495, 285, true), (455, 265, true), (465, 265, false)], letters);
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class SkeletonViewTests : IDisposable
         view = new SceneObject("Screen").Add(new SkeletonView(new Rig2D("test")
         {
             Bones = { new BoneSetup2D("arm", -1, new Vector2(10, 0)) },
-            Slots = { new SlotSetup2D("hand", 0) { Attachments = { ["open"] = picture, ["fist"] = picture with { } }, ShownAtFirst = "open" } },
+            Slots = { new SlotSetup2D("hand", 0) { Attachments = { ["open"] = picture, ["fist"] = picture with { } },
+                ShownAtFirst = "open" } },
             Animations =
             {
                 new Animation2D("press", 0.4f) { Curves = { new BoneCurve2D(0, Channel2D.X, [(0, 0), (0.4f, 5)]) } },

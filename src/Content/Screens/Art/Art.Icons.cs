@@ -53,7 +53,8 @@ public static partial class Art
     {
         var tarnish = Colour.Hex(0xA85A08);
         easel.Fill(Shape.Circle(2, 3, 46), tarnish * 0.7f);
-        easel.Fill(Shape.Circle(-1, -1, 46), Ink.Along(new(-35, -35), new(35, 35), Colour.Hex(0xFFE58F), Palette.Amber, Colour.Hex(0xDB850C)));
+        easel.Fill(
+            Shape.Circle(-1, -1, 46), Ink.Along(new(-35, -35), new(35, 35), Colour.Hex(0xFFE58F), Palette.Amber, Colour.Hex(0xDB850C)));
         easel.Fill(Shape.Circle(-1, -1, 36).Stroked(3.5f) + Emblems.Skull.Scaled(0.54f).Moved(-1, -1), tarnish);
     });
 

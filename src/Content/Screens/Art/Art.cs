@@ -10,7 +10,8 @@ public static partial class Art
     /// <summary>The slanted strip behind a button or a readout.</summary>
     public static readonly Made<Sprite> Plate = Sheets.Interface.Add("plate", 440, 100, border: new Vector2(40, 0), paint: easel =>
     {
-        easel.Fill(Shape.Box(-206, -45, 412, 90).Slanted(SLANT).Torn(2.4f, 22, seed: 3), Ink.Down(-45, 45, Colour.White, Colour.White * 0.8f));
+        easel.Fill(
+            Shape.Box(-206, -45, 412, 90).Slanted(SLANT).Torn(2.4f, 22, seed: 3), Ink.Down(-45, 45, Colour.White, Colour.White * 0.8f));
         Weather(easel, 220, 50, scratches: 16);
     });
 
@@ -19,7 +20,8 @@ public static partial class Art
         var sheet = Shape.Box(-304, -224, 608, 448);
         easel.Fill(sheet.Torn(5, 26, seed: 8).Moved(3, 5), Ink.Of(Colour.Black.WithAlpha(0.6f)).Blurred(4));
         easel.Fill(sheet.Torn(5, 19, seed: 2), Palette.Slate * 1.25f);
-        easel.Fill(sheet.Scaled(0.99f, 0.984f).Torn(3.5f, 30, seed: 5), Ink.Radial(-60, -160, 520, Palette.Charcoal * 1.55f, Palette.Charcoal * 0.8f));
+        easel.Fill(sheet.Scaled(0.99f, 0.984f).Torn(3.5f, 30, seed: 5),
+            Ink.Radial(-60, -160, 520, Palette.Charcoal * 1.55f, Palette.Charcoal * 0.8f));
         Weather(easel, 300, 220, scratches: 30);
     });
 
@@ -44,16 +46,19 @@ public static partial class Art
         Weather(easel, 300, 10, scratches: 24);
     });
 
-    public static readonly Made<Sprite> Disc = Sheets.Interface.Add("disc", 128, 128, easel => easel.Fill(Shape.Circle(0, 0, 62), Colour.White));
+    public static readonly Made<Sprite> Disc = Sheets.Interface.Add(
+        "disc", 128, 128, easel => easel.Fill(Shape.Circle(0, 0, 62), Colour.White));
 
     public static readonly Made<Sprite> Ring = Sheets.Interface.Add("ring", 160, 160, easel =>
         easel.Fill(Shape.Circle(0, 0, 75).Stroked(5) - Shape.Box(-4, -90, 8, 30).Around(4).Turned(45), Colour.White));
 
-    public static readonly Made<Sprite> Solid = Sheets.Interface.Add("solid", 24, 24, easel => easel.Wash(Colour.White), border: new Vector2(2));
+    public static readonly Made<Sprite> Solid = Sheets.Interface.Add(
+        "solid", 24, 24, easel => easel.Wash(Colour.White), border: new Vector2(2));
 
     public static readonly Made<Sprite> Bar = Sheets.Interface.Add("bar", 360, 30, easel =>
     {
-        easel.Fill(Shape.Box(-176, -14, 352, 28).Slanted(SLANT), Ink.Down(-14, 14, Colour.White, Colour.White * 0.92f, Colour.White * 0.7f));
+        easel.Fill(
+            Shape.Box(-176, -14, 352, 28).Slanted(SLANT), Ink.Down(-14, 14, Colour.White, Colour.White * 0.92f, Colour.White * 0.7f));
         easel.Fill(Shape.Box(-142, -16, 2, 32).Slanted(SLANT).Repeated(9, 35.2f), Ink.Of(Colour.Black.WithAlpha(0.3f)).OnPaint());
     });
 
@@ -74,7 +79,8 @@ public static partial class Art
     public static readonly Made<Sprite> Glow = Sheets.Interface.Add("glow", 96, 96, easel => easel.Glow(0, 0, 47, Colour.White));
 
     public static readonly Made<Sprite> Rays = Sheets.Interface.Add("rays", 260, 260, easel => easel.Fill(
-        Shape.Of("M0,0 L-13,-130 H13 Z").Around(14), Ink.Radial(0, 0, 128, Colour.White, Colour.White.WithAlpha(0.4f), Colour.White.WithAlpha(0))));
+        Shape.Of("M0,0 L-13,-130 H13 Z").Around(14),
+        Ink.Radial(0, 0, 128, Colour.White, Colour.White.WithAlpha(0.4f), Colour.White.WithAlpha(0))));
 
     // Makes every field above exist before the sheet is asked what is on it.
     static Art()

@@ -12,9 +12,11 @@ internal static class Emblems
             - Box(3.5f, 31, 3, 20) - Box(13, 30, 3, 20)).Mirrored()
         - Of("M6,-46 L2,-35 L9,-29 L5,-19 L14,-29 L8,-36 L13,-46 Z");
 
-    public static Shape Cartridge => Of("M-13,-8 C-13,-28 -6,-41 0,-48 C6,-41 13,-28 13,-8 Z") + Box(-15, -4, 30, 41, 2) + Box(-16, 41, 32, 7, 2);
+    public static Shape Cartridge =>
+        Of("M-13,-8 C-13,-28 -6,-41 0,-48 C6,-41 13,-28 13,-8 Z") + Box(-15, -4, 30, 41, 2) + Box(-16, 41, 32, 7, 2);
 
-    public static Shape Fire => (Cartridge.Scaled(0.86f).Moved(0, -8) + Of("M-12,38 L-17,54 L-6,46 L0,64 L6,46 L17,54 L12,38 Z")).Turned(45);
+    public static Shape Fire =>
+        (Cartridge.Scaled(0.86f).Moved(0, -8) + Of("M-12,38 L-17,54 L-6,46 L0,64 L6,46 L17,54 L12,38 Z")).Turned(45);
 
     public static Shape Loop => Line("M32,-20 A38,38 0 1 0 37,9", 10) + Of("M46,-42 L46,-6 L11,-12 Z");
 
@@ -28,17 +30,21 @@ internal static class Emblems
 
     public static Shape Grenade =>
         (Oval(-4, 15, 28, 33) - Box(-40, 2, 80, 3.5f).Repeated(2, 0, 20) - Line("M-11,-20 Q-20,15 -11,50 M3,-20 Q12,15 3,50", 3.5f))
-        + Box(-15, -35, 22, 15, 2) + Of("M-15,-45 H10 C28,-40 37,-12 37,16 L31,16 C29,-8 22,-30 9,-38 H-15 Z") + Circle(-26, -32, 9).Stroked(4);
+        + Box(-15, -35, 22, 15, 2) + Of("M-15,-45 H10 C28,-40 37,-12 37,16 L31,16 C29,-8 22,-30 9,-38 H-15 Z")
+        + Circle(-26, -32, 9).Stroked(4);
 
     public static Shape Syringe =>
         ((Box(-13, -26, 26, 54, 4) - Box(-7, -20, 14, 14) - Box(0, 2, 14, 3).Repeated(3, 0, 8))
-            + Box(-21, -31, 42, 6, 3) + Box(-4, -48, 8, 20) + Box(-15, -53, 30, 7, 3) + Box(-5, 27, 10, 9) + Of("M-2,35 H2 V54 L-2,62 Z")).Turned(45);
+            + Box(-21, -31, 42, 6, 3) + Box(-4, -48, 8, 20) + Box(-15, -53, 30, 7, 3) + Box(-5, 27, 10, 9) + Of("M-2,35 H2 V54 L-2,62 Z"))
+            .Turned(45);
 
     public static Shape Flame =>
-        Of("M4,-49 C8,-30 22,-24 22,-8 C28,-12 30,-18 30,-24 C44,-2 40,46 0,48 C-38,47 -44,10 -26,-18 C-25,-8 -22,-4 -18,-2 C-20,-22 -10,-38 4,-49 Z")
+        Of("M4,-49 C8,-30 22,-24 22,-8 C28,-12 30,-18 30,-24 C44,-2 40,46 0,48 "
+            + "C-38,47 -44,10 -26,-18 C-25,-8 -22,-4 -18,-2 C-20,-22 -10,-38 4,-49 Z")
         - Of("M2,4 C4,16 17,20 16,32 C14,44 -14,45 -16,32 C-17,25 -13,20 -10,17 L-6,23 C-7,15 -3,9 2,4 Z");
 
-    public static Shape Shockwave => Star(8, 22, 10) + (Line("M25,-19 A31,31 0 0 1 25,19", 7) + Line("M33,-32 A46,46 0 0 1 33,32", 6)).Mirrored();
+    public static Shape Shockwave =>
+        Star(8, 22, 10) + (Line("M25,-19 A31,31 0 0 1 25,19", 7) + Line("M33,-32 A46,46 0 0 1 33,32", 6)).Mirrored();
 
     public static Shape Pause => Box(8, -34, 20, 68, 3).Mirrored();
 
@@ -58,7 +64,8 @@ internal static class Emblems
 
     public static Shape Bolt => Of("M2,-48 H30 L11,-12 H34 L-20,50 L-7,8 H-30 Z");
 
-    public static Shape Lock => Line("M-20,-4 V-20 A20,20 0 0 1 20,-20 V-4", 11) + Box(-36, -6, 72, 52, 7) - Circle(0, 14, 8) - Box(-3.5f, 16, 7, 18, 2);
+    public static Shape Lock =>
+        Line("M-20,-4 V-20 A20,20 0 0 1 20,-20 V-4", 11) + Box(-36, -6, 72, 52, 7) - Circle(0, 14, 8) - Box(-3.5f, 16, 7, 18, 2);
 
     public static Shape Rating => Star(5, 45, 20).Grown(3).Moved(0, 4);
 
@@ -66,7 +73,8 @@ internal static class Emblems
 
     public static Shape Speaker => Of("M-46,-16 H-26 L2,-40 V40 L-26,16 H-46 Z") + Line("M17,-16 Q28,0 17,16 M30,-31 Q52,0 30,31", 8);
 
-    public static Shape Buzz => (Box(-22, -42, 44, 84, 8) - Box(-14, -32, 28, 58)) + Line("M35,-24 L44,-12 L35,0 L44,12 L35,24", 6).Mirrored();
+    public static Shape Buzz =>
+        (Box(-22, -42, 44, 84, 8) - Box(-14, -32, 28, 58)) + Line("M35,-24 L44,-12 L35,0 L44,12 L35,24", 6).Mirrored();
 
     public static Shape Heart => Of("M0,-22 C8,-46 46,-44 46,-12 C46,12 18,28 0,44 Z").Mirrored();
 
@@ -83,7 +91,8 @@ internal static class Emblems
 
     /// <summary>The game's mark: a watchtower with its flag still flying.</summary>
     public static Shape Tower =>
-        ((Of("M0,-30 L25,-19 H19 V2 H23 V7 H0 Z") - Box(3, -15, 11, 8)) + Line("M14,6 L24,46 M-14,8 L19,26 M-19,26 L23,44", 3.6f)).Mirrored()
+        ((Of("M0,-30 L25,-19 H19 V2 H23 V7 H0 Z") - Box(3, -15, 11, 8))
+            + Line("M14,6 L24,46 M-14,8 L19,26 M-19,26 L23,44", 3.6f)).Mirrored()
         + Box(-1.2f, -50, 2.4f, 22) + Of("M0,-50 L20,-47 L14,-43 L20,-38 L0,-38 Z");
 
     private static Shape MouseBody => Box(-30, -44, 60, 88, 28);

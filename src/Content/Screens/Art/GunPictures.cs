@@ -17,8 +17,8 @@ public static class GunPictures
     };
 
     internal static Shape Rifle =>
-        Shape.Of("M-112,-12 H-78 V-9 H-62 V-16 H22 V-14 H72 V-9 H100 V-11 H114 V-2 H100 V-4 H72 V2 H20 L16,9 Q17,24 26,36 L9,42 Q-1,26 -2,9 "
-            + "H-34 L-43,33 L-57,29 L-49,5 L-62,0 H-80 L-104,17 H-112 Z")
+        Shape.Of("M-112,-12 H-78 V-9 H-62 V-16 H22 V-14 H72 V-9 H100 V-11 H114 V-2 H100 V-4 H72 V2 H20 "
+            + "L16,9 Q17,24 26,36 L9,42 Q-1,26 -2,9 H-34 L-43,33 L-57,29 L-49,5 L-62,0 H-80 L-104,17 H-112 Z")
         + Shape.Of("M62,-14 L66,-27 H70 V-14 Z") + Box(-40, -29, 30, 9, 2) + Box(-33, -22, 15, 7) + Guard(-35, 9)
         - Box(27, -9, 7, 4, 2).Repeated(4, 10.5f) - Box(-22, -11, 22, 5, 1) - Shape.Of("M-104,-3 H-88 L-104,8 Z");
 

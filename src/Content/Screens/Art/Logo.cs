@@ -37,7 +37,8 @@ internal static class Logo
         for (var i = 0; i < 70; i++)
         {
             var from = new Vector2(dice.Spread(400), dice.Spread(230));
-            easel.Fill(Shape.Limb(from, 0.2f, from + new Vector2(dice.Range(8, 70), dice.Range(-30, -4)), dice.Range(0.4f, 1.6f)), Palette.Slate.WithAlpha(0.55f));
+            easel.Fill(Shape.Limb(from, 0.2f, from + new Vector2(dice.Range(8, 70), dice.Range(-30, -4)), dice.Range(0.4f, 1.6f)),
+                Palette.Slate.WithAlpha(0.55f));
         }
 
         easel.Fill(Splatter.Splash(150, dice).Moved(262, -170) + Splatter.Splash(90, dice).Moved(-350, 190), Palette.Blood);

@@ -7,10 +7,12 @@ public static class SightPictures
 {
     private const float SCOPE_RADIUS = 500;
 
-    public static readonly Made<Sprite> Reticle = Mark("reticle", 100, () => Shape.Box(-1.5f, -30, 3, 16).Around(4) + Shape.Circle(0, 0, 2));
+    public static readonly Made<Sprite> Reticle = Mark(
+        "reticle", 100, () => Shape.Box(-1.5f, -30, 3, 16).Around(4) + Shape.Circle(0, 0, 2));
 
     /// <summary>The shotgun's cone.</summary>
-    public static readonly Made<Sprite> Spread = Mark("spread", 100, () => Shape.Line("M38,-20 A43,43 0 0 1 38,20", 3).Around(4) + Shape.Circle(0, 0, 2.5f));
+    public static readonly Made<Sprite> Spread = Mark(
+        "spread", 100, () => Shape.Line("M38,-20 A43,43 0 0 1 38,20", 3).Around(4) + Shape.Circle(0, 0, 2.5f));
 
     public static readonly Made<Sprite> Dot = Sheets.Interface.Add("dot", 100, 100, easel =>
     {
@@ -22,7 +24,8 @@ public static class SightPictures
     public static readonly Made<Sprite> Scope = Easel.Picture("scope", 2600, 1080, 1, easel =>
     {
         var clear = Colour.Black.WithAlpha(0);
-        easel.Wash(Ink.Radial(0, 0, SCOPE_RADIUS, clear, clear, clear, clear, clear, clear, Colour.Black.WithAlpha(0.12f), Colour.Black.WithAlpha(0.7f)));
+        easel.Wash(Ink.Radial(0, 0, SCOPE_RADIUS, clear, clear, clear, clear, clear, clear, Colour.Black.WithAlpha(0.12f),
+            Colour.Black.WithAlpha(0.7f)));
         easel.Fill(Shape.Box(-1400, -600, 2800, 1200) - Shape.Circle(0, 0, SCOPE_RADIUS), Colour.Black);
         easel.Fill(Shape.Circle(0, 0, SCOPE_RADIUS + 14).Stroked(5), Ink.Down(-SCOPE_RADIUS, SCOPE_RADIUS, Palette.Slate, Palette.Night));
         var arm = Shape.Of("M-5,-505 H5 V-270 L1,-245 V-14 H-1 V-245 L-5,-270 Z") + Shape.Box(-9, -200, 18, 2).Repeated(4, 0, 50);

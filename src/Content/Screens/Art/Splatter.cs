@@ -35,11 +35,15 @@ internal static class Splatter
             parts.Add(Shape.Limb(tip * 0.75f, radius * 0.35f, tip, radius));
         }
 
-        for (var i = 0; i < runs; i++) parts.Add(Run(new Vector2(dice.Spread(reach * 0.3f), 0), reach * dice.Range(0.55f, 0.92f), reach * 0.03f));
+        for (var i = 0; i < runs; i++)
+        {
+            parts.Add(Run(new Vector2(dice.Spread(reach * 0.3f), 0), reach * dice.Range(0.55f, 0.92f), reach * 0.03f));
+        }
 
         // Growing and shrinking again fills the creases, as surface tension would.
         var pool = Shape.Union(parts).Grown(reach * 0.03f).Grown(-reach * 0.03f);
-        return pool + Shape.Union(Enumerable.Range(0, 46).Select(_ => Drop(dice.InCircle() * reach * 0.94f, reach * dice.Range(0.004f, 0.022f))));
+        return pool + Shape.Union(
+            Enumerable.Range(0, 46).Select(_ => Drop(dice.InCircle() * reach * 0.94f, reach * dice.Range(0.004f, 0.022f))));
     }
 
     /// <summary>A trickle down from a point, ending in a bead.</summary>
@@ -55,7 +59,8 @@ internal static class Splatter
         var across = gash - (count - 1) / 2f;
         var half = length * (0.5f - 0.06f * MathF.Abs(across)) * dice.Range(0.9f, 1);
         var rip = Shape.Of("M0,-100 Q34,-10 2,100 Q13,0 0,-100 Z").Scaled(length / 220, half / 100);
-        return rip.Torn(length / 170, length / 26, dice.Index(99)).Moved(across * length * 0.14f - length * 0.03f, dice.Spread(length * 0.03f));
+        return rip.Torn(length / 170, length / 26, dice.Index(99)).Moved(
+            across * length * 0.14f - length * 0.03f, dice.Spread(length * 0.03f));
     }));
 
     private static Shape Drop(Vector2 at, float radius) => Shape.Circle(at.X, at.Y, radius);

@@ -29,7 +29,8 @@ internal static class Stains
         for (var turn = 0f; turn < MathF.Tau; turn += 0.4f)
         {
             var edge = Vector2.Clamp(new Vector2(MathF.Cos(turn) * 600, MathF.Sin(turn) * 360), new(-490, -285), new(490, 285));
-            easel.Fill(Splatter.Splash(dice.Range(70, 130), dice, runs: 1).Moved(edge.X, edge.Y), Ink.Of(Palette.Clot.WithAlpha(0.7f)).Blurred(1));
+            easel.Fill(
+                Splatter.Splash(dice.Range(70, 130), dice, runs: 1).Moved(edge.X, edge.Y), Ink.Of(Palette.Clot.WithAlpha(0.7f)).Blurred(1));
         }
     });
 

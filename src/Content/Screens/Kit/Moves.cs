@@ -68,7 +68,8 @@ public sealed class Moves(Animation2D animation)
 
     public Moves Breathe(Part part, float swell = 1.03f) => Swing(part, Scale, 1, swell);
 
-    public Moves Heartbeat(Part part, float swell) => Key(part, Scale, (0, 1), (0.1f, swell), (0.22f, 1), (0.32f, (1 + swell) / 2), (0.55f, 1));
+    public Moves Heartbeat(Part part, float swell) =>
+        Key(part, Scale, (0, 1), (0.1f, swell), (0.22f, 1), (0.32f, (1 + swell) / 2), (0.55f, 1));
 
     /// <summary>Grows and fades, as a ring on water.</summary>
     public Moves Ripple(Part part, float reach) => Key(part, Scale, (0, 1), (End, reach, Ease.OutQuad)).Key(part, Alpha, (0, 1), (End, 0));

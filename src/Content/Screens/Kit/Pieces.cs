@@ -13,11 +13,13 @@ public static class Pieces
 
     public static Attachment2D Icon(Sprite sprite, float side, Colour? tint = null) => Picture(sprite, side, side, tint ?? Palette.Bone);
 
-    public static Attachment2D Words(string text, TextStyle style, Colour? tint = null) => new Label2D(text, style) { Tint = tint ?? Palette.Bone };
+    public static Attachment2D Words(string text, TextStyle style, Colour? tint = null) =>
+        new Label2D(text, style) { Tint = tint ?? Palette.Bone };
 
     public static Attachment2D Collage(params Attachment2D[] pieces) => new Collage2D(pieces);
 
-    public static Attachment2D Scrim(float darkness) => Picture(Art.Solid, BEYOND_ANY_WINDOW, BEYOND_ANY_WINDOW, Palette.Night.WithAlpha(darkness));
+    public static Attachment2D Scrim(float darkness) =>
+        Picture(Art.Solid, BEYOND_ANY_WINDOW, BEYOND_ANY_WINDOW, Palette.Night.WithAlpha(darkness));
 
     public static Attachment2D Plate(float width, float height, Colour colour) => Collage(
         Picture(Art.Plate, width, height, Palette.Night.WithAlpha(0.6f * colour.A)).At(5, -6), Picture(Art.Plate, width, height, colour));
@@ -36,10 +38,12 @@ public static class Pieces
         Words(label, Lettering.Headline(48).Left.Shadowed).At(116 - width / 2, 0));
 
     public static Attachment2D KeyCap(string key, float height = 40) => Collage(
-        Picture(Art.Cap, 44 + 22 * key.Length, 64), Words(key, Lettering.Print(key.Length > 1 ? 31 : 38), Palette.Night).At(0, 3)).Scaled(height / 64);
+        Picture(Art.Cap, 44 + 22 * key.Length, 64), Words(key, Lettering.Print(key.Length > 1 ? 31 : 38), Palette.Night).At(0, 3))
+            .Scaled(height / 64);
 
     public static Attachment2D MouseCap(Sprite mouse, float height = 40) =>
-        Collage(Picture(Art.Cap, 64, 64), Icon(mouse, 48, mouse == Art.Mouse.Value ? Palette.Night : Colour.White).At(0, 3)).Scaled(height / 64);
+        Collage(Picture(Art.Cap, 64, 64), Icon(mouse, 48, mouse == Art.Mouse.Value ? Palette.Night : Colour.White).At(0, 3))
+            .Scaled(height / 64);
 
     /// <summary>A key and what it does, for the foot of a screen.</summary>
     public static Attachment2D Hint(string key, string action) =>

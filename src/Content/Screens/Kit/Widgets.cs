@@ -53,9 +53,11 @@ public static class Widgets
         }
 
         /// <summary>Stops every pointer that would reach what lies behind.</summary>
-        public UiImage Curtain(Colour colour) => parent.Cover("Curtain").Add(new UiImage { Sprite = Art.Solid, Colour = colour, CatchesPointer = true });
+        public UiImage Curtain(Colour colour) =>
+            parent.Cover("Curtain").Add(new UiImage { Sprite = Art.Solid, Colour = colour, CatchesPointer = true });
 
-        public UiButton Button(string name, float x, float y, Attachment2D face, float width = Pieces.BUTTON_WIDTH, float height = Pieces.BUTTON_HEIGHT)
+        public UiButton Button(
+            string name, float x, float y, Attachment2D face, float width = Pieces.BUTTON_WIDTH, float height = Pieces.BUTTON_HEIGHT)
         {
             var button = parent.Box(name, x, y, width, height).AsButton();
             button.Owner.Add(new ButtonFeel(button.Owner.Decorate(face).FindBone(Sketch.DECORATION)!));

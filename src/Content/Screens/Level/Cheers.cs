@@ -20,7 +20,8 @@ internal static class Cheers
         var splash = popUp.Bone("splash", 0, 20).Show(Icon(Stains.Blood[0], 330, Colour.White));
         var skull = popUp.Bone("skull", 0, 36).Show(Icon(Art.HeadShot, 124));
         var word = popUp.Bone("word", 0, -62).Show(Words("HEADSHOT", Lettering.Headline(58).Outlined).Turned(5));
-        sketch.Animation("headShot2", 1.1f).Pop(splash).Slam(skull).Slam(word, 0.08f).Shake(popUp, 0.16f, 8).SlideOut(Channel2D.Y, 40, popUp, 0.25f);
+        sketch.Animation("headShot2", 1.1f).Pop(splash).Slam(skull).Slam(word, 0.08f).Shake(popUp, 0.16f, 8).SlideOut(
+            Channel2D.Y, 40, popUp, 0.25f);
         return sketch.Mount(screen);
     }
 
@@ -33,7 +34,8 @@ internal static class Cheers
             var popUp = place.Backstage(name);
             var swipe = popUp.Bone($"{name} swipe").Show(Picture(Art.Swipe, 560, 112, paint).Turned(5));
             var word = popUp.Bone($"{name} word").Show(Words($"{name.ToUpperInvariant()}!", Lettering.Headline(68), ink).Turned(5));
-            var skulls = Enumerable.Range(0, rank + 1).Select(i => popUp.Bone($"{name} {i}", (i - rank / 2f) * 58, 88 + i * 5).Show(Icon(Art.Skull, 52)));
+            var skulls = Enumerable.Range(0, rank + 1).Select(
+                i => popUp.Bone($"{name} {i}", (i - rank / 2f) * 58, 88 + i * 5).Show(Icon(Art.Skull, 52)));
             sketch.Animation($"feedback_{name}", 1.6f).Smear(swipe).Slam(word, 0.06f).Shake(popUp, 0.22f, 6 + 4 * rank, Channel2D.Y)
                 .SlideIn(Channel2D.Y, 50, 0.22f, [.. skulls]).SlideOut(Channel2D.X, -120, popUp, 0.25f);
         }

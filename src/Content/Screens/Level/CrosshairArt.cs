@@ -2,7 +2,8 @@ namespace LastPost.Content.Screens;
 
 internal static class CrosshairArt
 {
-    private static readonly (Vector2 Side, float Degrees)[] Hairs = [(Anchors.Top, 0), (Anchors.Bottom, 0), (Anchors.Left, 90), (Anchors.Right, 90)];
+    private static readonly (Vector2 Side, float Degrees)[] Hairs = [(Anchors.Top, 0), (Anchors.Bottom, 0), (Anchors.Left, 90),
+        (Anchors.Right, 90)];
 
     public static (SceneObject Sights, SceneObject HitMarker) Build(SceneObject screen)
     {
@@ -12,7 +13,8 @@ internal static class CrosshairArt
         screen.Add(new Crosshair
         {
             crosshairReticle = reticle.Require<UiRect>(),
-            reticleData = [reticle.Box("Pip", 0, 0, 12, 12).AsImage(SightPictures.Pip).Recorded(), .. Hairs.Select(hair => Hair(reticle, hair.Side, hair.Degrees))],
+            reticleData = [reticle.Box("Pip", 0, 0, 12, 12).AsImage(SightPictures.Pip).Recorded(),
+                .. Hairs.Select(hair => Hair(reticle, hair.Side, hair.Degrees))],
             crosshairImg = sights.Box("Picture", 0, 0, 100, 100).AsImage(SightPictures.Reticle).Recorded().Off(),
             defaultCrosshairSprite = SightPictures.Reticle,
             sightImg = sights.Box("Dot", 0, 0, 100, 100).AsImage(SightPictures.Dot).Off(),

@@ -38,11 +38,14 @@ internal static class FeedbackEffects
         var canvas = Widgets.CanvasOverView("Screen Effects", Depths.EFFECTS);
         var screen = canvas.Owner;
         var vignette = screen.Cover("Vignette").AsImage(Stains.Vignette, Colour.White.WithAlpha(0));
-        vignette.Owner.Add(new HurtVignetteEffectHandler { vignette = vignette, fadeInTime = 0.1f, fadeOutDelay = 0.5f, decrementRate = 0.4f });
+        vignette.Owner.Add(
+            new HurtVignetteEffectHandler { vignette = vignette, fadeInTime = 0.1f, fadeOutDelay = 0.5f, decrementRate = 0.4f });
 
         var shrinking = Curve.Linear(1.2f, 0.7f);
-        screen.Box("Damage").Add(new DamageAmountEffectHandler { effectPath = DAMAGE, scaleCurve = shrinking, floatHeight = 110, fadeOutTime = 1.1f });
-        screen.Box("Head Shots").Add(new HeadshotEffectHandler { effectPath = HEAD_SHOT, scaleCurve = shrinking, floatHeight = 120, fadeOutTime = 1.2f });
+        screen.Box("Damage").Add(
+            new DamageAmountEffectHandler { effectPath = DAMAGE, scaleCurve = shrinking, floatHeight = 110, fadeOutTime = 1.1f });
+        screen.Box("Head Shots").Add(
+            new HeadshotEffectHandler { effectPath = HEAD_SHOT, scaleCurve = shrinking, floatHeight = 120, fadeOutTime = 1.2f });
         screen.Box("Arrows").Add(new EnemyIndicatorEffectHandler
         {
             effectPath = ARROW,

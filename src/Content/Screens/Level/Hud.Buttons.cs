@@ -10,10 +10,12 @@ internal sealed partial class Hud
         new(TouchKey.InteractORFire, "fire", Command.Fire, new(-66, -316), 108, "CLICK TO FIRE", "Aim for the head."),
         new(TouchKey.ADS, "scope", Command.Aim, new(-178, -330), 80, "RIGHT-CLICK TO AIM", "The sights shoot true."),
         new(TouchKey.Reload, "reload", Command.Reload, new(-274, -330), 80, "PRESS R TO RELOAD", "Before they get close."),
-        new(TouchKey.WeaponChangeKey, "gunSwitch", Command.Switch, new(-370, -330), 80, "PRESS Q TO SWITCH GUNS", "Quicker than reloading."),
+        new(TouchKey.WeaponChangeKey, "gunSwitch", Command.Switch, new(-370, -330), 80, "PRESS Q TO SWITCH GUNS",
+            "Quicker than reloading."),
         new(TouchKey.LethalEquipment, "grenade", Command.Grenade, new(62, -456), 96, "PRESS G TO THROW A GRENADE", "Best into a crowd."),
         new(TouchKey.HealthEquipment, "health", Command.Heal, new(178, -456), 96, "PRESS H TO HEAL", "Syringes are few."),
-        new(TouchKey.Powerup_Shockwave, "shockWave", Command.Shockwave, new(294, -456), 96, "PRESS 2 FOR A SHOCKWAVE", "Throws them all back."),
+        new(TouchKey.Powerup_Shockwave, "shockWave", Command.Shockwave, new(294, -456), 96, "PRESS 2 FOR A SHOCKWAVE",
+            "Throws them all back."),
         new(TouchKey.Powerup_Rage, "rageMode", Command.Rage, new(410, -456), 96, "PRESS 1 FOR RAGE", "They freeze. You do not miss."),
     ];
 
@@ -26,7 +28,8 @@ internal sealed partial class Hud
     {
         var slot = $"buttons/{button.Name}";
         return (button.Place.X > 0 ? left : right).Bone(slot, button.Place.X, button.Place.Y).Slot(
-            slot, (slot, Dial(button.Command.Emblem, button.Side, false)), ($"{slot}Pressed", Dial(button.Command.Emblem, button.Side, true)));
+            slot, (slot, Dial(button.Command.Emblem, button.Side, false)),
+            ($"{slot}Pressed", Dial(button.Command.Emblem, button.Side, true)));
     }
 
     private void AnimatePowerUps(Part rage, Part shockwave)

@@ -19,7 +19,8 @@ internal sealed partial class Hud
             var (entry, loop, cap) = Guide(guides, button.Name, button.Command, button.Order, button.Reason);
             var part = parts[button.Key];
             var ring = part.Backstage($"{button.Name} ring").Show(Icon(Art.Ring, button.Side + 8, Palette.Amber));
-            var arrow = part.Backstage($"{button.Name} arrow", 0, button.Side / 2 + 50).Show(Icon(Art.Onward, 64, Palette.Amber).Turned(-90));
+            var arrow = part.Backstage($"{button.Name} arrow", 0, button.Side / 2 + 50).Show(
+                Icon(Art.Onward, 64, Palette.Amber).Turned(-90));
             entry.Pop(part).FadeIn(arrow);
             loop.Ripple(ring, 1.7f).Swing(arrow, Channel2D.Y, 0, 24).Breathe(part, 1.1f).Press(cap);
         }

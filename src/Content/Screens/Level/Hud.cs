@@ -2,7 +2,9 @@ using static LastPost.Content.Screens.Pieces;
 
 namespace LastPost.Content.Screens;
 
-/// <summary>The head-up display. All of it hangs on the bones "left" and "right", which the game keeps at the edges of the window.</summary>
+/// <summary>
+/// The head-up display. All of it hangs on the bones "left" and "right", which the game keeps at the edges of the window.
+/// </summary>
 internal sealed partial class Hud
 {
     private const float EDGE = 960;
@@ -37,7 +39,8 @@ internal sealed partial class Hud
         var health = left.Bone("health", 200, 478).Show(Strip(390, 64));
         var heart = health.Bone("heart", -155).Show(Icon(Art.Heart, 40, Palette.Blood * 1.15f));
         var healing = heart.Backstage("healing").Show(Icon(Art.Glow, 260, Palette.Bile));
-        var wave = left.Bone("wave", 108, 415).Show(Strip(220, 54), Words("WAVE", Lettering.Headline(26).Left, Palette.Ash * 1.2f).At(-82, 0));
+        var wave = left.Bone("wave", 108, 415).Show(
+            Strip(220, 54), Words("WAVE", Lettering.Headline(26).Left, Palette.Ash * 1.2f).At(-82, 0));
         var kills = left.Bone("kills", 298, 415).Show(Strip(170, 54), Icon(Art.Skull, 32).At(-46, 0));
         var pause = right.Bone("pause", -58, 472).Show(Dial(Art.Pause, 72, isPressed: false), Command.Pause.Cap(28).At(0, -42));
         var gun = right.Bone("gun", -222, -462).Show(Strip(440, 124));
@@ -73,7 +76,8 @@ internal sealed partial class Hud
         MountBossBars(screen, canvas.Owner.Box("Boss", 0, 474));
         canvas.Owner.Add(screen);
 
-        static Attachment2D Bullet(int place, Colour colour) => Picture(Art.Cartridge, 36, 30, colour).At(186 - place * 15, -29).Turned(-11);
+        static Attachment2D Bullet(int place, Colour colour) =>
+            Picture(Art.Cartridge, 36, 30, colour).At(186 - place * 15, -29).Turned(-11);
     }
 
     private static void MountBossBars(HUDScreen screen, SceneObject place)
@@ -85,7 +89,8 @@ internal sealed partial class Hud
 
         screen.bossBarSinew = frame.Mount(place);
         screen.bossBarLowEndImage = place.Box("Plain Frame", 0, 0, BOSS_BAR_WIDTH + 60, 60).AsImage(Art.Plate, Backing);
-        screen.bossHealthBarImage = BarTrail.Behind(place.Box("Bar", 34, 0, BOSS_BAR_WIDTH - 50, 28).Cover("Fill").AsImage(Art.Bar, Palette.Amber));
+        screen.bossHealthBarImage = BarTrail.Behind(
+            place.Box("Bar", 34, 0, BOSS_BAR_WIDTH - 50, 28).Cover("Fill").AsImage(Art.Bar, Palette.Amber));
         screen.bossHealthBarImageLowEnd = place.Box("Plain Bar", 0, 0, BOSS_BAR_WIDTH, 28).AsImage(Art.Bar, Palette.Amber);
     }
 }

@@ -2,7 +2,10 @@ using static LastPost.Content.Screens.Pieces;
 
 namespace LastPost.Content.Screens;
 
-/// <summary>Back to front: the poster, the showcase, the first-launch card, the bar, the cover. All hang on one root, which outlives the scene.</summary>
+/// <summary>
+/// Back to front: the poster, the showcase, the first-launch card, the bar, the cover. All hang on one root, which outlives the
+/// scene.
+/// </summary>
 internal static class LoadingScene
 {
     private const float BAR_WIDTH = 1100;
@@ -60,7 +63,8 @@ internal static class LoadingScene
     public static (UiText Caption, UiText Dots) Caption(SceneObject footer)
     {
         var style = Lettering.Headline(36).Left.Outlined;
-        return (footer.Box("Loading", -BAR_WIDTH / 2, 88).AsText(style, text: "LOADING"), footer.Box("Dots", 152 - BAR_WIDTH / 2, 88).AsText(style));
+        return (footer.Box("Loading", -BAR_WIDTH / 2, 88).AsText(style, text: "LOADING"),
+            footer.Box("Dots", 152 - BAR_WIDTH / 2, 88).AsText(style));
     }
 
     private static UiImage ControlsCard(SceneObject canvas)
@@ -68,8 +72,10 @@ internal static class LoadingScene
         var card = canvas.Box("Controls", 0, 50, 1440, 860).AsImage(Art.Panel);
         var sketch = new Sketch("Controls");
         var heading = sketch.Bone("heading", 0, 385).Show(Heading("HOLD YOUR POST", 84, 1000));
-        sketch.Bone("orders", 0, 255).Show(Words("You cannot run. Turn, aim, and let none of them reach you.", Lettering.Print(33), Palette.Ash * 1.2f));
-        var lines = Command.All.Select((command, i) => sketch.Bone(command.Name, i < 5 ? -270 : 300, 150 - i % 5 * 102).Show(command.Line().Scaled(1.2f)));
+        sketch.Bone("orders", 0, 255).Show(
+            Words("You cannot run. Turn, aim, and let none of them reach you.", Lettering.Print(33), Palette.Ash * 1.2f));
+        var lines = Command.All.Select(
+            (command, i) => sketch.Bone(command.Name, i < 5 ? -270 : 300, 150 - i % 5 * 102).Show(command.Line().Scaled(1.2f)));
         sketch.Opening().Slam(heading, 0.1f).SlideIn(Channel2D.X, -80, 0.3f, [.. lines]);
         sketch.Mount(card.Owner);
         return card;

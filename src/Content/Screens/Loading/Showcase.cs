@@ -47,7 +47,8 @@ internal static class Showcase
             animalSpawnPoint = Stand(set, "Animal", yaw: 235, z: -2.2f, y: 0.27f),
             targetPointsStart = [.. Callouts.Select(callout => Label(labels, callout.Part, callout.Advice, callout.Place))],
             lineRenderers = [.. Callouts.Select(callout => Line(lines, callout.Place))],
-            headTargetImage = labels.Box("Marker", Callouts[0].Place.X + 150, Callouts[0].Place.Y, 76, 76).AsImage(Art.HeadShot, Palette.Blood),
+            headTargetImage = labels.Box("Marker", Callouts[0].Place.X + 150, Callouts[0].Place.Y, 76, 76).AsImage(
+                Art.HeadShot, Palette.Blood),
             objectsToDisable = [labels, lines],
             titleImage = title,
             bgImage = poster,
@@ -105,7 +106,8 @@ internal static class Showcase
         var inward = new Vector2(-MathF.Sign(label.X), 0);
         var (start, bend) = (OnSet(label + inward * LABEL_WIDTH / 2), OnSet(label + inward * (LABEL_WIDTH / 2 + 90)));
         var material = new Material("Callout", Shading.Unlit) { Colour = Palette.Bone, IsOverlay = true, Blending = Blending.Alpha };
-        return lines.Child("Line").Add(new Beam { Points = [start, bend, bend], IsInWorldSpace = true, Width = 0.009f, Material = material });
+        return lines.Child("Line").Add(
+            new Beam { Points = [start, bend, bend], IsInWorldSpace = true, Width = 0.009f, Material = material });
     }
 
     private static Made<Sprite> Title(string text, Colour paint) => Easel.Picture(text, 800, 130, 1.5f, easel =>

@@ -43,7 +43,8 @@ internal static class SplashScene
         // One frame serves every screen, so a player who uses the keys need not wake it again in each.
         var canvas = Widgets.Canvas("Focus", Depths.FOCUS_FRAME, host);
         var frame = canvas.Owner.Box("Frame").AsImage(Art.FocusFrame).Off();
-        frame.Owner.Add(new SelectorButtonHandeler { canvas = canvas, canvasScaler = canvas.Require<UiScaler>(), sizeOffset = 22, frameScale = 0.7f });
+        frame.Owner.Add(
+            new SelectorButtonHandeler { canvas = canvas, canvasScaler = canvas.Require<UiScaler>(), sizeOffset = 22, frameScale = 0.7f });
     }
 
     private sealed class FadeWith(UiGraphic other) : Component

@@ -10,7 +10,8 @@ internal static class ExitPopup
     {
         var sketch = new Sketch("Exit");
         var scrim = sketch.Bone("scrim").Show(Scrim(0.8f));
-        var panel = sketch.Bone("panel").Show(Panel(940, 560), Words("They will still be here tomorrow.", Lettering.Print(34), Palette.Ash * 1.2f).At(0, -25));
+        var panel = sketch.Bone("panel").Show(
+            Panel(940, 560), Words("They will still be here tomorrow.", Lettering.Print(34), Palette.Ash * 1.2f).At(0, -25));
         var heading = panel.Bone("heading", 0, 245).Show(Heading("QUIT THE GAME?", 72, 860));
         var skull = panel.Bone("skull", 0, 92).Show(Icon(Art.Skull, 130));
         var yes = panel.Bone("yes", -190, -150).Show(ButtonFace("YES", Art.Tick, width: BUTTON));

@@ -61,7 +61,8 @@ internal static class LevelCard
         static Attachment2D Open(Sprite picture) => Picture(picture, 340, 440);
 
         static Attachment2D Locked(Sprite picture) => Collage(
-            Open(picture).Tinted(new Colour(0.36f, 0.38f, 0.44f)), Icon(Art.Disc, 132, Palette.Night.WithAlpha(0.8f)), Icon(Art.Lock, 76, Palette.Ash).At(0, 3));
+            Open(picture).Tinted(new Colour(0.36f, 0.38f, 0.44f)), Icon(Art.Disc, 132, Palette.Night.WithAlpha(0.8f)),
+            Icon(Art.Lock, 76, Palette.Ash).At(0, 3));
     }
 
     private static void Animate(Sketch sketch, Part card, Part halo, Part banner)
@@ -88,7 +89,8 @@ internal static class LevelCard
             else idle.Swing(card, Channel2D.Angle, 0, number % 2 == 0 ? 1.2f : -1.2f);
         }
 
-        Moves Chosen(string name, float seconds) => sketch.Animation(name, seconds).Hold(halo).Hold(banner).Key(card, Channel2D.Scale, (0, CHOSEN_SCALE));
+        Moves Chosen(string name, float seconds) =>
+            sketch.Animation(name, seconds).Hold(halo).Hold(banner).Key(card, Channel2D.Scale, (0, CHOSEN_SCALE));
 
         void Enter(Moves moves) => moves.SlideIn(Channel2D.Y, -160, 0.05f, card);
 

@@ -22,7 +22,8 @@ internal static class PauseScene
             .SlideIn(Channel2D.X, 260, 0.1f, controls);
         sketch.Animation("pauseScreenIdle", 2.4f);
         sketch.Always(2.4f).Breathe(heading, 1.02f);
-        sketch.Animation("resumeClick", 0.28f).Press(resume).FadeOut(scrim).SlideOut(Channel2D.X, -200, menu, 0.16f).SlideOut(Channel2D.X, 200, controls, 0.16f);
+        sketch.Animation("resumeClick", 0.28f).Press(resume).FadeOut(scrim).SlideOut(Channel2D.X, -200, menu, 0.16f).SlideOut(
+            Channel2D.X, 200, controls, 0.16f);
         sketch.Animation("restartClick", Moves.PRESS_SECONDS).Press(restart);
         sketch.Animation("settingClick", Moves.PRESS_SECONDS).Press(settings);
         sketch.Animation("exitClick", Moves.PRESS_SECONDS).Press(home);
@@ -43,6 +44,7 @@ internal static class PauseScene
         });
 
         // The stack leans with the lettering.
-        Part Choice(string label, Sprite icon, int row) => menu.Bone(label, 30 - row * 22, 65 - row * 128).Show(ButtonFace(label, icon, isMain: row == 0));
+        Part Choice(string label, Sprite icon, int row) =>
+            menu.Bone(label, 30 - row * 22, 65 - row * 128).Show(ButtonFace(label, icon, isMain: row == 0));
     }
 }

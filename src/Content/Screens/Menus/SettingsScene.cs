@@ -33,7 +33,10 @@ internal static class SettingsScene
         sketch.Animation("idle", 2.4f);
         sketch.Always(2.4f).Breathe(heading, 1.02f);
         sketch.Animation("exit", 0.28f).Press(back).FadeOut(backdrop).SlideOut(Channel2D.Y, -140, panel, 0.18f);
-        foreach (var part in qualities.Concat([music, sound, vibration, reset])) sketch.Animation($"{part.Name}Press", Moves.PRESS_SECONDS).Press(part);
+        foreach (var part in qualities.Concat([music, sound, vibration, reset]))
+        {
+            sketch.Animation($"{part.Name}Press", Moves.PRESS_SECONDS).Press(part);
+        }
 
         var canvas = Widgets.Canvas("Settings", Depths.SCREEN_ON_TOP);
         var screen = new SettingsScreen
@@ -56,7 +59,8 @@ internal static class SettingsScene
         canvas.Owner.Add(screen);
     }
 
-    private static Part Row(Part panel, string label, float y) => panel.Bone(label, 0, y).Show(Words(label, Lettering.Headline(48).Left).At(LABELS_X, 0));
+    private static Part Row(Part panel, string label, float y) =>
+        panel.Bone(label, 0, y).Show(Words(label, Lettering.Headline(48).Left).At(LABELS_X, 0));
 
     private static Part Switch(Part row, float x, string slot, string lookName, Sprite icon)
     {
@@ -78,6 +82,7 @@ internal static class SettingsScene
             ("graphicQuality/panel", Look(Palette.Slate * 0.9f, Palette.Ash)),
             ("graphicQuality/selectedPanel", Look(Palette.Amber, Palette.Night)));
 
-        Attachment2D Look(Colour plate, Colour ink) => Collage(Plate(TILE + 14, 92, plate), Words(name.ToUpperInvariant(), Lettering.Headline(42), ink));
+        Attachment2D Look(Colour plate, Colour ink) =>
+            Collage(Plate(TILE + 14, 92, plate), Words(name.ToUpperInvariant(), Lettering.Headline(42), ink));
     }
 }

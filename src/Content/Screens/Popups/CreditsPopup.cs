@@ -61,5 +61,6 @@ internal static class CreditsPopup
     }
 
     private static Attachment2D Entry(string role, string names) => Collage(
-        Words(role, Lettering.Headline(36).Spaced.Outlined, Palette.Amber).At(0, 38), Words(names, Lettering.Print(52).Outlined).At(0, -32));
+        Words(role, Lettering.Headline(36).Spaced.Outlined, Palette.Amber).At(0, 38),
+        Words(names, Lettering.Print(52).Outlined).At(0, -32));
 }

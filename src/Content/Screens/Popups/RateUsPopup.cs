@@ -17,8 +17,10 @@ internal static class RateUsPopup
         popup.btnTvList =
         [
             .. Enumerable.Range(1, STARS).Select(rating => Star(stars, rating, popup)),
-            frame.Panel.Button("Rate", 200, -170, ButtonFace("RATE", Art.Tick, isMain: true, BUTTON), BUTTON).OnClick(popup.RateButtonClicked),
-            frame.Panel.Button("Close", -200, -170, ButtonFace("CLOSE", Art.Cross, width: BUTTON), BUTTON).OnClick(popup.CloseButtonClicked),
+            frame.Panel.Button("Rate", 200, -170, ButtonFace("RATE", Art.Tick, isMain: true, BUTTON), BUTTON).OnClick(
+                popup.RateButtonClicked),
+            frame.Panel.Button("Close", -200, -170, ButtonFace("CLOSE", Art.Cross, width: BUTTON), BUTTON).OnClick(
+                popup.CloseButtonClicked),
         ];
         return popup;
     }

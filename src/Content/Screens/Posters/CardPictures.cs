@@ -33,7 +33,8 @@ internal static class CardPictures
         Boss("foreman", Palette.Amber * 0.9f, () => Of("M0,-60 H8 V-55 C30,-52 41,-38 42,-23 L51,-20 V-15 H0 Z").Mirrored()),
         Boss("conductor", Colour.Hex(0x27406B), () => Of("M0,-58 H41 L39,-26 L45,-19 Q20,-11 0,-12 Z").Mirrored()),
         Boss("captain", Palette.Bone, () => Of("M0,-64 Q34,-62 55,-46 L40,-27 L44,-19 Q20,-11 0,-12 Z").Mirrored()),
-        Boss("mother", Colour.Hex(0x2A1420), () => Of("M0,-52 C44,-56 54,-14 52,20 L62,78 L48,52 L46,88 L37,44 L33,-4 Q24,-26 0,-34 Z").Mirrored()),
+        Boss("mother", Colour.Hex(0x2A1420),
+            () => Of("M0,-52 C44,-56 54,-14 52,20 L62,78 L48,52 L46,88 L37,44 L33,-4 Q24,-26 0,-34 Z").Mirrored()),
     ];
 
     public static readonly Made<Sprite> Unknown = Card("comingSoon", Mood.Moonlight, 2, vista =>
@@ -80,7 +81,8 @@ internal static class CardPictures
         var flesh = Colour.Hex(0xA9B08C);
         easel.Fill(Emblems.Skull.Grown(3) + Oval(0, 8, 30, 40), Palette.Night);
         easel.Fill(Emblems.Skull, Ink.Along(new(-30, -30), new(34, 40), flesh, flesh * 0.75f, flesh * 0.3f));
-        easel.Fill((Splatter.Splash(34, new Dice(name.Length)).Moved(8, 34) + Splatter.Gashes(3, 40, new Dice(1)).Moved(-24, 4)) & Emblems.Skull, Palette.Clot);
+        easel.Fill((Splatter.Splash(34, new Dice(name.Length)).Moved(8, 34) + Splatter.Gashes(3, 40, new Dice(1)).Moved(-24, 4))
+            & Emblems.Skull, Palette.Clot);
         foreach (var side in new[] { -18, 18 })
         {
             easel.Glow(side, 0, 20, Palette.Amber);
@@ -92,7 +94,8 @@ internal static class CardPictures
         easel.Fill(hat() & Box(-60, -29, 120, 7), Palette.Night.WithAlpha(0.6f));
     });
 
-    private static Made<Sprite> Card(string name, Mood mood, int seed, Action<Vista> paint) => Sheets.Cards.Add(name, WIDTH, HEIGHT, easel =>
+    private static Made<Sprite> Card(string name, Mood mood, int seed, Action<Vista> paint) =>
+        Sheets.Cards.Add(name, WIDTH, HEIGHT, easel =>
     {
         using var edge = easel.Within(Box(4 - WIDTH / 2, 4 - HEIGHT / 2, WIDTH - 8, HEIGHT - 8).Torn(2.5f, 24, seed));
         using var scaled = easel.At(0, 0, SCALE);

@@ -11,7 +11,8 @@ internal static class Figures
     private const float LEG_BONE = 46;
     private const float ARM_BONE = 31;
 
-    private static Shape Skull => Of("M-9,6 C-14,-2 -11,-13 0,-13 C7,-13 10,-9 10.5,-5 L11.5,-3 L10,-1.5 L13,3.5 L10.5,4.5 L10.8,6.5 L9.5,8 "
+    private static Shape Skull =>
+        Of("M-9,6 C-14,-2 -11,-13 0,-13 C7,-13 10,-9 10.5,-5 L11.5,-3 L10,-1.5 L13,3.5 L10.5,4.5 L10.8,6.5 L9.5,8 "
         + "L8.5,6.5 L7,8 L6,6.5 L2.5,7.5 L5,11 L6.5,10.5 L7,12.5 L8.8,12 L8.5,15.5 L4,16.5 L-3,10 Z");
 
     /// <summary>No two seeds shamble alike.</summary>
@@ -26,13 +27,15 @@ internal static class Figures
         var nod = dice.Range(-22, 18);
 
         var belly = Vector2.Lerp(hip, chest, 0.4f) + new Vector2(6 * (girth - 1), 0);
-        var clothes = Limb(hip, 12 * girth, chest, 13 * girth) + Limb(chest, 14 * girth, shoulder, 11 * girth) + Circle(belly.X, belly.Y, 12 * girth * girth)
+        var clothes = Limb(hip, 12 * girth, chest, 13 * girth) + Limb(chest, 14 * girth, shoulder, 11 * girth)
+            + Circle(belly.X, belly.Y, 12 * girth * girth)
             + Rags(hip, 13 * girth, 22, dice);
         var flesh = Limb(shoulder, 6.5f, head, 4.5f) + (Skull + Hair(dice)).Turned(nod).Moved(head.X, head.Y);
         var body = Union(
             clothes.Torn(0.9f, 9, seed), flesh,
             Leg(hip, new Vector2(dice.Range(14, 30), -6), 0, girth), Leg(hip, new Vector2(dice.Range(-42, -26), -14), 40, girth),
-            RaggedArm(shoulder, dice.Range(72, 105), dice), RaggedArm(shoulder, dice.Chance(0.5f) ? dice.Range(112, 130) : dice.Range(150, 175), dice));
+            RaggedArm(shoulder, dice.Range(72, 105), dice),
+            RaggedArm(shoulder, dice.Chance(0.5f) ? dice.Range(112, 130) : dice.Range(150, 175), dice));
         return new Figure(body, head + Vector2.Transform(new Vector2(6.4f, -2.6f), Matrix3x2.CreateRotation(nod * Mathx.TO_RADIANS)));
     }
 
@@ -41,12 +44,14 @@ internal static class Figures
     {
         var (hip, shoulder) = (new Vector2(0, -90), new Vector2(cheers ? 0 : 7, -139));
         var head = Of("M-12,2 C-15,-18 12,-20 13,-4 L16,-2 L11,-1 L12,5 L10,6 L9,12 L2,14 L-6,16 L-8,5 Z").Moved(shoulder.X + 5, -163);
-        var kit = Box(-27, -143, 22, 38, 7) + Box(-25, -152, 17, 11, 5) + Box(8, -118, 13, 16, 3) + Box(-18, -98, 12, 17, 3) + Line("M-22,-148 L-28,-196", 1.2f);
+        var kit = Box(-27, -143, 22, 38, 7) + Box(-25, -152, 17, 11, 5) + Box(8, -118, 13, 16, 3) + Box(-18, -98, 12, 17, 3)
+            + Line("M-22,-148 L-28,-196", 1.2f);
         var legs = Leg(hip, new Vector2(32, -6), 0, 1.2f) + Leg(hip, new Vector2(-30, -6), 0, 1.2f);
         var rifle = GunPictures.Rifle.Scaled(0.47f);
         var arms = cheers
             ? rifle.Turned(-24).Moved(30, -203) + Arm(shoulder, new Vector2(24, -195), 1) + Arm(shoulder, new Vector2(14, -88), 1)
-            : rifle.Turned(6).Moved(56, -141) + Arm(shoulder, new Vector2(66, -136), 1) + Arm(shoulder - new Vector2(8, 0), new Vector2(34, -135), 1);
+            : rifle.Turned(6).Moved(56, -141) + Arm(shoulder, new Vector2(66, -136), 1)
+            + Arm(shoulder - new Vector2(8, 0), new Vector2(34, -135), 1);
         return new Figure(Union(Limb(hip, 14, shoulder + new Vector2(0, 6), 17), head, kit, legs, arms));
     }
 
@@ -56,7 +61,8 @@ internal static class Figures
         var dice = new Dice(seed);
         var wrist = new Vector2(dice.Spread(6), -44);
         var sleeve = Limb(new Vector2(0, 10), 8, wrist * 0.3f, 7).Torn(1.5f, 5, seed);
-        return new Figure(sleeve + Limb(Vector2.Zero, 5.5f, wrist, 2.9f) + Claw(dice).Turned(dice.Range(-110, -85)).Moved(wrist.X, wrist.Y));
+        return new Figure(
+            sleeve + Limb(Vector2.Zero, 5.5f, wrist, 2.9f) + Claw(dice).Turned(dice.Range(-110, -85)).Moved(wrist.X, wrist.Y));
     }
 
     /// <summary>Clockwise from straight up.</summary>
@@ -92,17 +98,20 @@ internal static class Figures
             + Claw(dice).Turned(degrees - 90 + dice.Range(-5, 25)).Moved(wrist.X, wrist.Y);
     }
 
-    private static Shape Claw(Dice dice) => Limb(Vector2.Zero, 2.6f, new Vector2(6, 0), 3.9f) + Union(new[] { 48, 72, 94, 116, 160 }.Select(degrees =>
+    private static Shape Claw(Dice dice) =>
+        Limb(Vector2.Zero, 2.6f, new Vector2(6, 0), 3.9f) + Union(new[] { 48, 72, 94, 116, 160 }.Select(degrees =>
     {
         var root = new Vector2(degrees > 150 ? 3 : 6, 0);
         var knuckle = root + Way(degrees + dice.Spread(6)) * dice.Range(8, 10);
-        return Limb(root, 1.7f, knuckle, 1.2f) + Limb(knuckle, 1.2f, knuckle + Way(degrees + (degrees > 150 ? -45 : dice.Range(25, 50))) * 6.5f, 0.5f);
+        return Limb(root, 1.7f, knuckle, 1.2f)
+            + Limb(knuckle, 1.2f, knuckle + Way(degrees + (degrees > 150 ? -45 : dice.Range(25, 50))) * 6.5f, 0.5f);
     }));
 
     private static Shape Rags(Vector2 from, float reach, float length, Dice dice) => Union(Enumerable.Range(0, 4).Select(_ =>
     {
         var top = from + new Vector2(dice.Spread(reach), 0);
-        return Polygon(top - new Vector2(3.5f, 4), top + new Vector2(3.5f, -4), top + new Vector2(dice.Range(-7, 0), length * dice.Range(0.5f, 1)));
+        return Polygon(
+            top - new Vector2(3.5f, 4), top + new Vector2(3.5f, -4), top + new Vector2(dice.Range(-7, 0), length * dice.Range(0.5f, 1)));
     }));
 
     private static Shape Hair(Dice dice) => dice.Index(4) switch

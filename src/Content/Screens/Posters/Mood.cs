@@ -1,6 +1,8 @@
 namespace LastPost.Content.Screens;
 
-/// <summary>The light of an illustration. Things fade from <paramref name="Near"/> through <paramref name="Middle"/> into the haze.</summary>
+/// <summary>
+/// The light of an illustration. Things fade from <paramref name="Near"/> through <paramref name="Middle"/> into the haze.
+/// </summary>
 internal sealed record Mood(Colour Zenith, Colour Sky, Colour Haze, Colour Light, Colour Middle, Colour Near)
 {
     public static readonly Mood Dusk = Of(0x12262E, 0x9C3A26, 0xF59A38, 0xFFE6A3, 0x5E2422, 0x0B0A0E);
@@ -12,7 +14,8 @@ internal sealed record Mood(Colour Zenith, Colour Sky, Colour Haze, Colour Light
     public static readonly Mood Overcast = Of(0x44606E, 0x86A2AA, 0xDDE4DA, 0xFFFFF4, 0x4A5F68, 0x10161B);
 
     /// <summary>The colour of a thing, from 0 (at hand) to 1 (lost in the haze).</summary>
-    public Colour At(float distance) => distance < 0.5f ? Colour.Lerp(Near, Middle, distance * 2) : Colour.Lerp(Middle, Haze, distance * 2 - 1);
+    public Colour At(float distance) =>
+        distance < 0.5f ? Colour.Lerp(Near, Middle, distance * 2) : Colour.Lerp(Middle, Haze, distance * 2 - 1);
 
     private static Mood Of(uint zenith, uint sky, uint haze, uint light, uint middle, uint near) =>
         new(Colour.Hex(zenith), Colour.Hex(sky), Colour.Hex(haze), Colour.Hex(light), Colour.Hex(middle), Colour.Hex(near));

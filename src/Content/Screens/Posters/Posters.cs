@@ -48,7 +48,10 @@ internal static class Posters
         vista.Stand(Figures.Zombie(31), -520, 262, 2.5f, 0);
         vista.Barricade(-440, 258);
         vista.Ground(490, 0);
-        foreach (var (x, scale) in new[] { (-1100, 5f), (-860, 6f), (-60, -4f), (980, -5.5f), (1180, -4f) }) vista.Stand(Figures.Grasp(x), x, 560, scale, 0);
+        foreach (var (x, scale) in new[] { (-1100, 5f), (-860, 6f), (-60, -4f), (980, -5.5f), (1180, -4f) })
+        {
+            vista.Stand(Figures.Grasp(x), x, 560, scale, 0);
+        }
     });
 
     public static readonly Made<Sprite> NightWatch = Poster("nightWatch", Mood.Moonlight, seed: 14, vista =>
@@ -86,7 +89,8 @@ internal static class Posters
         vista.Mist(400, 260, 0.6f);
     }
 
-    private static Made<Sprite> Poster(string name, Mood mood, int seed, Action<Vista> paint) => Easel.Picture(name, HALF_WIDTH * 2, 1080, 1, easel =>
+    private static Made<Sprite> Poster(string name, Mood mood, int seed, Action<Vista> paint) =>
+        Easel.Picture(name, HALF_WIDTH * 2, 1080, 1, easel =>
     {
         var vista = new Vista(easel, mood, HALF_WIDTH, seed);
         paint(vista);

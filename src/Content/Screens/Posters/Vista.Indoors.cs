@@ -15,7 +15,8 @@ internal sealed partial class Vista
             easel.Glow(0, -540 * scale, 260 * scale, mood.Light.WithAlpha(0.5f));
             easel.Fill(Of("M-130,-570 H130 L116,-530 H-116 Z").Scaled(scale), mood.Light);
         });
-        var gurney = Box(-470, 170, 270, 26, 10) + Line("M-450,196 L-240,330 M-230,196 L-440,330", 9) + Circle(-440, 345, 16).Repeated(2, 200);
+        var gurney = Box(-470, 170, 270, 26, 10) + Line("M-450,196 L-240,330 M-230,196 L-440,330", 9)
+            + Circle(-440, 345, 16).Repeated(2, 200);
         Backlit(gurney + Line("M320,400 V-90 M280,-90 H360 M275,405 H365", 8) + Box(268, -80, 38, 70, 12), 0.08f);
         easel.Fill(Box(-14, -42, 28, 84).Around(4).Moved(-300, -300), mood.Light);
     }

@@ -2,7 +2,9 @@ using LastPost.Forge.Drawing;
 
 namespace LastPost.Content.Screens;
 
-/// <summary>Paints a backlit scene in flat layers, far to near. It reaches <paramref name="halfWidth"/> to either side and 540 up and down.</summary>
+/// <summary>
+/// Paints a backlit scene in flat layers, far to near. It reaches <paramref name="halfWidth"/> to either side and 540 up and down.
+/// </summary>
 internal sealed partial class Vista(Easel easel, Mood mood, float halfWidth, int seed)
 {
     private const float HALF_HEIGHT = 540;
@@ -19,7 +21,8 @@ internal sealed partial class Vista(Easel easel, Mood mood, float halfWidth, int
         light = new Vector2(sunX, sunY);
         easel.Wash(Ink.Down(-HALF_HEIGHT, horizon, mood.Zenith, mood.Sky, mood.Haze));
         easel.Glow(sunX, sunY, 500 + sunRadius * 1.6f, mood.Haze.WithAlpha(0.85f));
-        easel.Fill(Shape.Circle(sunX, sunY, sunRadius), Ink.Down(sunY - sunRadius, sunY + sunRadius * 1.5f, mood.Light, mood.Light, mood.Haze));
+        easel.Fill(
+            Shape.Circle(sunX, sunY, sunRadius), Ink.Down(sunY - sunRadius, sunY + sunRadius * 1.5f, mood.Light, mood.Light, mood.Haze));
         for (var i = 0; i < halfWidth / 70; i++)
         {
             var y = dice.Range(-HALF_HEIGHT, horizon - 300);
@@ -64,7 +67,8 @@ internal sealed partial class Vista(Easel easel, Mood mood, float halfWidth, int
         for (var i = 0; i < count; i++)
         {
             var zombie = Figures.Zombie(dice.Index(999), dice.Chance(0.18f) ? 1.4f : 1);
-            Stand(zombie, Mathx.Lerp(from, to, (i + dice.Range(0.1f, 0.9f)) / count), y + dice.Range(0, 10), scale * dice.Range(0.9f, 1.08f), distance);
+            Stand(zombie, Mathx.Lerp(from, to, (i + dice.Range(0.1f, 0.9f)) / count), y + dice.Range(0, 10),
+                scale * dice.Range(0.9f, 1.08f), distance);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace LastPost.Engine.Interface;
 
-/// <summary>A window onto a larger child, which can be dragged, flung and wheeled. It needs a pointer-catching graphic at or below it.</summary>
+/// <summary>
+/// A window onto a larger child, which can be dragged, flung and wheeled. It needs a pointer-catching graphic at or below it.
+/// </summary>
 public sealed class UiScrollView : UiComponent
 {
     private const float SPEED_KEPT_PER_SECOND = 0.02f;
@@ -34,7 +36,8 @@ public sealed class UiScrollView : UiComponent
     }
 
     /// <summary>In pixels.</summary>
-    internal Rect Window => Rect.Between(Transform.PointToWorld(new(UiRect.Rect.Min, 0)).XY, Transform.PointToWorld(new(UiRect.Rect.Max, 0)).XY);
+    internal Rect Window =>
+        Rect.Between(Transform.PointToWorld(new(UiRect.Rect.Min, 0)).XY, Transform.PointToWorld(new(UiRect.Rect.Max, 0)).XY);
 
     private Vector2 Axis => IsVertical ? Vector2.UnitY : Vector2.UnitX;
 

@@ -12,7 +12,10 @@ public sealed class UiSlider : UiControl
 
     public float Max { get; set; } = 1;
 
-    /// <summary>Values chosen by the player are multiples of this, and an arrow moves by one. Left at 0, an arrow moves a twentieth of the way.</summary>
+    /// <summary>
+    /// Values chosen by the player are multiples of this, and an arrow moves by one. Left at 0, an arrow moves a twentieth of the
+    /// way.
+    /// </summary>
     public float Notch { get; set; }
 
     public float Value

@@ -26,6 +26,7 @@ public sealed class UiScaler : Component
     internal float ScaleFor(Vector2 window)
     {
         var ratio = window / Vector2.Max(ReferenceResolution, Vector2.One);
-        return ScaleFactor * (Match == ScreenMatch.Expand ? Math.Min(ratio.X, ratio.Y) : ratio.X * MathF.Pow(ratio.Y / ratio.X, WidthOrHeight));
+        return ScaleFactor * (
+            Match == ScreenMatch.Expand ? Math.Min(ratio.X, ratio.Y) : ratio.X * MathF.Pow(ratio.Y / ratio.X, WidthOrHeight));
     }
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace LastPost.Engine.Interface;
 
-/// <summary>Reads the one kind of mark-up that texts know: color=white, color=#RRGGBB, color=#RRGGBBAA and /color, in angle brackets.</summary>
+/// <summary>
+/// Reads the one kind of mark-up that texts know: color=white, color=#RRGGBB, color=#RRGGBBAA and /color, in angle brackets.
+/// </summary>
 internal static class ColourTag
 {
     private const string OPENING = "<color=";
@@ -29,7 +31,8 @@ internal static class ColourTag
             return Colour.White;
         }
 
-        if (name is not ['#', .. var digits] || digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var rgba))
+        if (name is not ['#', .. var digits] || digits.Length is not (6 or 8)
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var rgba))
         {
             return null;
         }

@@ -18,7 +18,10 @@ public sealed class UiPainter
         Placement = Matrix3x2.Identity;
     }
 
-    /// <summary>Stretches a sprite over an area. Its rims, if it has any, are drawn at their own size divided by <paramref name="borderScale"/>.</summary>
+    /// <summary>
+    /// Stretches a sprite over an area. Its rims, if it has any, are drawn at their own size divided by <paramref
+    /// name="borderScale"/>.
+    /// </summary>
     public void Draw(Sprite sprite, Rect area, Colour tint, float borderScale = 1)
     {
         if (sprite.Border == Vector2.Zero)
