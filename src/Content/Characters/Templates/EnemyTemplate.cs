@@ -78,6 +78,7 @@ internal static class EnemyTemplate
                 return receiver.Add(new DamageReciever
                 {
                     damageArea = zone.Area,
+                    interactableType = Interactable.InteractableType.Danger,
                     isFarDetectionSource = generosity > 1,
                     bodyPartMesh = canBeMaimed && zone.Piece is { } piece ? model.Skins[piece] : null,
                     interactableCollider = receiver.Add(new CapsuleCollider { From = from, To = to, Radius = zone.Radius * generosity, Enabled = false }),

@@ -54,6 +54,7 @@ public sealed partial class EnemyHandler : IClipEventListener
                 break;
             case AnimationTriggerType.StartSequence:
                 ToggleRequiredMeshObjects(false, true);
+                SetupDamageColliders();
                 break;
             case AnimationTriggerType.EndSequence:
                 inSequenceMode = false;

@@ -66,6 +66,8 @@ public sealed partial class EnemyHandler
             UI_EventsHandler.instance?.CallFeedbackEffectsSubscribers(UI_EffectsHandler.FeedbackEffects.CloseKill);
 
         var death = zombieData.deathStateProperties;
+        foreach (var part in detectionCollidersData)
+            part.DisableAllRecievers();
         var lyingSeconds = inSequenceMode ? DieEntering() : turnedToCrippledZombie ? DieCrawling() : Fall(death);
         if (zombieData.IsBoss && death is { deathType: DeathType.NormalDeath, useRagdollDeath: false })
             enemyWaveManager?.KillAllEnemies();
@@ -97,25 +99,19 @@ public sealed partial class EnemyHandler
 
     private float DieCrawling()
     {
-        foreach (var part in detectionCollidersData)
-            part.DisableAllRecievers();
         enemyAnimator.Play(ANIMATOR_CRAWLDEATH, BASE_LAYER, CRAWL_DEATH_START);
         return 0;
     }
 
     private float Fall(DeathStateProperties death)
     {
-        foreach (var part in detectionCollidersData)
-        {
-            part.DisableAllRecievers();
-            if (death.useRagdollDeath)
-                part.EnableRigidBody();
-        }
+        if (death.useRagdollDeath)
+            EnableRagdoll(shouldApplyForwardForce: false);
         if (death.deathType != DeathType.NormalDeath)
             return 0;
         if (death.useRagdollDeath)
         {
-            FallAsRagdoll();
+            PushRagdoll();
             return LYING_SECONDS;
         }
 
@@ -132,10 +128,8 @@ public sealed partial class EnemyHandler
         return isDecapitationDeath ? BEHEADED_LYING_SECONDS : LYING_SECONDS;
     }
 
-    private void FallAsRagdoll()
+    private void PushRagdoll()
     {
-        enemyAnimator.Speed = 0;
-        enemyAnimator.Enabled = false;
         var eye = GameplayManager.Live.playerCamera.Transform.Position;
         foreach (var part in detectionCollidersData)
         {
