@@ -89,7 +89,7 @@ public sealed class WoundTests : IDisposable
     [Fact]
     public void Shots_grenades_and_shockwaves_only_wound_a_boss_even_before_it_has_a_state_and_its_death_fells_its_horde()
     {
-        var (boss, minion) = (yard.Spawn("BossForeman", 0, 12), yard.Spawn("Worker", 5, 20));
+        var (boss, minion) = (yard.Spawn("BossForeman", 0, 12, entrance: SequenceType.CrawlUp), yard.Spawn("Worker", 5, 20));
         yard.Until(() => boss.enemyAnimator.IsIn("EntryRage"), 10);
 
         Yard.Hit(boss, BodyPartArea.Torso, 10);

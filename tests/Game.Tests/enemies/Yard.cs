@@ -1,4 +1,5 @@
 using LastPost.Content;
+using LastPost.Content.Levels;
 
 namespace LastPost.Tests.Enemies;
 
@@ -17,9 +18,8 @@ internal sealed class Yard : IDisposable
     {
         world = new World(new Host { Clock = new ManualClock(framesPerSecond) }, Content);
         Slab("Road", new Vector3(0, -1, 10), new Vector3(40, 1, 60));
-        Loader = Place("Loader").Add<LevelLoader>();
-        Place("Sound").Add(new ZO_SoundManager());
-        Place("Buffers").Add<BufferPooler>();
+        Place("Settings").Add<Game>();
+        CoreServices.Build();
         Edges = Place("Edges").Add<EdgeNodeManager>();
         Waves = Place("Waves").Add<EnemyWaveManager>();
 
@@ -50,7 +50,7 @@ internal sealed class Yard : IDisposable
         level.SetActive(true);
     }
 
-    public LevelLoader Loader { get; }
+    public LevelLoader Loader => LevelLoader.Live;
     public GameplayManager Level { get; }
     public EnemyWaveManager Waves { get; }
     public EdgeNodeManager Edges { get; }
@@ -88,9 +88,12 @@ internal sealed class Yard : IDisposable
     }
 
     /// <summary>Every part takes plain damage, and comes off at a fifth of the health that is left.</summary>
-    public EnemyHandler Spawn(string id, float x, float z, float y = 0, float health = HEALTH, float torsoMultiplier = 1)
+    public EnemyHandler Spawn(string id, float x, float z, float y = 0, float health = HEALTH, float torsoMultiplier = 1,
+        SequenceType? entrance = null)
     {
         var enemy = Assets.Load<Template>("ZombiePrefabs/" + id)!.Create(new Vector3(x, y, z), Rotation.Yaw(180)).Require<EnemyHandler>();
+        if (entrance is { } type)
+            enemy.zombieData = enemy.zombieData with { spawnSequenceStateProperties = new() { useSequenceState = true, sequenceType = type } };
         enemy.baseHealth = health;
         enemy.baseBodyPartData = [.. Enum.GetNames<BodyPartArea>().Select(area =>
             new BaseBodyPartData { type = area, damageMultiplier = 1, isDecapitable = area != "Torso", tolerancePercentage = 20 })];

@@ -1,7 +1,7 @@
 namespace LastPost.Enemies;
 
 /// <summary>One kind of enemy. Every enemy of the kind shares it, so nothing writes to it in play. Health comes from the economy.</summary>
-public sealed class ZombieData
+public sealed record ZombieData
 {
     public enum TypesOfZombie { normal, special, fat, boss, infectedAnimals }
 
