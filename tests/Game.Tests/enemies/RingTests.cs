@@ -23,7 +23,7 @@ public sealed class RingTests : IDisposable
         Assert.Equal(4, Ask(1, TypesOfZombie.special, AbilityType.Spit).index);
 
         var crowd = Enumerable.Range(0, 30).Select(_ => Ask(1)).ToList();
-        Assert.All(crowd, record => Assert.InRange(record.index, 0, 4));
+        Assert.All(crowd, record => Assert.InRange(record.index, 0, 3));
         Assert.True(yard.Ring.IsTemporaryPointInThirdRow(crowd[^1]));
         Assert.Equal(5, Ask(1, TypesOfZombie.boss).index);
     }

@@ -9,6 +9,9 @@ public abstract class ScatterPointSet : Component
     /// <summary>In temporary and height lists, the points before this index are the second row and the rest the third.</summary>
     protected const int THIRD_ROW_START = 3;
 
+    // A blow lands from any point, so nobody but a spitter may take a spitter's point that lies farther out than this.
+    private const float CLAW_REACH_SQR = 16;
+
     private static readonly Colour FreeColour = Colour.Red;
     private static readonly Colour TakenColour = Colour.Green;
     private static readonly Colour OfferedColour = new(0, 1, 1);
@@ -135,7 +138,7 @@ public abstract class ScatterPointSet : Component
         for (var i = first; i < first + count; i++)
         {
             var distance = EnemyScatterPoints.CalculateDistanceXZSquared(points[i].Position, applicant.Position);
-            if (distance < least && (evenIfOccupied || !IsOccupied(points[i])) && (IsCompanionSet || applicant.MayStandOn(points[i])))
+            if (distance < least && (evenIfOccupied || !IsOccupied(points[i])) && (IsCompanionSet || Suits(points[i], applicant)))
                 (nearest, least) = (i, distance);
         }
         if (nearest < 0)
@@ -166,14 +169,15 @@ public abstract class ScatterPointSet : Component
             marker.Overrides.Set(MaterialProperty.Colour, colour);
     }
 
-    protected readonly record struct Applicant(Vector3 Position, bool IsBoss = false, bool IsSpitter = false)
+    /// <summary>A point's name says whom it suits. On a boss level the boss's points are kept for it alone.</summary>
+    private bool Suits(Transform point, Applicant applicant)
     {
-        /// <summary>A point's name says whom it suits. On a boss level the boss's points are kept for it alone.</summary>
-        public bool MayStandOn(Transform point)
-        {
-            var isForBoss = point.Owner.Name.Contains("boss", StringComparison.OrdinalIgnoreCase);
-            return (!IsSpitter || point.Owner.Name.Contains("spitter", StringComparison.OrdinalIgnoreCase))
-                && (IsBoss ? isForBoss : !(isForBoss && CurrentLevel.HasBoss));
-        }
+        var isForBoss = point.Owner.Name.Contains("boss", StringComparison.OrdinalIgnoreCase);
+        var isForSpitter = point.Owner.Name.Contains("spitter", StringComparison.OrdinalIgnoreCase);
+        var isOutOfReach = EnemyScatterPoints.CalculateDistanceXZSquared(point.Position, Transform.Position) > CLAW_REACH_SQR;
+        return (applicant.IsSpitter ? isForSpitter : !(isForSpitter && isOutOfReach))
+            && (applicant.IsBoss ? isForBoss : !(isForBoss && CurrentLevel.HasBoss));
     }
+
+    protected readonly record struct Applicant(Vector3 Position, bool IsBoss = false, bool IsSpitter = false);
 }
