@@ -47,8 +47,10 @@ public sealed partial class GameplayManager
         playerCamera = _characterController.playerCamera;
         if (Loader.isBossLevel)
         {
+            // Taken now: the weapons hang from the camera, and stop listening while it is off.
+            var startSignal = OnInitialCameraTransitionComplete;
             playerCamera.Owner.SetActive(false);
-            CutsceneManager.Play(OnInitialCameraTransitionComplete);
+            CutsceneManager.Play(startSignal);
             yield break;
         }
 
