@@ -12,4 +12,7 @@ public static class Palette
     public static readonly Colour Clot = Colour.Hex(0x690A10);
     public static readonly Colour Amber = Colour.Hex(0xFFB21E);
     public static readonly Colour Bile = Colour.Hex(0x8FC71F);
+
+    /// <summary>Behind the readouts of the HUD, which must not hide the fight.</summary>
+    public static readonly Colour Smoke = Night.WithAlpha(0.74f);
 }

@@ -34,8 +34,8 @@ public static class SightPictures
         easel.Fill(Shape.Circle(0, 0, 3), Colour.Red);
     });
 
-    internal static readonly Made<Sprite> Hair = Mark("hair", 24, () => Shape.Box(-1.6f, -8, 3.2f, 16));
-    internal static readonly Made<Sprite> Pip = Mark("pip", 12, () => Shape.Circle(0, 0, 2.2f));
+    internal static readonly Made<Sprite> Hair = Mark("hair", 24, () => Shape.Box(-2, -9, 4, 18));
+    internal static readonly Made<Sprite> Pip = Mark("pip", 12, () => Shape.Circle(0, 0, 2.8f));
     internal static readonly Made<Sprite> HitMarker = Mark("hitMarker", 80, () => Shape.Of("M0,-15 L3.4,-36 H-3.4 Z").Around(4).Turned(45));
     internal static readonly Made<Sprite> Arrow = Mark("arrow", 90, () => Shape.Of("M-22,-36 L30,0 L-22,36 L-8,0 Z"));
     internal static readonly Made<Sprite> Trophy = Mark("trophy", 100, () => Emblems.HeadShot.Scaled(0.9f));
@@ -45,7 +45,7 @@ public static class SightPictures
     private static Made<Sprite> Mark(string name, float side, Func<Shape> shape) => Sheets.Interface.Add(name, side, side, easel =>
     {
         var mark = shape();
-        easel.Fill(mark.Grown(1.5f), Colour.Black.WithAlpha(0.65f));
+        easel.Fill(mark.Grown(2), Colour.Black.WithAlpha(0.75f));
         easel.Fill(mark, Colour.White);
     });
 }

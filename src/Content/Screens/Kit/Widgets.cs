@@ -91,10 +91,9 @@ public static class Widgets
         public UiButton AsButton() => box.AsTouchArea().Add<UiButton>();
 
         /// <summary>A bar in a dark groove. The result is the part that fills.</summary>
-        public UiImage AsBar(Colour colour)
+        public UiImage AsBar(Colour colour, Colour? groove = null)
         {
-            var groove = box.Cover("Groove").AsImage(Art.Bar, Palette.Night.WithAlpha(0.85f));
-            groove.UiRect.SizeOffset = new Vector2(8);
+            box.Cover("Groove").AsImage(Art.Bar, groove ?? Palette.Night.WithAlpha(0.85f)).UiRect.SizeOffset = new Vector2(8);
             return box.Cover("Fill").AsImage(Art.Bar, colour);
         }
 

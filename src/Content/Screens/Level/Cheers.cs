@@ -16,7 +16,7 @@ internal static class Cheers
     public static SkeletonView HeadShot(SceneObject screen)
     {
         var sketch = new Sketch("HeadShot");
-        var popUp = sketch.Bone("popUp", -250, 210, Anchors.Right);
+        var popUp = sketch.Bone("popUp", -250, 110, Anchors.Right);
         var splash = popUp.Bone("splash", 0, 20).Show(Icon(Stains.Blood[0], 330, Colour.White));
         var skull = popUp.Bone("skull", 0, 36).Show(Icon(Art.HeadShot, 124));
         var word = popUp.Bone("word", 0, -62).Show(Words("HEADSHOT", Lettering.Headline(58).Outlined).Turned(5));
@@ -28,7 +28,7 @@ internal static class Cheers
     public static SkeletonView Streaks(SceneObject screen)
     {
         var sketch = new Sketch("Streaks");
-        var place = sketch.Bone("place", 300, 210, Anchors.Left);
+        var place = sketch.Bone("place", 300, 110, Anchors.Left);
         foreach (var (rank, (name, ink, paint)) in Ranks.Index())
         {
             var popUp = place.Backstage(name);

@@ -8,6 +8,8 @@ internal static class CrosshairArt
     public static (SceneObject Sights, SceneObject HitMarker) Build(SceneObject screen)
     {
         var sights = screen.Cover("Sights");
+        sights.Add(new UiGroup { Alpha = 0 });
+        sights.Add<ShownAfterIntro>();
         var reticle = sights.Box("Reticle", 0, 0, 60, 60);
         var hitMarker = screen.Box("Hit Marker");
         screen.Add(new Crosshair
@@ -36,5 +38,14 @@ internal static class CrosshairArt
         var hair = reticle.Box("Hair", inward.X, inward.Y, 24, 24, side).AsImage(SightPictures.Hair);
         hair.Transform.LocalRotation = Rotation.Roll(degrees);
         return hair;
+    }
+
+    private sealed class ShownAfterIntro : Component
+    {
+        protected override void OnCreate() => GameplayManager.OnInitialCameraTransitionComplete += Show;
+
+        protected override void OnDestroy() => GameplayManager.OnInitialCameraTransitionComplete -= Show;
+
+        private void Show(bool isOver) => Require<UiGroup>().FadeTo(isOver ? 1 : 0, 0.25f);
     }
 }

@@ -20,7 +20,7 @@ internal sealed partial class Hud
     ];
 
     private static Attachment2D Dial(Sprite icon, float side, bool isPressed) => Collage(
-        Icon(Art.Disc, side, isPressed ? Palette.Blood : Backing),
+        Icon(Art.Disc, side, isPressed ? Palette.Blood : Palette.Smoke),
         Icon(Art.Ring, side, isPressed ? Palette.Bone : Palette.Bone.WithAlpha(0.55f)),
         Icon(icon, side * 0.56f)).Scaled(isPressed ? 0.92f : 1);
 

@@ -10,7 +10,7 @@ internal sealed partial class Hud
 
     private void DrawGuides(Dictionary<TouchKey, Part> parts)
     {
-        var guides = sketch.Bone("guides", 0, -185);
+        var guides = sketch.Bone("guides", 0, -200);
         var (_, looking, mouse) = Guide(guides, "thumbMovement", Command.Look, "MOVE THE MOUSE TO LOOK", "Or drag across the screen.");
         looking.Swing(mouse, Channel2D.X, -12, 12);
 

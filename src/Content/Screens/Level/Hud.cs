@@ -11,8 +11,6 @@ internal sealed partial class Hud
     private const int BULLET_ICONS = 12;
     private const float BOSS_BAR_WIDTH = 560;
 
-    private static readonly Colour Backing = Palette.Night.WithAlpha(0.62f);
-
     private readonly Sketch sketch = new("HUD");
     private readonly Part left;
     private readonly Part right;
@@ -25,7 +23,7 @@ internal sealed partial class Hud
 
     public static void Build() => new Hud().Assemble();
 
-    private static Attachment2D Strip(float width, float height) => Picture(Art.Plate, width, height, Backing);
+    private static Attachment2D Strip(float width, float height) => Picture(Art.Plate, width, height, Palette.Smoke);
 
     private static UiText Counter(Part part, TextStyle style, float x, float y, Colour? colour = null)
     {
@@ -88,7 +86,7 @@ internal sealed partial class Hud
         frame.Animation("idle", 1.2f).Heartbeat(skull, 1.18f);
 
         screen.bossBarSinew = frame.Mount(place);
-        screen.bossBarLowEndImage = place.Box("Plain Frame", 0, 0, BOSS_BAR_WIDTH + 60, 60).AsImage(Art.Plate, Backing);
+        screen.bossBarLowEndImage = place.Box("Plain Frame", 0, 0, BOSS_BAR_WIDTH + 60, 60).AsImage(Art.Plate, Palette.Smoke);
         screen.bossHealthBarImage = BarTrail.Behind(
             place.Box("Bar", 34, 0, BOSS_BAR_WIDTH - 50, 28).Cover("Fill").AsImage(Art.Bar, Palette.Amber));
         screen.bossHealthBarImageLowEnd = place.Box("Plain Bar", 0, 0, BOSS_BAR_WIDTH, 28).AsImage(Art.Bar, Palette.Amber);

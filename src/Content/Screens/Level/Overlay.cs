@@ -14,9 +14,9 @@ internal static class Overlay
         var (sights, hitMarker) = CrosshairArt.Build(screen);
 
         // The banner's words take the banner's tint, so the plate is dark by itself and the tint white.
-        var banner = screen.Box("Banner Place", 0, 250).Box("Banner");
+        var banner = screen.Box("Banner Place", 0, 300).Box("Banner");
         var clock = screen.Box("Countdown", 0, 474).Hidden();
-        clock.Decorate(Picture(Art.Plate, 260, 76, Palette.Night.WithAlpha(0.62f)), Icon(Art.Stopwatch, 44, Palette.Amber).At(-78, 0));
+        clock.Decorate(Picture(Art.Plate, 260, 76, Palette.Smoke), Icon(Art.Stopwatch, 44, Palette.Amber).At(-78, 0));
         var powerUps = screen.Box("Power-ups", 0, 370);
         var rageTimer = powerUps.Box("Timer").Hidden();
         rageTimer.Decorate(Icon(Art.Glow, 190, Palette.Blood).At(-150, 0), Icon(Art.Flame, 70, Palette.Amber).At(-150, 0));

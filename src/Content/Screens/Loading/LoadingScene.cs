@@ -26,9 +26,9 @@ internal static class LoadingScene
         var front = Widgets.Canvas("Front", Depths.LOADING + 2, root).Owner;
 
         var poster = back.Cover("Poster").AsImage(Posters.LastStand, fit: ImageFit.Cover);
+        var dimmer = back.Curtain(Palette.Night.WithAlpha(0.3f));
         Title(back);
         Backdrop.Sparks(front, Palette.Amber);
-        var dimmer = front.Curtain(Palette.Night.WithAlpha(0.7f));
         var card = ControlsCard(front);
         var footer = Footer(front);
         var bar = footer.Box("Bar", 0, 48, BAR_WIDTH, 20);
@@ -45,7 +45,7 @@ internal static class LoadingScene
             firstTimeImage = card,
             zombieSetup = showcase,
             zombieSetupCamera = camera,
-            progBarFill = bar.AsBar(Palette.Blood),
+            progBarFill = bar.AsBar(Palette.Blood, groove: Palette.Slate),
             loadingBar = bar.Add<UiSlider>().Off(),
             loadingDotsText = Caption(bar.Box("Caption", 0, -48)).Dots,
             progText = bar.Box("Percent", BAR_WIDTH / 2 - 170, 38).AsText(Lettering.Print(26).Left.Outlined, Palette.Ash),
@@ -69,13 +69,12 @@ internal static class LoadingScene
 
     private static UiImage ControlsCard(SceneObject canvas)
     {
-        var card = canvas.Box("Controls", 0, 50, 1440, 860).AsImage(Art.Panel);
+        var card = canvas.Box("Controls", 460, 50, 930, 820).AsImage(Art.Panel);
         var sketch = new Sketch("Controls");
-        var heading = sketch.Bone("heading", 0, 385).Show(Heading("HOLD YOUR POST", 84, 1000));
-        sketch.Bone("orders", 0, 255).Show(
-            Words("You cannot run. Turn, aim, and let none of them reach you.", Lettering.Print(33), Palette.Ash * 1.2f));
-        var lines = Command.All.Select(
-            (command, i) => sketch.Bone(command.Name, i < 5 ? -270 : 300, 150 - i % 5 * 102).Show(command.Line().Scaled(1.2f)));
+        var heading = sketch.Bone("heading", 0, 375).Show(Heading("HOLD YOUR POST", 76, 900));
+        sketch.Bone("orders", 0, 245).Show(
+            Words("You cannot run.\nTurn, aim, and let none of them reach you.", Lettering.Print(31), Palette.Ash * 1.2f));
+        var lines = Command.All.Select((command, i) => sketch.Bone(command.Name, i < 5 ? -170 : 190, 115 - i % 5 * 98).Show(command.Line()));
         sketch.Opening().Slam(heading, 0.1f).SlideIn(Channel2D.X, -80, 0.3f, [.. lines]);
         sketch.Mount(card.Owner);
         return card;

@@ -31,7 +31,7 @@ internal sealed class ResultScenes
     public static void BuildCleared()
     {
         var scene = new ResultScenes("LEVEL CLEAR", Palette.Blood, Posters.Daybreak, Palette.Bone);
-        var next = scene.sheet.Bone("next", 110, -440).Show(ButtonFace("NEXT", Art.Onward, isMain: true), KeyCap("ENTER").At(150, 0));
+        var next = scene.sheet.Bone("next", 150, -430).Show(ButtonFace("NEXT", Art.Onward, isMain: true), KeyCap("ENTER").At(150, 0));
         scene.Enter("victory", next).Sound("coins", 0.85f);
         scene.sketch.Animation("idle", 1.4f).Heartbeat(next, 1.04f);
         scene.sketch.Animation("nextPress", Moves.PRESS_SECONDS).Press(next);
@@ -43,8 +43,8 @@ internal sealed class ResultScenes
     public static void BuildFailed()
     {
         var scene = new ResultScenes("OVERRUN", Palette.Night, Posters.Overrun, Palette.Amber);
-        var home = scene.sheet.Bone("home", -200, -440).Show(ButtonFace("LEVELS", Art.Home, width: HALF_BUTTON));
-        var restart = scene.sheet.Bone("restart", 200, -440).Show(ButtonFace("RETRY", Art.Restart, isMain: true, HALF_BUTTON));
+        var home = scene.sheet.Bone("home", -200, -430).Show(ButtonFace("LEVELS", Art.Home, width: HALF_BUTTON));
+        var restart = scene.sheet.Bone("restart", 210, -430).Show(ButtonFace("RETRY", Art.Restart, isMain: true, HALF_BUTTON));
         scene.Enter("defeat", home, restart);
         scene.sketch.Animation("idle", 1.4f).Heartbeat(restart, 1.04f);
         scene.sketch.Animation("nextPress", Moves.PRESS_SECONDS).Press(restart);
