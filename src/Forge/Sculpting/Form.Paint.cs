@@ -3,6 +3,7 @@ namespace LastPost.Forge.Sculpting;
 public sealed partial class Form
 {
     private readonly List<Coat> coats = [];
+    private readonly List<Func<Vector3, float>> shadings = [];
 
     /// <summary>Paints the surface inside a shape, fading out over <paramref name="feather"/> round it.</summary>
     public Form Stain(Solid shape, Paint stain, float feather, float strength = 1)
@@ -34,7 +35,10 @@ public sealed partial class Form
                 result = result.Towards(coat.Paint, MathF.Min(1, share));
         }
 
-        return result;
+        var brightness = 1f;
+        foreach (var shading in shadings)
+            brightness *= 1 + shading(point);
+        return result.Shaded(brightness);
     }
 
     private readonly record struct Coat(Paint Paint, Func<Vector3, float> Cover);

@@ -31,6 +31,9 @@ public sealed partial class Form(Paint paint, float cell)
     /// <summary>A form that may part from the others, such as a helmet or a stump: it is kept whole and hides nothing.</summary>
     public bool IsSeparate { get; init; }
 
+    /// <summary>A form that this one shifts against, as a neck does in its shoulders. Neither hides the other, or gaps would open.</summary>
+    public Form? SlidesOn { get; init; }
+
     internal float Cell => cell;
 
     internal float Scale => Vector3.TransformNormal(Vector3.UnitX, Placement).Length();
@@ -98,6 +101,17 @@ public sealed partial class Form(Paint paint, float cell)
     public Form Swell(Solid region, float height, float feather, Func<Vector3, float>? relief = null) =>
         With(new Stroke(StrokeKind.Swell, region, feather, height, Relief: relief));
 
+    /// <summary>Swells by a relief, and darkens its troughs and lightens its crests so that it reads in any light.</summary>
+    /// <param name="contrast">The share by which the brightness changes either way.</param>
+    public Form Emboss(Solid region, float height, float feather, float contrast, Func<Vector3, float> relief)
+    {
+        var extent = region.Extent;
+        shadings.Add(point => Extents.IsNear(extent, point, feather) && Stroke.Falloff(region.Distance(point), feather) is > 0 and var share
+            ? contrast * share * relief(point)
+            : 0);
+        return Swell(region, height, feather, relief);
+    }
+
     /// <summary>Where a line from <paramref name="outside"/> first meets the surface, for setting buttons and blisters on it.</summary>
     public Vector3 Touch(Vector3 outside, Vector3 direction)
     {
@@ -132,6 +146,9 @@ public sealed partial class Form(Paint paint, float cell)
             spots.Add(Enumerable.Range(0, TRIES).Select(Draw).MaxBy(drawn => spots.Min(spot => Vector3.Distance(spot.At, drawn.At))));
         return [.. spots];
     }
+
+    /// <summary>Whether another form may stand in for the part of this one that lies inside it.</summary>
+    internal bool IsHiddenBy(Form other) => other.LastLevel >= LastLevel && SlidesOn != other && other.SlidesOn != this;
 
     private Form With(Stroke stroke)
     {

@@ -8,7 +8,7 @@ internal sealed partial class Actor(Puppet puppet, Stance rest)
     private const float ROAR_SECONDS = 2.6f;
 
     public static readonly Stance Upright = new(
-        new(0, 0.965f, 0), default, default, default, 12, new(8, 11, 18), new(10, 11, 24), new(0.15f, 0, 0.06f), new(0.16f, 0, -0.1f, splay: 18));
+        new(0, 0.965f, 0), default, default, default, 12, new(8, 13, 26), new(12, 14, 42), new(0.15f, 0, 0.06f), new(0.16f, 0, -0.1f, splay: 18));
 
     private static readonly Arm Flung = new(55, 55, 35, Palm: 70, Wrist: -20, Curl: -20);
     private static readonly Arm Clawing = new(75, 10, 25, Palm: 85, Wrist: -25, Curl: -5);

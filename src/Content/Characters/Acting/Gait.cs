@@ -49,7 +49,7 @@ internal sealed record Gait(string Name, float Seconds, float Stride, Arm Left, 
         var onLeft = Wave(Stays / 2);
         var sag = Limp * MathF.Pow(MathF.Max(0, Wave(right.Lands + 0.16f)), 2);
         var bounce = IsRun ? -0.035f * Wave(Stays / 2, 2) : 0.02f * Wave(Stays / 2, 2);
-        var crouch = MathF.Max(0, rest.Hips.Y - 0.975f + 0.085f * Stride * Stays);
+        var crouch = MathF.Max(0, rest.Hips.Y - 0.975f + 0.07f * Stride * Stays);
         var (turn, swing) = (Wave(0) * (4 + 4 * Stride), Wave(0.06f) * Swing);
         Arm Swung(Arm arm, float by, float beat) => arm with
         {

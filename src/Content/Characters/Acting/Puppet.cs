@@ -9,6 +9,7 @@ internal sealed class Puppet(Physique physique)
     private const float TOE = 0.19f;
     private const float ANKLE_RADIUS = 0.05f;
     private const float GRAVITY = 9.8f;
+    private const float FIST = 78;
 
     private static readonly Vector3 HatThrow = new(0.5f, 2.6f, -1.9f);
     private static readonly Vector3 HatSpin = new(-420, 90, 60);
@@ -35,7 +36,7 @@ internal sealed class Puppet(Physique physique)
 
         var heading = Rotation.Yaw(stance.Pelvis.Y + stance.Spine.Y);
         PoseArm(Flank.Left, stance.Left, heading, posture);
-        PoseArm(Flank.Right, stance.Right, heading, posture);
+        PoseArm(Flank.Right, physique.IsArmed ? stance.Right with { Curl = FIST, Palm = stance.Right.Palm / 4 } : stance.Right, heading, posture);
         PoseLeg(Flank.Left, stance.LeftFoot, posture);
         PoseLeg(Flank.Right, stance.RightFoot, posture);
 

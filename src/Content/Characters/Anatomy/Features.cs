@@ -8,7 +8,7 @@ internal sealed record Features
     /// <summary>The degrees by which the jaw is sculpted open. Clips close it from there.</summary>
     public const float GAPE = 20;
 
-    public Paint Eyes { get; init; } = Paint.Glowing(0xF2E6B0, 0.45f);
+    public Paint Eyes { get; init; } = Paint.Glowing(0xD8CC90, 0.2f);
 
     /// <summary>What has run from the mouth.</summary>
     public Paint Drool { get; init; } = Gore.Blood;

@@ -7,6 +7,7 @@ namespace LastPost.Content.Characters;
 internal sealed partial class Figure
 {
     private const float WAIST = 102;
+    private const float FOLD_CONTRAST = 0.17f;
 
     private static readonly Solid Everywhere = Beyond(new(0, -100, 0), Vector3.Up);
     private static readonly Vector3 Tatters = new(3.2f, 9, 3.2f);
@@ -17,6 +18,8 @@ internal sealed partial class Figure
     public Form Top(Paint paint, (float Left, float Right) sleeves, float hem = 96, float neckline = 145, float thickness = 1.2f)
     {
         var top = Worn(paint).Wrap(Body, thickness, 3, Bones.HIPS, Bones.SPINE, Bones.CHEST, Flank.Left.Collar, Flank.Right.Collar);
+        if (thickness > 1)
+            top.Add(Egg(new(0, 116, 0.5f), new(physique.Shoulder.X * 0.68f + thickness, 30, Front(Body, 0, 131).Z * 0.9f + thickness)), 3);
         foreach (var (flank, length) in new[] { (Flank.Left, sleeves.Left), (Flank.Right, sleeves.Right) })
         {
             var girth = physique.ArmGirth(flank);
@@ -30,8 +33,8 @@ internal sealed partial class Figure
 
         var neck = 6.2f + 2.5f * physique.Muscle + 3.5f * physique.Fat;
         var throat = Front(Body, 0, neckline);
-        top.Swell(Egg(new(0, 112, 0), new(24, 16, 40)), 0.55f, 16, point => Folds(point with { X = point.X + point.Y * 0.35f }, new(6, 17, 7)))
-            .Swell(Rod(physique.OnArm(16), physique.OnArm(50), 8).Paired(), 0.5f, 8, point => Folds(point, new(5.5f, 5.5f, 13)))
+        top.Emboss(Egg(new(0, 114, 0), new(22, 20, 40)), 0.55f, 22, FOLD_CONTRAST, point => Folds(point with { X = point.X + point.Y * 0.45f }, new(6.5f, 22, 9)))
+            .Emboss(Rod(physique.OnArm(14), physique.OnArm(50), 8).Paired(), 0.5f, 8, FOLD_CONTRAST, SleeveFolds)
             .Carve(Either(Rod(new(0, 153, -1.5f), new(0, 180, 2), neck), Limb(new(0, 156, 3), throat + new Vector3(0, 1, 1), neck, 2.5f)), 0.6f)
             .Keep(Beyond(new(0, hem, 0), new(0.06f, 1, 0)).Ragged(Wear(4.5f), Tatters), 0.4f);
         return Soil(top, paint);
@@ -52,8 +55,8 @@ internal sealed partial class Figure
         }
 
         var bunching = Either(Box(new(0, 50, 0), new(30, 5, 30), 0), Box(new(0, 14, 0), new(30, 8, 30), 0), Box(new(0, 86, 0), new(30, 2, 30), 0));
-        trousers.Swell(bunching, 0.6f * slack, 9, point => Folds(point with { Y = point.Y + MathF.Abs(point.X) * 0.4f }, new(11, 4.5f, 11)))
-            .Swell(Everywhere, 0.3f * slack, 1, point => Folds(point, new(6, 26, 6)))
+        trousers.Emboss(bunching, 0.65f * slack, 10, FOLD_CONTRAST, point => Folds(point with { Y = point.Y + MathF.Abs(point.X) * 0.4f }, new(11, 4.5f, 11)))
+            .Emboss(Everywhere, 0.35f * slack, 1, FOLD_CONTRAST / 2, point => Folds(point, new(6, 26, 6)))
             .Keep(Beyond(new(0, waist, 0), new(0, -1, -0.3f * physique.Fat)), 0.5f)
             .Stain(Egg(Physique.Knee + new Vector3(0, 0, 7), new(3, 6, 4)).Paired(), paint.Towards(0xA39880, 0.35f), 6);
         return Soil(trousers, paint).Stain(Beyond(new(0, 14, 0), Vector3.Down).Ragged(7, 7), Gore.Dirt, 16, 0.55f);
@@ -66,7 +69,7 @@ internal sealed partial class Figure
         var skirt = Worn(paint, softness: 3).Wrap(Body, thickness, 3, Bones.HIPS, Bones.SPINE)
             .Add(Limb(new(6.5f + 5 * fat, 90, -1), new(9.5f + 3 * fat, hem, 1.5f), 10 * girth + thickness, 7.5f * girth + flare + thickness).Paired(), 4)
             .Add(Limb(new(0, 90, -1), new(0, hem, 1.5f), 10 * girth, 7 * girth + flare), 4)
-            .Swell(Beyond(new(0, 80, 0), Vector3.Down), 0.9f, 20, point => Folds(point, new(5.5f, 50, 5.5f)))
+            .Emboss(Beyond(new(0, 84, 0), Vector3.Down), 1, 20, FOLD_CONTRAST, point => Folds(point, new(5.5f, 50, 5.5f)))
             .Keep(Beyond(new(0, 106, 0), Vector3.Down), 0.5f)
             .Keep(Beyond(new(0, hem, 0), new(-0.1f, 1, 0)).Ragged(Wear(5), Tatters), 0.4f);
         return Soil(skirt, paint);
@@ -74,7 +77,7 @@ internal sealed partial class Figure
 
     /// <summary>A piece sewn or strapped over a garment or the skin: a stripe, a pocket, a bandage.</summary>
     public Form Patch(Form under, Paint paint, Solid where, float thickness = 0.6f, int lastLevel = 2) =>
-        Worn(paint, 0.8f, lastLevel, under.Softness).Cover(under, thickness).Keep(where, 0.3f).Mottle(Gore.Dirt, 8, 0.3f, 0.35f * complexion.Decay);
+        Worn(paint, 0.8f, lastLevel, under.Softness).Cover(under, thickness).Keep(where, 0.3f).Mottle(Gore.Dirt, 7, 0.5f, 0.5f * complexion.Decay);
 
     public static Solid Band(float height, float width, float breadth = 24) => Box(new(0, height, 0), new(breadth, width / 2, 45), 0);
 
@@ -90,14 +93,12 @@ internal sealed partial class Figure
     {
         var neck = 6.6f + 2.5f * physique.Muscle + 3.5f * physique.Fat;
         var (throat, nape) = (Front(Body, 3, 145).Z, 154 + 2.5f * physique.Muscle);
-        var collar = Worn(paint, 0.55f, lastLevel: 2);
-        for (var row = 0; row < 3; row++)
-        {
-            var (wider, lower) = (row * 0.75f, row * 1.3f * rise);
-            collar.Add(Cord(1.1f, 0.7f, new(0, nape + 2 * rise - lower, -neck - 2.5f - wider), new(neck + wider, nape + 1.5f * rise - lower, -neck),
-                new(neck + 0.6f + wider, nape - lower, 2.5f), new(2.5f + row * 1.7f, 147.5f - lower * 1.3f, throat + 1.8f)).Paired(), 1);
-        }
-
+        var (centre, tilt) = (new Vector3(0, nape - 1, -1), new Vector3(24, 0, 0));
+        var cone = Limb(new(0, -4, 0), new(0, 4 + 2 * rise, 0), neck + 4.5f + rise, neck + 0.6f).Within(Box(new(0, rise - 1, 0), new(30, 1.2f + 1.4f * rise, 30), 0));
+        var collar = Worn(paint, 0.55f, lastLevel: 3).Add(cone.At(centre, tilt))
+            .Add(Box(new(5.6f + 0.6f * rise, 146 - rise, throat + 1.6f), new(2 + 0.7f * rise, 3 + 1.4f * rise, 0.6f), 0.5f, new(-32, 22, -34)).Paired(), 1.2f)
+            .Carve(Rod(new(0, -9, 0), new(0, 14, 0), neck - 0.5f).At(centre, tilt), 0.4f)
+            .Carve(Limb(new(0, 158, neck), new(0, 141, throat + 3), neck * 0.75f, 2), 0.4f);
         return Soil(collar, paint);
     }
 
@@ -119,12 +120,12 @@ internal sealed partial class Figure
     /// <summary>Tears the side of the chest open down to the ribs.</summary>
     public void BareRibs(Flank flank, params Form[] garments)
     {
-        var centre = Front(Body, 9 * flank.Sign, 124);
+        var centre = Around(Body, 42 * flank.Sign, 124);
         var ribs = Worn(Gore.Bone, 0.5f, lastLevel: 2).Mottle(Gore.Blood, 3, 0.3f, 0.8f);
         for (var y = 118.5f; y < 131; y += 3.4f)
         {
-            Vector3 Under(float x, float drop) => Front(Body, x * flank.Sign, y - drop) - flank.At(x * 0.05f, 0, 0.9f);
-            ribs.Add(Cord(0.85f, 0.9f, Under(2, -1.5f), Under(7, 0.8f), Under(11, 1), Under(12.5f, 0) - flank.At(0, -1, 3)));
+            Vector3 Under(float bearing, float drop) => Around(Body, bearing * flank.Sign, y - drop) * new Vector3(0.91f, 1, 0.91f);
+            ribs.Add(Cord(0.8f, 0.9f, Under(6, -1.5f), Under(30, 0.8f), Under(52, 1), Under(78, -1)));
         }
 
         Body.Gouge(centre, new(6, 7.5f, 4.5f));
@@ -134,12 +135,15 @@ internal sealed partial class Figure
     }
 
     /// <summary>Sharp crests between round troughs, as cloth falls.</summary>
-    private static float Folds(Vector3 point, Vector3 size) => 0.9f - 3 * MathF.Min(0.6f, MathF.Abs(Grain.Smooth(point / size)));
+    private static float Folds(Vector3 point, Vector3 size) => 1 - 4 * MathF.Min(0.5f, MathF.Abs(Grain.Smooth(point / size)));
+
+    private static float SleeveFolds(Vector3 point) => Folds(Physique.ArmRest.Inverted * point with { X = MathF.Abs(point.X) }, new(11, 5, 11));
 
     private float Wear(float raggedness) => raggedness * complexion.Decay + 0.2f;
 
     private Form Soil(Form garment, Paint paint) => garment
-        .Mottle(paint.Towards(0xB8AE98, 0.3f), 13, 0.3f, 0.5f)
-        .Mottle(Gore.Dirt, 17, 0.3f, 0.2f + 0.25f * complexion.Decay)
-        .Mottle(Gore.OldBlood, 7, 0.04f, 0.7f * complexion.Decay);
+        .Stain(0x54503F, _ => 0.05f + 0.17f * complexion.Decay)
+        .Mottle(paint.Towards(0xA8A08C, 0.3f), 13, 0.3f, 0.4f)
+        .Mottle(Gore.Dirt, 15, 0.36f, 0.15f + 0.37f * complexion.Decay)
+        .Mottle(Gore.OldBlood, 5, 0, 0.8f * complexion.Decay);
 }

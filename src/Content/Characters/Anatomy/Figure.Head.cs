@@ -6,7 +6,7 @@ namespace LastPost.Content.Characters;
 internal sealed partial class Figure
 {
     private const float FACE_CELL = 0.3f;
-    private const float FACE_IMPORTANCE = 14;
+    private const float FACE_IMPORTANCE = 10;
     private const float EYE_RADIUS = 1.3f;
 
     private static readonly Vector3 Eye = new(3.15f, 0, 6.75f);
@@ -22,14 +22,14 @@ internal sealed partial class Figure
         var (heft, hollow) = (features.Heft, 1 - physique.Fat);
         AddSkull(heft, Features.GAPE);
         Head.On(Bones.HEAD)
-            .Add(Cord(1.05f * heft, 0.7f, new(0.9f, 1.15f, 8.5f), new(3.4f, 2.3f, 8.1f), new(5.5f, 1.5f, 6.1f)).Paired(), 1)
+            .Add(Cord(1.1f * heft, 0.75f, new(1, 0.85f, 8.45f), new(3.5f, 2.15f, 8.1f), new(5.5f, 1.6f, 6.1f)).Paired(), 1)
             .Swell(Ball(new(7.2f, 3, 4), 0.6f).Paired(), -0.55f * hollow, 2.6f)
             .Swell(Rod(new(5, -4.6f, 5), new(4.2f, -7, 4.6f), 0.5f).Paired(), -0.75f * hollow, 2)
-            .Swell(Egg(new(0, 4.8f, 9), new(3.5f, 1.2f, 3)), 0.1f, 1.5f, point => MathF.Sin(point.Y * 5 - MathF.Abs(point.X) * 1.3f))
+            .Emboss(Egg(new(0, 4.8f, 9), new(3.5f, 1.2f, 3)), 0.12f, 1.5f, 0.1f, point => MathF.Sin(point.Y * 5 - MathF.Abs(point.X) * 1.3f))
             .Swell(Rod(new(0.45f, 1, 9.6f), new(0.75f, 3.3f, 9.2f), 0.1f).Paired(), -0.25f, 0.5f)
             .Swell(Cord(0.25f, 0.2f, new(1.7f, -2.4f, 8.9f), new(3.2f, -4.3f, 8.1f), new(3.7f, -7, 6.9f)).Paired(), 0.35f, 0.9f)
             .Stain(Rod(new(5.2f, -4.4f, 5), new(4.2f, -7.5f, 4.6f), 0.8f).Paired(), complexion.Bruise, 2, 0.55f * hollow)
-            .Stain(Egg(new(3.2f, -0.4f, 7.8f), new(1.9f, 1.6f, 1.8f)).Paired(), complexion.Bruise.Shaded(0.6f), 1.3f, 0.9f);
+            .Stain(Egg(new(3.2f, -0.4f, 7.8f), new(1.9f, 1.6f, 1.8f)).Paired(), complexion.Bruise.Shaded(0.5f), 1.5f, 0.95f);
         foreach (var flank in Flank.Both)
             AddDeadEye(flank, features);
 
@@ -50,7 +50,7 @@ internal sealed partial class Figure
     {
         var fat = physique.Fat;
         var jaw = heft * (physique.IsWoman ? 0.9f : 1);
-        Head = sculpture.Add(new Form(complexion.Skin, FACE_CELL) { Placement = physique.HeadSpace, Importance = FACE_IMPORTANCE, Softness = 0.55f });
+        Head = sculpture.Add(new Form(complexion.Skin, FACE_CELL) { Placement = physique.HeadSpace, Importance = FACE_IMPORTANCE, Softness = 0.55f, SlidesOn = Body });
         complexion.Weather(Head, 3.6f);
         AddNeck();
         Head.On(Bones.HEAD)
@@ -76,11 +76,12 @@ internal sealed partial class Figure
         var thickness = (physique.IsWoman ? 3.9f : 4.3f) + 2 * physique.Muscle + 3 * physique.Fat;
         var root = (new Vector3(0, 149, -2.5f) - physique.HeadCentre) / physique.HeadSize;
         var top = new Vector3(0, -6, -2.2f);
-        Head.On(Bones.CHEST).Add(Ball(root - new Vector3(0, 3, 0), thickness * 1.15f));
+        Head.On(Bones.CHEST).Add(Ball(root - new Vector3(0, 2.2f, 0), thickness * 1.22f));
         Head.On(Bones.NECK)
             .Add(Limb(root + new Vector3(0, 1.5f, 0), top - new Vector3(0, 2, 0), thickness * 1.03f, thickness), 2)
             .Add(Limb(new(thickness - 0.4f, -5.5f, -2), root + new Vector3(1.2f, -2, thickness + 0.6f), 1.1f, 0.8f).Paired(), 1.3f)
             .Add(Ball(Vector3.Lerp(top, root, 0.6f) + new Vector3(0, 0, thickness - 0.3f), 1), 1.2f);
+        Stump(physique.HeadCentre + (top + (root - top).Normalised * 2.4f) * physique.HeadSize, top - root, thickness * 0.88f * physique.HeadSize, Head);
     }
 
     private void AddNose(float size) => Head.On(Bones.HEAD)
@@ -91,25 +92,26 @@ internal sealed partial class Figure
     private void AddDeadEye(Flank flank, Features features)
     {
         var eye = flank.At(Eye);
-        Head.Carve(Egg(eye + new Vector3(0, 0, 1.9f), new(2.05f, 1.5f, 1.9f), new(0, 0, 12 * flank.Sign)), 0.7f);
+        Head.Carve(Egg(eye + new Vector3(0, -0.3f, 1.9f), new(2.1f, 1.35f, 1.9f), new(0, 0, 17 * flank.Sign)), 0.6f);
         if (features.LostEye == flank)
         {
             Head.Bleed(eye + new Vector3(0, -1, 1.2f), 1.3f, 6).Carve(Ball(eye + new Vector3(0, 0, 0.3f), 1.6f).Ragged(0.3f, 0.8f), 0.3f, Gore.Gullet);
             return;
         }
 
-        var opening = Egg(eye + new Vector3(0, -0.05f, 1.2f), new(1.5f, flank == Flank.Left ? 0.72f : 0.86f, 1.6f), new(0, 0, 13 * flank.Sign));
-        Head.Add(Ball(eye, EYE_RADIUS + 0.25f), 0.3f).Carve(opening, 0.15f, Paint.Wet(0x4A1216));
-        var ahead = eye + flank.At(0.05f, 0.05f, EYE_RADIUS);
+        var opening = Egg(eye + new Vector3(0, -0.12f, 1.2f), new(1.45f, flank == Flank.Left ? 0.5f : 0.64f, 1.6f), new(0, 0, 17 * flank.Sign));
+        Head.Add(Ball(eye, EYE_RADIUS + 0.42f), 0.3f).Carve(opening, 0.1f, Paint.Wet(0x30090C));
+        var ahead = eye + flank.At(0, -0.05f, EYE_RADIUS);
         OnHead(features.Eyes, 0.16f, 30, lastLevel: 2).Add(Ball(eye, EYE_RADIUS))
-            .Stain(Paint.Wet(0x8E2A20), point => Mathx.SmoothStep(0.65f, 1.5f, Vector3.Distance(point, ahead)))
+            .Stain(Paint.Wet(0x6E1A14), point => Mathx.SmoothStep(0.5f, 1.25f, Vector3.Distance(point, ahead)))
             .Stain(Ball(ahead, 0.13f), Paint.Wet(0x1A1612), 0.2f, 0.9f);
     }
 
     private void AddMaw(Features features)
     {
-        var mouth = Egg(new(0, -8.15f, 6.4f), new(2.75f, features.HasLips ? 2.3f : 2.9f, 5.2f), new(Features.GAPE / 2, 0, 0)).Ragged(0.22f, 1.1f);
-        Head.Bleed(new(0.4f, -10.4f, 6.6f), 2.3f, 9, features.Drool)
+        var mouth = Egg(new(0, -8.15f, 6.4f), new(3.05f, features.HasLips ? 2.55f : 3.05f, 5.2f), new(Features.GAPE / 2, 0, 0)).Ragged(0.22f, 1.1f);
+        Head.Stain(Ball(new(0, -8, 7), 3.6f).Ragged(1.6f, 1.6f), features.Drool.Shaded(0.55f) with { Finish = default }, 1.2f, 0.7f)
+            .Bleed(new(0.9f, -10.4f, 6.6f), 1.7f, 8, features.Drool)
             .Swell(mouth, features.HasLips ? 0.3f : 0, 0.9f)
             .Stain(mouth, features.HasLips ? complexion.Bruise.Towards(Gore.OldBlood, 0.6f) : Gore.Flesh, 1.1f)
             .Carve(mouth, 0.3f);
@@ -132,7 +134,7 @@ internal sealed partial class Figure
     {
         const int TEETH_A_SIDE = 6;
         const int EYE_TOOTH = 2;
-        var teeth = OnHead(Paint.Wet(0xE0D2A4, 0.6f), 0.17f, 9, lastLevel: 1).On(bone).Mottle(0x8A6A3A, 1.2f, 0.25f, 0.6f);
+        var teeth = OnHead(Paint.Wet(0xCDBE8E, 0.6f), 0.17f, 9, lastLevel: 1).On(bone).Mottle(0x8A6A3A, 1.2f, 0.25f, 0.6f);
         var gum = Cord(0.55f, 0.6f, place(0, -0.3f, 8.55f), place(1.7f, -0.3f, 8.1f), place(2.5f, -0.3f, 6.2f), place(2.7f, -0.3f, 4.4f)).Paired();
         foreach (var flank in Flank.Both)
         {

@@ -14,7 +14,9 @@ internal sealed partial class Figure
         {
             var hand = AddHand(flank, complexion.Skin, 1 + 0.3f * physique.Fat + 0.15f * physique.Muscle, nails);
             complexion.Weather(hand, 4)
-                .Stain(Beyond(new(0, flank == Flank.Right ? -11.5f : -14, 0), new(-0.7f, -1, 0)).Ragged(2.5f, 2.5f), fluid ?? Gore.Blood, 2.5f, 0.85f);
+                .Stain(Beyond(new(0, -12, 0), Vector3.Down), complexion.Bruise, 9, 0.6f)
+                .Stain(Beyond(new(0, flank == Flank.Right ? -11 : -16, 0), new(-0.7f, -1, 0)).Ragged(9, 2.6f), fluid ?? Gore.Blood, 1.5f, 0.85f)
+                .Stain(Beyond(new(-2.5f, -16.5f, 0), new(-1, -0.4f, 0)), Nail, 1.5f, 0.8f);
         }
     }
 
@@ -74,7 +76,7 @@ internal sealed partial class Figure
     private Form AddHand(Flank flank, Paint paint, float plump, float nails)
     {
         ReadOnlySpan<float> lengths = [0.95f, 1.05f, 0.98f, 0.8f];
-        var hand = InHand(flank, paint, 0.36f, 4).On(flank.Forearm).Add(Limb(new(0, 5, 0), new(0, 2, 0), 2.1f, 2.3f));
+        var hand = InHand(flank, paint, 0.36f, 2.5f).On(flank.Forearm).Add(Limb(new(0, 5, 0), new(0, 2, 0), 2.1f, 2.3f));
         hand.On(flank.Hand)
             .Add(Egg(new(0, -1, 0), new(1.9f, 2.6f, 2.6f)), 1)
             .Add(Box(new(-0.1f, -5, 0), new(1.15f * plump, 4, 3.6f), 1.1f), 1.5f)

@@ -45,12 +45,14 @@ internal sealed partial class Figure
     /// <summary>Boils of up to <paramref name="radius"/> that glow from their heads, in angry skin.</summary>
     public void Blisters(Paint glow, Solid region, int count, float radius)
     {
-        var blisters = Worn(glow.Towards(Gore.Flesh, 0.85f), Math.Clamp(radius / 6, 0.5f, 1));
+        var blisters = Worn(Paint.Wet(0x6A2420), Math.Clamp(radius / 8, 0.5f, 0.8f));
         foreach (var (at, normal, scale) in Body.Scatter(region, count))
         {
             var blister = Ball(at, radius * scale * scale);
-            blisters.Add(blister, 0.4f).Stain(Ball(at + normal * radius * scale * scale, radius * scale * scale * 0.4f), glow, radius * scale * scale);
-            Body.Stain(blister, 0x7A2A26, radius * 0.7f, 0.8f);
+            blisters.Add(blister, 0.4f).Stain(Ball(at + normal * radius * scale * scale, radius * scale * scale * 0.2f), glow, radius * scale * scale * 1.15f);
+            Body.Stain(blister, 0x5A2220, radius * 0.7f, 0.8f);
         }
+
+        blisters.Veined(Gore.OldBlood, radius * 0.55f, 1.4f);
     }
 }

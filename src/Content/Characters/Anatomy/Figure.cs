@@ -41,11 +41,17 @@ internal sealed partial class Figure
     /// <summary>The point of a form's front that lies ahead of a place on the figure.</summary>
     public static Vector3 Front(Form form, float x, float y) => form.Touch(new(x, y, 60), -Vector3.UnitZ);
 
-    /// <summary>Plugs of meat and bone inside the neck, elbows and knees, which show once the part beyond is shot off.</summary>
+    /// <summary>The point of a form that lies at a height and a bearing, in degrees to the right of straight ahead, from the spine.</summary>
+    public static Vector3 Around(Form form, float bearing, float y)
+    {
+        const float CLEAR_OF_THE_ARMS = 22;
+        var outwards = Rotation.Yaw(bearing) * Vector3.Forward;
+        return form.Touch(Vector3.Up * y + outwards * CLEAR_OF_THE_ARMS, -outwards);
+    }
+
+    /// <summary>Plugs of meat and bone inside the elbows and knees, which show once the part beyond is shot off.</summary>
     private void AddStumps()
     {
-        var neck = physique.HeadCentre + new Vector3(0, -10, -2.5f) * physique.HeadSize;
-        Stump(neck, Vector3.UnitY, 4.4f + 2 * physique.Fat, null);
         foreach (var flank in Flank.Both)
         {
             Stump(flank.At(physique.Elbow), flank.At(physique.Wrist - physique.Elbow), 3.2f * physique.ArmGirth(flank), Body);
@@ -53,11 +59,11 @@ internal sealed partial class Figure
         }
     }
 
-    private void Stump(Vector3 at, Vector3 onwards, float radius, Form? wearer)
+    private void Stump(Vector3 at, Vector3 onwards, float radius, Form wearer)
     {
         var along = onwards.Normalised * radius;
         var form = new Form(Gore.Flesh, 0.8f) { Placement = Physique.InMetres, Wearer = wearer, IsSeparate = true, Piece = Pieces.TRUNK, Importance = 0.2f };
-        sculpture.Add(form).On(Bones.NECK)
+        sculpture.Add(form)
             .Add(Rod(at - along * 0.6f, at, radius * 0.92f).Ragged(0.35f, 1.5f))
             .Mottle(Gore.OldBlood, 1.5f, 0.4f)
             .Add(Limb(at + along, at + along * 1.9f, radius * 0.33f, radius * 0.24f), 0.3f, Gore.Bone);
@@ -80,7 +86,7 @@ internal sealed partial class Figure
             .Add(Limb(new(0, 151 + 2 * muscle, -4), physique.Shoulder + new Vector3(-3, 2, 0), 4 + 3 * muscle + 3 * fat, 3 + 2 * muscle).Paired(), 3);
         var breast = physique.IsWoman
             ? Egg(new(7.2f * breadth, 131.5f, 8.5f * breadth), new Vector3(6, 6.3f, 6) * (1 + 0.5f * fat), new(0, 15, 0))
-            : Egg(new(7.8f * breadth, 136 - 4 * fat, 7 * breadth + 2 * fat), new Vector3(7.5f, 5.8f, 3.8f) * (1 + 0.45f * muscle + 0.5f * fat), new(-12, 18, 0));
+            : Egg(new(7.4f * breadth, 137.5f - 5 * fat, 6.2f * breadth + 2.5f * fat), new Vector3(7.8f, 5.6f, 3.3f) * (1 + 0.45f * muscle + 0.5f * fat), new(-12, 18, 0));
         Body.Add(breast.Paired(), 2.2f);
         if (physique.Hump > 0)
             Body.Add(Egg(new(2, 143, -9 * breadth), new(17 * breadth, physique.Hump * 1.3f, physique.Hump)).Ragged(1.2f, 8), 6);
@@ -125,8 +131,8 @@ internal sealed partial class Figure
         var (lean, depth) = (1 - physique.Fat, Front(Body, 0, 143).Z);
         static float Ribs(Vector3 point) => MathF.Sin((point.Y + 0.028f * point.X * point.X * MathF.Sign(point.Z)) * 1.55f);
         static float Packs(Vector3 point) => MathF.Min(MathF.Abs(MathF.Sin(point.Y * 0.45f)), MathF.Abs(point.X) / 2) * 2 - 1;
-        Body.Swell(Box(new(0, 122, 0), new(22, 6, 20), 2), 0.42f * lean, 4, Ribs)
-            .Swell(Egg(new(0, 108, 12), new(5, 9, 8)), 0.7f * lean * MathF.Min(1, physique.Muscle + 0.2f), 4, Packs)
+        Body.Emboss(Box(new(0, 123, 0), new(22, 7, 20), 2), 0.45f * lean, 4, 0.16f * lean, Ribs)
+            .Emboss(Egg(new(0, 108, 12), new(5, 9, 8)), 0.7f * lean * MathF.Min(1, physique.Muscle + 0.2f), 4, 0.1f * lean, Packs)
             .Swell(Rod(new(2, 146, depth - 2), physique.Shoulder + new Vector3(-3, 4, 3), 1).Paired(), 0.8f * lean, 1.8f)
             .Swell(Box(new(0, 125, -20), new(0.3f, 26, 14), 0.2f), 0.9f, 1.8f, point => 0.4f + 0.6f * MathF.Sin(point.Y * 1.5f))
             .Swell(Egg(new(28, 114, -4), new(16, 14, 20)).Paired(), 1.3f * physique.Fat, 7, point => MathF.Abs(MathF.Sin(point.Y * 0.33f)) * 2 - 1.2f)

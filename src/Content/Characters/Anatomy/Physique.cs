@@ -34,6 +34,9 @@ internal sealed record Physique
 
     public bool IsWoman { get; init; }
 
+    /// <summary>Whether the right fist stays closed round something.</summary>
+    public bool IsArmed { get; init; }
+
     /// <summary>The height of the growth on the upper back.</summary>
     public float Hump { get; init; }
 
@@ -45,7 +48,7 @@ internal sealed record Physique
     /// <summary>How far the head is carried from its usual place.</summary>
     public Vector3 HeadShift { get; init; }
 
-    public float HeadSize { get; init; } = 1.14f;
+    public float HeadSize { get; init; } = 1.17f;
 
     public float HandSize { get; init; } = 1.18f;
 
@@ -55,7 +58,7 @@ internal sealed record Physique
 
     public Vector3 Wrist => OnArm(56);
 
-    public Vector3 HeadCentre => new Vector3(0, 167, 2.5f + 2 * Fat) + HeadShift;
+    public Vector3 HeadCentre => new Vector3(0, 166.5f, 3.5f + 3 * Fat) + HeadShift;
 
     /// <summary>Scales the thickness of the limbs.</summary>
     public float Girth => (IsWoman ? 0.86f : 0.94f) + 0.5f * Muscle + 0.5f * Fat;

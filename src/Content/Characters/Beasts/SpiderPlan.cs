@@ -11,9 +11,9 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
     private static readonly Vector3 Thorax = new(0, 42, 4);
     private static readonly Vector3 Skull = new(0, 45, 24);
     private static readonly Vector3 Abdomen = new(0, 58, -38);
-    private static readonly Paint Shell = Paint.Wet(0x9A8468, 0.55f);
+    private static readonly Paint Shell = Paint.Wet(0x7E6E58, 0.55f);
     private static readonly Paint Dark = Paint.Wet(0x2C201C, 0.6f);
-    private static readonly Paint Venom = Paint.Glowing(0x9CE030, 0.35f);
+    private static readonly Paint Venom = Paint.Glowing(0x84C42A, 0.2f);
 
     private static readonly SpiderLimb[] Limbs = [.. Flank.Both.SelectMany(flank => Enumerable.Range(0, 4).Select(row => new SpiderLimb(flank, row)))];
 
@@ -45,9 +45,9 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
             .Swell(Ball(Thorax, 30), 0.7f, 1, point => MathF.Sin(MathF.Atan2(point.X, point.Z - Thorax.Z) * 10))
             .Stain(Box(Thorax + Vector3.Up * 10, new(2, 6, 20), 1), Dark, 4).Mottle(Dark, 5, 0.25f, 0.6f);
 
-        var sac = Part(Paint.Wet(0xB8A488, 0.6f), 1).On(Bones.TAIL).Add(Egg(Abdomen, new(22, 21, 29), new(24, 0, 0)).Ragged(0.8f, 8))
+        var sac = Part(Paint.Wet(0x9C8C76, 0.6f), 1).On(Bones.TAIL).Add(Egg(Abdomen, new(22, 21, 29), new(24, 0, 0)).Ragged(0.8f, 8))
             .Swell(Ball(Abdomen, 40), 0.9f, 1, point => MathF.Abs(MathF.Sin((point.Z - 0.4f * point.Y) * 0.28f)))
-            .Stain(0x6A1A18, point => Mathx.SmoothStep(0.2f, 0.6f, MathF.Sin((point.Z - point.Y + 1.3f * MathF.Abs(point.X)) * 0.33f)) * Mathx.SmoothStep(17, 11, MathF.Abs(point.X)))
+            .Stain(0x4E1816, point => Mathx.SmoothStep(0.2f, 0.6f, MathF.Sin((point.Z - point.Y + 1.3f * MathF.Abs(point.X)) * 0.33f)) * Mathx.SmoothStep(17, 11, MathF.Abs(point.X)))
             .Veined(0x3A2230, 7, 0.8f);
         var boils = Part(Venom, 0.6f, lastLevel: 2).On(Bones.TAIL).Mottle(0x3E5A1A, 3, 0.3f);
         var thorns = Part(Dark, 0.5f, lastLevel: 1).On(Bones.TAIL);
@@ -58,9 +58,9 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
 
         var head = Part(Shell, 0.45f, 5).On(Bones.HEAD).Add(Egg(Skull, new(10, 9, 10.5f))).Add(Limb(Skull + new Vector3(1.5f, 5, 8), Skull + new Vector3(7.5f, 7, 4), 1.8f, 1.6f).Paired(), 2)
             .Stain(Egg(Skull + new Vector3(0, 2, 9), new(8, 3.5f, 4)), Dark, 3).Carve(Ball(Skull + new Vector3(0, -6, 8), 3.4f), 1, Gore.Gullet);
-        head.On(Bones.JAW).Add(Limb(Skull + new Vector3(4.4f, -3, 9), Skull + new Vector3(5.6f, -9, 14), 3.6f, 2.8f).Paired(), 0.6f, 0x7A2A20)
+        head.On(Bones.JAW).Add(Limb(Skull + new Vector3(4.4f, -3, 9), Skull + new Vector3(5.6f, -9, 14), 3.6f, 2.8f).Paired(), 0.6f, 0x42201A)
             .Add(Cord(1.8f, 0.35f, Skull + new Vector3(5.6f, -10, 14.5f), Skull + new Vector3(5.5f, -17, 16), Skull + new Vector3(1.8f, -22, 12)).Paired(), 0.3f, Gore.Bone);
-        var eyes = Part(Paint.Glowing(0xFF3A22, 0.55f), 0.3f, 5, lastLevel: 2).On(Bones.HEAD);
+        var eyes = Part(Paint.Glowing(0xD01E10, 0.3f), 0.3f, 5, lastLevel: 2).On(Bones.HEAD);
         foreach (var (x, y, radius) in new[] { (2.6f, 2f, 2.1f), (6.4f, 2.8f, 1.4f), (5.2f, -0.6f, 0.9f), (8.4f, 4f, 0.9f) })
             eyes.Add(Ball(head.Touch(Skull + new Vector3(x, y, 30), -Vector3.Forward) - Vector3.Forward * radius * 0.3f, radius).Paired());
 
@@ -111,8 +111,8 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
             var ankle = Vector3.Lerp(Knee, Tip, 0.5f) + Outwards * 8;
             form.On(Upper).Add(Ball(Hip, 4.6f)).Add(Limb(Hip, Vector3.Lerp(Hip, Knee, 0.45f), 2.8f, 3.9f), 1)
                 .Add(Limb(Vector3.Lerp(Hip, Knee, 0.45f), Knee, 3.9f, 2.4f), 1);
-            form.On(Lower).Add(Ball(Knee, 3.5f), 0.6f, 0x6A1A18).Add(Limb(Knee, Knee + Vector3.Up * 8 + Outwards * 3, 1.6f, 0.4f), 0.5f, Dark)
-                .Add(Limb(Knee, ankle, 2.9f, 2), 0.6f).Add(Ball(ankle, 2.6f), 0.6f, 0x6A1A18).Add(Limb(ankle, Tip, 2, 0.6f), 0.6f)
+            form.On(Lower).Add(Ball(Knee, 3.5f), 0.6f, 0x4E1816).Add(Limb(Knee, Knee + Vector3.Up * 8 + Outwards * 3, 1.6f, 0.4f), 0.5f, Dark)
+                .Add(Limb(Knee, ankle, 2.9f, 2), 0.6f).Add(Ball(ankle, 2.6f), 0.6f, 0x4E1816).Add(Limb(ankle, Tip, 2, 0.6f), 0.6f)
                 .Stain(Ball(Tip, 14), Dark, 14).Mottle(Dark, 4, 0.25f, 0.6f);
         }
     }

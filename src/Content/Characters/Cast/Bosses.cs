@@ -6,9 +6,9 @@ namespace LastPost.Content.Characters;
 /// <summary>The four giants: a lopsided brute, a gaunt spider of a man, a drowned barrel and a swollen brood mother.</summary>
 internal static class Bosses
 {
-    private static readonly Paint Ember = Paint.Glowing(0xFF7A28, 0.9f);
+    private static readonly Paint Ember = Paint.Glowing(0xFF7A28, 0.5f);
     private static readonly Paint Rust = Paint.Wet(0x6A3C24, 0.3f);
-    private static readonly Paint Brass = Paint.Metal(0xD8A840);
+    private static readonly Paint Brass = Paint.Metal(0xA8843C);
 
     private static readonly Stance Looming = Actor.Upright.Shift(0, -0.05f, -0.03f).Arms(new(12, 28, 32, Curl: 35))
         .Feet(new(0.22f, 0, 0.08f, splay: 16), new(0.23f, 0, -0.1f, splay: 24));
@@ -20,7 +20,7 @@ internal static class Bosses
         Boss("BossConductor", Complexion.Ashen, 0x7ADCFF, Conductor, Actor.Upright.Shift(0, -0.03f, -0.04f).Bend(24, 0, 4).Look(6, 0, 14).Arms(new(14, 20, 40, Palm: 70, Curl: -15)),
             new() { Size = 1.62f, Muscle = 0.1f, ArmLength = 1.45f, HandSize = 1.75f, HeadSize = 1.05f, HeadShift = new(0, 5, 3), Hump = 6 }),
         Boss("BossCaptain", Complexion.Drowned, 0x6AFFD0, Captain, Looming.Bend(4),
-            new() { Size = 1.5f, Muscle = 0.9f, Fat = 0.9f, HandSize = 1.55f, HeadSize = 1.15f, HeadShift = new(0, 0, 3) }),
+            new() { Size = 1.5f, Muscle = 0.9f, Fat = 0.9f, IsArmed = true, HandSize = 1.55f, HeadSize = 1.15f, HeadShift = new(0, 0, 3) }),
         Boss("BossMother", Complexion.Waxen, 0xFF4A3A, Mother, Looming.Bend(8).Look(4, 0, -14).Arms(new(24, 36, 50, Palm: 70, Curl: -15)),
             new() { Size = 1.62f, IsWoman = true, Muscle = 0, Fat = 0.55f, Hump = 14, ArmLength = 1.3f, HandSize = 1.6f, HeadSize = 1.08f, HeadShift = new(0, 2, 5) }),
     ];
@@ -32,13 +32,13 @@ internal static class Bosses
     private static void Foreman(Figure figure)
     {
         figure.DeadFace(new() { Heft = 1.45f, HasNose = false, HasLips = false, Fangs = 2.2f, Eyes = Ember, Seed = 21 });
-        figure.HardHat(0xDAD6C8);
+        figure.HardHat(0xB8B4A4);
         figure.Claws(0.8f);
-        var vest = figure.Top(0xB8C030, sleeves: (0, 0), hem: 116, neckline: 116, thickness: 1.4f);
+        var vest = figure.Top(0xA0A830, sleeves: (0, 0), hem: 116, neckline: 116, thickness: 1.4f);
         vest.Carve(Egg(new(24, 140, 0), new(30, 30, 60)).Ragged(4, 6), 0.5f).Bleed(new(-12, 134, 18), 5, 14);
-        figure.Patch(vest, Paint.Wet(0xCFD2C8, 0.5f), Box(new(-16, 140, 0), new(2.4f, 30, 45), 0), 0.45f);
+        figure.Patch(vest, Paint.Wet(0xB4B6AA, 0.5f), Box(new(-16, 140, 0), new(2.4f, 30, 45), 0), 0.45f);
         figure.Body.Gouge(Figure.Front(figure.Body, 10, 134), new(8, 3, 3.5f), new(0, 0, 35)).Gouge(new(52, 128, 10), new(6, 8, 4))
-            .Stain(Egg(new(52, 126, 0), new(24, 34, 24)).Ragged(5, 8), 0x8A4A44, 10, 0.6f).Veined(0x4A1A24, 8, 0.7f);
+            .Stain(Egg(new(52, 126, 0), new(24, 34, 24)).Ragged(5, 8), 0x74403C, 10, 0.6f).Veined(0x4A1A24, 8, 0.7f);
         figure.Spikes(figure.Body, Gore.Bone, Egg(new(38, 152, -2), new(12, 6, 9)), 9, new(3.2f, 15));
         var bars = figure.Fixed(Bones.CHEST, Rust, 0.6f);
         foreach (var (at, normal, scale) in figure.Body.Scatter(Egg(new(-6, 160, -18), new(16, 2, 8)), 5))
@@ -52,7 +52,7 @@ internal static class Bosses
     private static void Conductor(Figure figure)
     {
         const int COAT = 0x2C3658;
-        var spark = Paint.Glowing(0x7ADCFF, 0.9f);
+        var spark = Paint.Glowing(0x5ABCF0, 0.5f);
         figure.DeadFace(new() { HasNose = false, HasLips = false, TornCheek = Flank.Left, Heft = 0.95f, Fangs = 2, Eyes = spark, Seed = 22 });
         figure.PeakedCap(COAT, 0x9A2420);
         figure.Claws(4.5f);
@@ -77,9 +77,9 @@ internal static class Bosses
     {
         const int COAT = 0x22344A;
         const int WEED = 0x3E5A34;
-        var deep = Paint.Glowing(0x6AFFD0, 0.8f);
+        var deep = Paint.Glowing(0x4AE0B0, 0.45f);
         figure.DeadFace(new() { Heft = 1.3f, LostEye = Flank.Left, Fangs = 1.6f, Eyes = deep, Seed = 23 });
-        figure.PeakedCap(0xD0D0C4, 0x16161A);
+        figure.PeakedCap(0xB4B4A8, 0x16161A);
         figure.Beard(0xB4B8A8, 13);
         figure.Claws();
         var coat = figure.Top(Paint.Wet(COAT, 0.4f), sleeves: (50, 24), hem: 92, neckline: 124, thickness: 1.8f);
@@ -92,7 +92,7 @@ internal static class Bosses
         var shells = figure.Worn(0xC4BCA4, 0.6f, lastLevel: 2).Mottle(WEED, 5, 0.3f, 0.7f);
         foreach (var (at, normal, scale) in coat.Scatter(Egg(new(-27, 152, 0), new(11, 5, 12)), 18))
             shells.Add(Limb(at - normal, at + normal * 4 * scale, 3.8f * scale, 2.1f * scale)).Carve(Ball(at + normal * 6 * scale, 1.7f * scale), 0.3f, 0x1A1E20);
-        figure.Trousers(0x8E9088, cuffs: (32, 32));
+        figure.Trousers(0x6A6E6A, cuffs: (32, 32));
         figure.Shoes(Paint.Wet(0x1A1E20, 0.6f), 0x101010, shaft: 34);
         figure.InHand(Flank.Right, Rust, 0.6f).Add(Rod(new(-2.8f, -6, -10), new(-2.8f, -14, 36), 1.7f))
             .Add(Ring(new(-2.8f, -5.4f, -14), new(3.4f, 3.4f), 0.9f, new(0, 0, 90)))
@@ -103,10 +103,10 @@ internal static class Bosses
 
     private static void Mother(Figure figure)
     {
-        const int GOWN = 0xC8C2B0;
-        var brood = Paint.Glowing(0xFF4A5A, 0.55f);
-        figure.DeadFace(new() { HasLips = false, Heft = 0.95f, TornCheek = Flank.Right, Fangs = 2.6f, Eyes = Paint.Glowing(0xFF4A3A), Seed = 24 });
-        figure.LongHair(0x17141A, 30);
+        const int GOWN = 0x8E9494;
+        var brood = Paint.Glowing(0xE83A40, 0.4f);
+        figure.DeadFace(new() { HasLips = false, Heft = 0.95f, TornCheek = Flank.Right, Fangs = 2.6f, Eyes = Paint.Glowing(0xFF3A2A, 0.55f), Seed = 24 });
+        figure.LongHair(0x221E24, 30);
         figure.Claws(4);
         figure.Body.On(Bones.SPINE).Add(Ball(new(0, 107, 15), 22), 4).Veined(0x5A1A30, 7, 1);
         figure.Top(GOWN, sleeves: (22, 12), hem: 124, neckline: 136).Carve(Ball(new(0, 146, -24), 22).Ragged(3, 5), 0.5f).Bleed(new(0, 134, 17), 7, 10);

@@ -6,8 +6,9 @@ namespace LastPost.Content.Characters;
 /// <summary>A creature's skeleton, flesh and hit shapes. Its meshes are made once and shared by every template that shows it.</summary>
 internal abstract class BodyPlan
 {
-    // Forty enemies at their usual distances, five of them at arm's length, come to about 130,000 triangles.
-    private static readonly DetailLevel[] Levels = [new(15000), new(5600, From: 2.8f), new(2200, From: 7), new(950, From: 15)];
+    // The lowest quality draws each level from 0.4 of these distances, so it never needs the finest and a crowd of forty stays near 80,000.
+    private static readonly DetailLevel[] Levels =
+        [new(26000), new(10000, From: 2.1f), new(4600, From: 4.2f), new(2100, From: 9), new(1000, From: 19)];
 
     protected BodyPlan(Skeleton skeleton, float size)
     {

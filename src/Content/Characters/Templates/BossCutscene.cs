@@ -40,7 +40,7 @@ public static class BossCutscene
         stage.Transform.SetLocalPose(position, Rotation.Yaw(yaw));
         var camera = stage.Child("Cutscene camera", active: false);
         camera.Tag = Camera.MAIN_TAG;
-        camera.Add(new Camera { Mask = ~Layers.Mask("Arms", "UI") });
+        camera.Add(new Camera { Mask = ~Layers.Mask("Arms", "UI") }).Recorded();
 
         var (director, speaker) = (stage.Child("Timeline", active: false), stage.Add<SoundSource>());
         var view = director.Child("View").Add(new VirtualCamera { FieldOfView = 48 });
@@ -77,7 +77,7 @@ public static class BossCutscene
         void Build(SceneObject root)
         {
             var model = new CreatureModel(root, body);
-            root.Add(new Animator { Graph = graph });
+            root.Add(new Animator { Graph = graph }).Recorded(breed.Id);
             var (wake, dust) = (root.Child("Wake"), root.Add(new CutsceneBossHandler { eyesEffectsPS = model.AddEyeGlows() }));
             dust.footStepsPSList = [.. CreatureEffects.Footfall(wake).Owner.GetAllInChildren<ParticleEmitter>()];
             root.Add(new CutsceneNoise(model[Bones.HIPS].Transform, wake.Transform, voices.Screams.Clips[0], CreatureEffects.Rage(root, body.Face.Y)));

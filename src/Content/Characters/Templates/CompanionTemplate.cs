@@ -29,7 +29,7 @@ internal static class CompanionTemplate
             {
                 Graph = settings.animatorOverrideController,
                 LookBones = [model[Bones.SPINE].Transform, model[Bones.CHEST].Transform],
-            }),
+            }).Recorded(root.Name),
             bulletPoint = model.Mount("Muzzle", Flank.Right.Hand, muzzle).Transform,
             targetOffset = Vector3.Zero,
             lookSpeed = 5,

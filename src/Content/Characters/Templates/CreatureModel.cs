@@ -5,7 +5,7 @@ namespace LastPost.Content.Characters;
 /// <summary>The bones and meshes of a body, raised under one object. Enemies, companions, cutscenes and the showcase all start here.</summary>
 internal sealed class CreatureModel
 {
-    private static readonly Material Flesh = new("Flesh", Shading.Creature);
+    private static readonly Material Flesh = new("Flesh", Shading.Creature) { Mottle = 0.75f };
 
     private readonly SceneObject root;
     private readonly BodyPlan body;

@@ -32,6 +32,7 @@ internal static class EnemyTemplate
         root.Add(new WalkAgent { Size = settings.IsBoss ? AgentSize.Large : AgentSize.Ordinary });
         root.Add(new Body { IsKinematic = true });
         root.Add<DissolveController>();
+        root.Add(new RecordableEnemy { data = root.Name });
 
         var holders = AddHitShapes(model, body.Zones, canBeMaimed: !settings.IsBoss);
         var enemy = root.Add(new EnemyHandler

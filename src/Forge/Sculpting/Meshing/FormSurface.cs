@@ -8,8 +8,8 @@ internal sealed class FormSurface
 {
     private const float HIDDEN_DEPTH = 0.005f;
     private const float STRIDE_CELLS = 4;
-    private const float DARKEST = 0.38f;
-    private const float UNDERSIDE_SHADE = 0.07f;
+    private const float DARKEST = 0.3f;
+    private const float UNDERSIDE_SHADE = 0.09f;
     private const float METRES_PER_TINT = 0.016f;
     private const float METRES_PER_BEND = 0.02f;
 
@@ -56,7 +56,7 @@ internal sealed class FormSurface
         foreach (var other in others)
         {
             other.MoveTo(centre, radius);
-            if (other.Form.LastLevel >= form.LastLevel && other.Distance(centre) < -radius - HIDDEN_DEPTH)
+            if (form.IsHiddenBy(other.Form) && other.Distance(centre) < -radius - HIDDEN_DEPTH)
                 return true;
         }
 
@@ -72,7 +72,7 @@ internal sealed class FormSurface
             MoveTo(position);
         foreach (var other in others)
         {
-            if (other.Form.LastLevel >= form.LastLevel && other.Distance(position) < -HIDDEN_DEPTH - cell / 2)
+            if (form.IsHiddenBy(other.Form) && other.Distance(position) < -HIDDEN_DEPTH - cell / 2)
                 return -1;
         }
 
