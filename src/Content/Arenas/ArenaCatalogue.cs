@@ -6,6 +6,8 @@ public static class ArenaCatalogue
     [
         new CityArena(),
         new CityNightArena(),
+        new BoatArena(),
+        new BoatNightArena(),
     ];
 
     public static void Register(Catalogue catalogue)
