@@ -75,7 +75,7 @@ internal static class Hull
         }
 
         /// <summary>Spray that has not run off, and the rust round it, scattered over an ellipse.</summary>
-        public void Puddles(Vector3 at, Vector2 radii, int count)
+        public void Bilge(Vector3 at, Vector2 radii, int count)
         {
             for (var i = 0; i < count; i++)
             {

@@ -64,7 +64,7 @@ public abstract class ShipArena : Arena
         }
 
         site.Stain(Marks.Stencil("KEEP CLEAR"), Palette.Bone.WithAlpha(0.6f), new(0, 0, 5.2f), new(3.6f, 1.1f));
-        site.Puddles(new(0, 0, 13), new(3.5f, 12), count: 11);
+        site.Bilge(new(0, 0, 13), new(3.5f, 12), count: 11);
         site.Blood(new(-0.9f, 0, 8), size: 1.7f, trail: 4, yaw: -18);
         site.BodyBag(new(3.1f, 0, 15.5f), yaw: 10, Hull.Orange * 0.8f);
 
@@ -104,7 +104,7 @@ public abstract class ShipArena : Arena
         site.FloodMast(new(7, 0, 52.6f), yaw: 130, Palette.Sodium);
 
         site.Stain(Marks.Stencil("MUSTER B"), Palette.Bone.WithAlpha(0.6f), new(10.5f, 0, 39.2f), new(3.2f, 1.1f));
-        site.Puddles(new(10.5f, 0, 46), new(3, 11), count: 10);
+        site.Bilge(new(10.5f, 0, 46), new(3, 11), count: 10);
         site.Blood(new(11.2f, 0, 42), size: 2, trail: 5, yaw: -6);
         site.BodyBag(new(8, 0, 49), yaw: -15, Hull.Orange * 0.8f);
 
