@@ -40,12 +40,13 @@ public sealed class ControlTests : CanvasBench
     [Fact]
     public void Arrows_skip_disabled_controls_and_a_stray_click_keeps_the_selection()
     {
-        var (first, skipped, last, below) = (Button(Box(-400, 0)), Button(Box(0, 0)), Button(Box(400, 10)), Button(Box(400, -300)));
+        var (first, skipped, last, below) = (Button(Box(-400, 0)), Button(Box(0, 0)), Button(Box(400, 10)), Button(Box(500, -300)));
         skipped.Enabled = false;
         first.Select();
 
         Tap(Key.Up);
         Assert.True(first.IsSelected);
+        Tap(Key.Right);
         Tap(Key.Right);
         Assert.True(last.IsSelected);
         Tap(Key.Down);

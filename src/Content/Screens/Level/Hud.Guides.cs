@@ -31,7 +31,7 @@ internal sealed partial class Hud
         var width = 250 + order.Length * 25.5f;
         var guide = guides.Backstage($"{name} guide").Show(
             Plate(width, 132, Palette.Charcoal.WithAlpha(0.92f)),
-            Picture(Art.Tape, width * 0.5f, 14).At(width * 0.18f, -60),
+            Picture(Art.Tape, width * 0.5f, 14).At(width * 0.2f, -66),
             Words(order, Lettering.Headline(46).Left).At(150 - width / 2, 20),
             Words(reason, Lettering.Print(27).Left, Palette.Amber).At(146 - width / 2, -27));
         var cap = guide.Bone($"{name} cap", 84 - width / 2).Show(command.Cap(80));

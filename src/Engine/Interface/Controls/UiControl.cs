@@ -27,8 +27,11 @@ public abstract class UiControl : UiComponent, IPointerTarget
         {
             var offset = other.Transform.Position.XY - Transform.Position.XY;
             var ahead = Vector2.Dot(offset, direction);
-            var cost = ahead + SIDEWAYS_PENALTY * (offset - ahead * direction).Length();
-            if (ahead > Reach(direction) && cost < least) (nearest, least) = (other, cost);
+            var aside = (offset - ahead * direction).Length();
+
+            // Screens are laid out in rows: up and down reach the next one wherever it lies, but sideways stops at a row's end.
+            if (ahead <= Reach(direction) || (direction.X != 0 && aside > ahead / 2)) continue;
+            if (ahead + SIDEWAYS_PENALTY * aside is var cost && cost < least) (nearest, least) = (other, cost);
         }
 
         nearest.Select();
