@@ -8,6 +8,7 @@ public static class ArenaCatalogue
         new CityNightArena(),
         new BoatArena(),
         new BoatNightArena(),
+        new SubwayArena(),
     ];
 
     public static void Register(Catalogue catalogue)

@@ -215,6 +215,7 @@ public sealed class CityArena : Arena
         site.Ambulance(new(-4.2f, 0.04f, 46), yaw: -32);
         site.Car(new(4, 0, 46), yaw: 160, Palette.Rust * 0.75f, Damage.BurntOut | Damage.Crashed);
         site.Fire(new(4.3f, 0.75f, 44.8f), size: 1.1f);
+        site.Accent(new(4, 1.8f, 44.6f), new(0.5f, 0, 44), Palette.Flame);
         site.ArmyLorry(new(2.6f, 0, 58.5f), yaw: -68);
         site.Car(new(-3.2f, 0, 63), yaw: 20, Palette.Bone * 0.9f, Damage.DoorOpen);
         site.StreetLamp(new(5, WALK, 42.5f), yaw: 180);

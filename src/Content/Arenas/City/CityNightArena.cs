@@ -159,6 +159,7 @@ public sealed class CityNightArena : Arena
         site.Car(new(3.8f, 0, 24.5f), yaw: 200, Palette.Rust * 0.75f, Damage.BurntOut);
         site.Fire(new(3.8f, 0.85f, 24.3f), size: 1.5f);
         site.StreetLamp(new(-4.9f, WALK, 12), yaw: 0);
+        site.Accent(new(-2.6f, 6.4f, 12), new(-0.5f, 0, 9), Palette.Sodium);
         site.StreetLamp(new(4.9f, WALK, 28.5f), yaw: 180);
         site.Rubbish(new(-6.2f, WALK, 9.5f), pieces: 4);
         site.Hydrant(new(-5, WALK, 8.6f));
@@ -185,6 +186,7 @@ public sealed class CityNightArena : Arena
         site.Sandbags(new(3.6f, 0, 38.3f), yaw: 26, bags: 5);
         site.AmmoCase(new(3.8f, 0, 37.3f), yaw: 30);
         site.WorkLights(new(-3.6f, 0, 32.8f), yaw: 15, lit: true);
+        site.Accent(new(-9, 4, 44), new(-1, 0, 44), Palette.Floodlight);
         site.ArmyLorry(new(-7.6f, 0, 50), yaw: 78);
         site.Ambulance(new(7.6f, 0, 46), yaw: 58);
         site.Car(new(-5.6f, 0, 43), yaw: 140, Palette.Bone * 0.85f, Damage.Crashed);

@@ -54,6 +54,25 @@ public sealed partial class Site
         Shine(Marks.Flames, Colour.White.WithAlpha(0.8f), new(0, size * 0.55f, 0), new(size * 1.1f, size * 1.3f));
     }
 
+    /// <summary>
+    /// A live spot light that plays over whoever walks across a place on the ground. The light culler lets it burn only while it can
+    /// see where the beam lands, so that place gets a catch plate.
+    /// </summary>
+    public void Accent(Vector3 at, Vector3 ground, Colour colour)
+    {
+        var target = World(ground);
+        Place(Holder.Scenery, at, (parent, place) =>
+        {
+            var lamp = parent.Child("Accent", place);
+            lamp.Transform.LocalRotation = Rotation.Look(target - place);
+            lamp.Add(new Light { Shape = LightShape.Spot, Colour = colour, Intensity = 2, Range = 2 * Vector3.Distance(target, place), SpotDegrees = 75 })
+                .Recorded($"Accent {target.Z:0}");
+            var plate = parent.Child("Ground under an accent", target);
+            plate.Layer = Layers.IndexOf("HiddenLightDeco");
+            plate.Add(new BoxCollider { Size = new Vector3(1, 0.02f, 1) });
+        });
+    }
+
     public void Smoke(Vector3 at, float height) => Place(Holder.Effects, at, (parent, place) => FireEffects.SmokeColumn(parent, place, height));
 
     public void Steam(Vector3 at, float size) => Place(Holder.Effects, at, (parent, place) => FireEffects.Steam(parent, place, size: size));

@@ -38,9 +38,14 @@ public sealed partial class Site
         Shine(Marks.Halo, tint, new(0, 0, -0.3f), new(size));
     }
 
-    /// <summary>The beam under a lamp, turned to the posts.</summary>
+    /// <summary>The beam under a lamp, turned to the posts. One right by a post is left out, as it would veil the whole view.</summary>
     public void Shaft(Colour tint, Vector3 lamp, float length, float width)
     {
+        if (Arena.Posts.Any(post => Vector3.Distance(post, World(lamp) with { Y = post.Y }) < width))
+        {
+            return;
+        }
+
         using var haze = Haze();
         using var facing = FacingThePosts(lamp);
         Shine(Marks.Cone, tint, new(0, -length / 2, 0), new(width, length));
