@@ -14,9 +14,15 @@ public static class Fresh
     public static void Run(Action body)
     {
         var captured = Captures(body.Method.DeclaringType!).Select(field => JsonSerializer.Serialize(field.GetValue(body.Target), WithFields));
-        string[] arguments = [typeof(Fresh).Assembly.Location, $"{body.Method.MetadataToken}", .. captured];
+        Start(typeof(Fresh).Assembly, [$"{body.Method.MetadataToken}", .. captured]);
+    }
+
+    /// <summary>Runs a program to its end, which must be a success, and returns what it printed.</summary>
+    public static string Start(Assembly program, string[] arguments)
+    {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo(dotnet, [program.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(Limit))
         {
@@ -25,6 +31,7 @@ public static class Fresh
         }
 
         Assert.True(process.ExitCode == 0, errors.Result + output.Result);
+        return output.Result;
     }
 
     public static int Main(string[] args)
