@@ -55,9 +55,9 @@ public sealed class CityArena : Arena
     {
         Roads(site);
         FirstBlock(site);
+        AtTheCheckpoint(site);
         SecondBlock(site);
         Distance(site);
-        AtTheCheckpoint(site);
         AtTheCrossroads(site);
         site.BuildLookout(Checkpoint);
         site.Dust(Colour.Hex(0xFFE6C0, 0.6f));

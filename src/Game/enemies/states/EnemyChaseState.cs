@@ -5,6 +5,7 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
 {
     private const float LONGEST_WAIT_FOR_FIRST_GROWL = 1;
     private const float LONGEST_WAIT_BETWEEN_GROWLS = 7;
+    private const float NEAR_EDGE_DISTANCE_SQR = 4;
 
     private bool initialRotationCompleted;
     private float currentTimeToRotate;
@@ -78,7 +79,9 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
         }
     }
 
-    protected virtual bool IsAtEdge(EdgeNode edge) => Agent.RemainingDistance <= EnemyHandler.EDGE_STOP_DISTANCE;
+    // A route that a shut door cuts short also runs out, far from the edge.
+    protected virtual bool IsAtEdge(EdgeNode edge) => Agent.RemainingDistance <= EnemyHandler.EDGE_STOP_DISTANCE
+        && Vector3.DistanceSquared(context.Transform.Position, context.decidedTargetPos) < NEAR_EDGE_DISTANCE_SQR;
 
     private void TurnOnTheSpot()
     {

@@ -7,7 +7,6 @@ public sealed class BasicEnemy_IdleState(EnemyHandler context, EnemyStateFactory
 public sealed class BasicEnemy_ChaseState(EnemyHandler context, EnemyStateFactory factory) : EnemyChaseState(context, factory)
 {
     private const float JUMP_START_DISTANCE_SQR = 0.25f;
-    private const float CLIMB_START_DISTANCE_SQR = 4;
 
     protected override float MaxTimeToRotate => 0.5f;
     protected override float FirstTurnSpeed => 7.5f;
@@ -17,9 +16,8 @@ public sealed class BasicEnemy_ChaseState(EnemyHandler context, EnemyStateFactor
     {
         context.isCloseToEdge |= Agent.RemainingDistance <= EnemyHandler.MINDISTANCE_CLOSETOTHEEDGE;
         var distanceSquared = Vector3.DistanceSquared(context.Transform.Position, context.decidedTargetPos);
-        return context.isCloseToEdge && (edge.edgeType == EdgeType.JumpEdge
-            ? distanceSquared < JUMP_START_DISTANCE_SQR || base.IsAtEdge(edge)
-            : distanceSquared < CLIMB_START_DISTANCE_SQR && base.IsAtEdge(edge));
+        var isAtBrink = edge.edgeType == EdgeType.JumpEdge && distanceSquared < JUMP_START_DISTANCE_SQR;
+        return context.isCloseToEdge && (isAtBrink || base.IsAtEdge(edge));
     }
 }
 
