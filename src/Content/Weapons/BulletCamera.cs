@@ -1,3 +1,4 @@
+using LastPost.Content.Effects;
 using static LastPost.Player.BulletTimeController;
 
 namespace LastPost.Content.Weapons;
@@ -21,11 +22,18 @@ internal static class BulletCamera
     {
         var slug = bullet.Child("Slug");
         slug.Transform.LocalRotation = Rotation.Yaw(-90);
+        slug.Transform.LocalScale = new Vector3(1.7f);
         Gunsmith.Show(slug, GearModels.Bullet);
-        bullet.Child("Wake", new(0, 0, -0.035f)).Add(new Beam
+        bullet.Child("Wake", new(0, 0, -0.06f)).Add(new Beam
         {
-            Material = Wake, Points = [Vector3.Zero, new(0, 0, -0.5f)], Width = 0.014f, EndWidth = 0.003f,
+            Material = Wake, Points = [Vector3.Zero, new(0, 0, -0.9f)], Width = 0.007f, EndWidth = 0.002f,
             Gradient = new((0, Colour.Hex(0xFFC27A, 0.7f)), (1, Colour.Hex(0xFF7A2A, 0))),
+        });
+        bullet.Child("Ripples").Add(new ParticleEmitter
+        {
+            Look = EffectKit.Ring with { Facing = ParticleFacing.Emitter, Glow = 0.5f }, Loops = true, Rate = 55, Variety = 0,
+            StartSize = 0.2f, StartLifetime = 0.09f, SizeOverLife = Curve.Linear(0.25f, 1),
+            ColourOverLife = new((0, Colour.White.WithAlpha(0.45f)), (1, Colour.White.WithAlpha(0))),
         });
         bullet.Add(new Bullet { visualTransform = slug.Transform });
     });

@@ -21,7 +21,7 @@ internal static class GunTemplate
 
         var motion = new GunMotion(design);
         var bones = motion.Skeleton.Raise(figure);
-        var muzzle = bones[0].Owner.Child("Muzzle", design.Muzzle * ArmsRig.MILLIMETRE);
+        var muzzle = bones[motion.Skeleton.IndexOf(GunMotion.MUZZLE)].Owner;
         var port = bones[0].Owner.Child("Port", design.EjectionPort * ArmsRig.MILLIMETRE);
         var instance = gun.Add(new WeaponInstance
         {

@@ -12,7 +12,7 @@ internal static class Handling
         timeBetweenShooting_WithoutHold = 0.13f, timeBetweenShooting_WhileHold = 0.28f, spread = 0.007f,
         cameraShakeDuration = 0.07f, cameraShakeMagnitude = 0.008f,
         canADS = true, transitionTime_IronSight = 5, mainCameraFOV_IronSight = 44, adsSensitivityMultiplier = 0.7f,
-        crosshairSize = 52, muzzleFlashSize = 1.15f, weaponVolume = 0.85f,
+        crosshairSize = 52, muzzleFlashSize = 1, weaponVolume = 0.85f,
     };
 
     public static WeaponData SubMachineGun() => WithDot(new()
@@ -21,7 +21,7 @@ internal static class Handling
         timeBetweenShooting_WithoutHold = 0.2f, timeBetweenShooting_WhileHold = 0.065f, spread = 0.02f,
         cameraShakeDuration = 0.06f, cameraShakeMagnitude = 0.006f,
         mainCameraFOV_UnrealisticReflectorSight = 42, transitionTime_ReflectorSight = 5, adsSensitivityMultiplier = 0.68f,
-        crosshairSize = 70, muzzleFlashSize = 1.3f, weaponVolume = 0.7f,
+        crosshairSize = 70, muzzleFlashSize = 1.1f, weaponVolume = 0.7f,
     });
 
     public static WeaponData AssaultRifle() => WithDot(new()
@@ -30,7 +30,7 @@ internal static class Handling
         timeBetweenShooting_WithoutHold = 0.2f, timeBetweenShooting_WhileHold = 0.11f, spread = 0.014f, range = 150,
         cameraShakeDuration = 0.08f, cameraShakeMagnitude = 0.01f,
         mainCameraFOV_UnrealisticReflectorSight = 35, transitionTime_ReflectorSight = 5.5f, adsSensitivityMultiplier = 0.56f,
-        crosshairSize = 60, muzzleFlashSize = 1.9f, weaponVolume = 0.8f,
+        crosshairSize = 60, muzzleFlashSize = 1.6f, weaponVolume = 0.8f,
     });
 
     public static WeaponData Shotgun() => new()
@@ -40,7 +40,7 @@ internal static class Handling
         cameraShakeDuration = 0.14f, cameraShakeMagnitude = 0.022f,
         canADS = true, transitionTime_IronSight = 5.5f, mainCameraFOV_IronSight = 48, adsSensitivityMultiplier = 0.78f,
         useSpriteForCrosshair = true, crosshairSprite = SightPictures.Spread, crosshairSize = 1,
-        muzzleFlashSize = 2.8f, useGunSmoke = true, bulletTrailSize = 0.6f,
+        muzzleFlashSize = 2.4f, useGunSmoke = true, bulletTrailSize = 0.6f,
     };
 
     public static WeaponData SniperRifle() => new()

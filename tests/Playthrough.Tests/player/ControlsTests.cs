@@ -91,7 +91,8 @@ public sealed class ControlsTests
         range.Run.Tap(Key.R);
         range.Run.Pass(1.5f);
         Assert.False(Rig.canLook);
-        range.Press(Key.Digit2, until: () => !PowerUpManager.isPowerUpActivated);
+        range.StartShockwave();
+        range.SeeShockwaveOut();
 
         Assert.InRange(Vector3.Distance(place, Eye.Position), 0, 0.02f);
         range.MoveMouse(100, 0);

@@ -50,7 +50,8 @@ public sealed class WeaponTests
 
         Weapons.bulletsLeft = 1;
         range.Press(Key.MouseLeft, until: () => Weapons.isReloading);
-        range.Press(Key.Digit2, until: () => !PowerUpManager.isPowerUpActivated);
+        range.StartShockwave();
+        range.SeeShockwaveOut();
         range.Run.Until(() => !Weapons.isReloading, 5);
         range.Aim();
         Assert.True(Weapons.isCurrentlyAiming);

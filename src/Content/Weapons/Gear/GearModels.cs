@@ -43,14 +43,14 @@ internal static class GearModels
         m.Lathe(Crimson, [new(9, 58), new(9, 68), new(14, 69), new(14, 76), new(0, 78)]);
     }));
 
-    /// <summary>Twice the size of life, or the camera behind it would lose it. It lies along x, about which it is spun.</summary>
+    /// <summary>Larger than life, or the camera behind it would lose it. It lies along x, about which it is spun.</summary>
     public static readonly Made<ModelPart[]> Bullet = new(() => Model(m =>
     {
-        var copper = Copper with { Glow = 0.06f };
+        var jacket = Brass with { Glow = 0.16f };
         m.Lathe(
-            copper, default, Vector3.Right,
+            jacket, default, Vector3.Right,
             [new(0, -34), new(8, -34), new(11, -24), new(11, 4), new(9.5f, 18), new(6, 32), new(0, 44)], 20);
-        m.Lathe(Brass, default, Vector3.Right, [new(11.3f, -8), new(11.3f, -4)], 20);
+        m.Lathe(Copper, default, Vector3.Right, [new(11.3f, -8), new(11.3f, -4)], 20);
         for (var groove = 0; groove < 6; groove++)
         {
             using var round = m.At(default, pitch: groove * 60);

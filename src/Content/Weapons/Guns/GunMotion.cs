@@ -6,8 +6,9 @@ namespace LastPost.Content.Weapons;
 /// <summary>Bakes a gun's key poses into two graphs that stay in step: one for the gun, one for the arms.</summary>
 internal sealed class GunMotion(GunDesign design)
 {
-    public const string GUN = "Gun";
+    public const string MUZZLE = "Muzzle";
 
+    private const string GUN = "Gun";
     private const string ACTION = "Action";
     private const string MAGAZINE = "Magazine";
     private const float SAMPLES_PER_SECOND = 60;
@@ -15,6 +16,7 @@ internal sealed class GunMotion(GunDesign design)
     private const float LOWER_SECONDS = 0.2f;
     private const float BREATH_SECONDS = 3.6f;
     private const float AIMED_KICK = 0.3f;
+    private const float AIMED_FLASH = 0.42f;
 
     [Flags]
     public enum Moves
@@ -26,8 +28,11 @@ internal sealed class GunMotion(GunDesign design)
         Both = Gun | Arms,
     }
 
-    public Skeleton Skeleton { get; } =
-        new Skeleton().Add(GUN, null, default).Add(ACTION, GUN, design.ActionPivot * ArmsRig.MILLIMETRE).Add(MAGAZINE, GUN, default);
+    public Skeleton Skeleton { get; } = new Skeleton()
+        .Add(GUN, null, default)
+        .Add(ACTION, GUN, design.ActionPivot * ArmsRig.MILLIMETRE)
+        .Add(MAGAZINE, GUN, default)
+        .Add(MUZZLE, GUN, design.Muzzle * ArmsRig.MILLIMETRE);
 
     /// <summary>Keeps a mounted gun's hands out of sight until someone mans it.</summary>
     public MotionGraph Unmanned()
@@ -53,7 +58,8 @@ internal sealed class GunMotion(GunDesign design)
         var reload = State(RELOAD_STATE, design.Reload.Keys, new ClipEvent(0.01f, SOUND_EVENT, Text: RELOAD_SOUND));
         ClipEvent[] ejection = design.EjectsAt is { } time ? [new(time, TRIGGER_EVENT, Text: EJECT_SHELL)] : [];
         var fire = State("Fire", design.Fire(1), ejection).SpeedFrom(FIRE_MULTIPLIER);
-        var aimedFire = State("AimedFire", design.Fire(AIMED_KICK), ejection).SpeedFrom(FIRE_MULTIPLIER);
+        var aimedFire = layer.State("AimedFire", WithSmallFlash(Clip("AimedFire", design.Fire(AIMED_KICK), ejection)));
+        aimedFire.SpeedFrom(FIRE_MULTIPLIER);
 
         layer.AnyTo(State("Holster", lowering), 0.08f).Unless(ACTIVATION);
         if (moves == Moves.Gun)
@@ -76,8 +82,10 @@ internal sealed class GunMotion(GunDesign design)
         aimedFire.Then(aimed, 0.03f);
         return graph.Build();
 
-        MotionState State(string name, Keys<Stance> keys, params ClipEvent[] gunEvents) =>
-            layer.State(name, Bake(name, moves, keys.Length, time => keys[time]) with { Events = moves == Moves.Arms ? [] : gunEvents });
+        MotionState State(string name, Keys<Stance> keys, params ClipEvent[] gunEvents) => layer.State(name, Clip(name, keys, gunEvents));
+
+        MotionClip Clip(string name, Keys<Stance> keys, ClipEvent[] gunEvents) =>
+            Bake(name, moves, keys.Length, time => keys[time]) with { Events = moves == Moves.Arms ? [] : gunEvents };
 
         void AddAction(HandAction id, HandActions action)
         {
@@ -92,6 +100,10 @@ internal sealed class GunMotion(GunDesign design)
             layer.AnyTo(acting, 0.05f).When(CHANGE_STATE).WhenEquals(OTHER_STATE_ID, (int)id);
         }
     }
+
+    /// <summary>Seen through the sights, a flash of full size would hide the target.</summary>
+    private static MotionClip WithSmallFlash(MotionClip clip) =>
+        clip with { Tracks = [.. clip.Tracks, new BoneTrack(MUZZLE, null, null, [new Vector3(AIMED_FLASH)])] };
 
     private Stance Lowered(Moves moves)
     {

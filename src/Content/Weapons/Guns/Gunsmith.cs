@@ -9,7 +9,8 @@ namespace LastPost.Content.Weapons;
 /// </summary>
 internal static class Gunsmith
 {
-    public static readonly Material Gear = new("Gear", Shading.Gear);
+    /// <summary>With a trace of its own light, so that what the player holds never sinks into a dark floor.</summary>
+    public static readonly Material Gear = new("Gear", Shading.Gear) { Emission = 0.14f };
     public static readonly Material Glass = new("Lens", Shading.Unlit) { Blending = Blending.Alpha, IsTwoSided = true };
 
     public static readonly Finish Steel = new(Gear, Colour.Hex(0x4B5058), Wear: 0.5f) { Gloss = 0.35f, Metal = 0.5f };

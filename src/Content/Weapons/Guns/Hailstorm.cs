@@ -13,7 +13,7 @@ internal sealed class Hailstorm : GunDesign
 
     private static readonly Grasp OnSpade = Grasp.Right(new(88, 44, GRIPS), new(0, 4, 0), Fingers.Closed);
 
-    public override Offset Hip => new(new(0, -310, 1200));
+    public override Offset Hip => new(new(0, -300, 1200));
 
     public override Vector3 Eye => -Hip.Shift;
 
@@ -137,9 +137,9 @@ internal sealed class Hailstorm : GunDesign
     private static void DrawShield(MeshBuilder m)
     {
         using var swept = m.At(new(70, 0, 150), yaw: 104, roll: -6);
-        m.Slab(Olive, 12, 4, [0, -230, 330, -230, 380, -170, 380, 40, 290, 130, 40, 130, 0, 90]);
-        m.Slab(Amber, 13, 0, [40, 96, 300, 96, 318, 78, 22, 78]);
-        foreach (var (z, y) in (ReadOnlySpan<(float, float)>)[(36, 40), (36, -190), (344, 20), (320, -190), (190, 40)])
+        m.Slab(Olive, 12, 4, [0, -230, 260, -230, 310, -170, 310, -10, 230, 70, 30, 70, 0, 40]);
+        m.Slab(Amber, 13, 0, [30, 44, 236, 44, 254, 26, 14, 26]);
+        foreach (var (z, y) in (ReadOnlySpan<(float, float)>)[(36, -6), (36, -190), (276, -24), (250, -190), (160, -6)])
         {
             m.Pin(Steel, z, y, 22, 9);
         }

@@ -12,7 +12,7 @@ internal sealed class Hornet : GunDesign
 
     public override Offset Hip => new(new(134, -178, 260), new(0, -4, 3));
 
-    public override Vector3 Eye => new(0, SIGHT_LINE, -130);
+    public override Vector3 Eye => new(0, SIGHT_LINE, -150);
 
     public override Vector3 Muzzle => new(0, BORE, 392);
 
@@ -28,7 +28,7 @@ internal sealed class Hornet : GunDesign
         onAction: Grasp.Left(new(-38, 104, 240), new(-10, 25, -35), Fingers.Pinching),
         actionTravel: 70);
 
-    public override Keys<Stance> Fire(float kick) => SelfLoadingShot(back: 17, rise: 2.6f * kick, actionTravel: 22, seconds: 0.16f);
+    public override Keys<Stance> Fire(float kick) => SelfLoadingShot(back: 6 + 11 * kick, rise: 2.6f * kick, actionTravel: 22, seconds: 0.16f);
 
     protected override void DrawBody(MeshBuilder m)
     {

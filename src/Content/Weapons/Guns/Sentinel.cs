@@ -12,7 +12,7 @@ internal sealed class Sentinel : GunDesign
 
     public override Offset Hip => new(new(138, -186, 240), new(0, -3.5f, 3));
 
-    public override Vector3 Eye => new(0, SIGHT_LINE, -125);
+    public override Vector3 Eye => new(0, SIGHT_LINE, -185);
 
     public override Vector3 Muzzle => new(0, BORE, 590);
 
@@ -28,7 +28,7 @@ internal sealed class Sentinel : GunDesign
         onAction: Grasp.Left(new(-40, 92, 172), new(-10, 25, -30), Fingers.Pinching),
         actionTravel: 85);
 
-    public override Keys<Stance> Fire(float kick) => SelfLoadingShot(back: 25, rise: 3.2f * kick, actionTravel: 70, seconds: 0.2f);
+    public override Keys<Stance> Fire(float kick) => SelfLoadingShot(back: 7 + 18 * kick, rise: 3.2f * kick, actionTravel: 70, seconds: 0.2f);
 
     protected override void DrawBody(MeshBuilder m)
     {

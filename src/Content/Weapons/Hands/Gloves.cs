@@ -16,7 +16,7 @@ internal static class Gloves
     private static readonly Paint Grime = 0x2E2A20;
     private static readonly Paint Blood = 0x4A1512;
 
-    public static readonly Material Material = new("Gloves", Shading.Gear) { Mottle = 0.25f };
+    public static readonly Material Material = new("Gloves", Shading.Gear) { Mottle = 0.25f, Emission = Gunsmith.Gear.Emission };
 
     public static readonly Made<Mesh> Mesh = new(() =>
     {
