@@ -6,6 +6,8 @@ public static class ArenaCatalogue
     [
         new CityArena(),
         new CityNightArena(),
+        new HospitalArena(),
+        new OverrunHospitalArena(),
         new BoatArena(),
         new BoatNightArena(),
         new SubwayArena(),

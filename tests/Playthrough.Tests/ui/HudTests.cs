@@ -1,0 +1,86 @@
+using static LastPost.Playthrough.Tests.UI.Screens;
+
+namespace LastPost.Playthrough.Tests.UI;
+
+public sealed class HudTests
+{
+    private static readonly string[] Buttons = ["fire", "reload", "scope", "gunSwitch", "grenade", "health", "shockWave", "rageMode"];
+
+    [Theory]
+    [InlineData(1, "", "")]
+    [InlineData(2, "fire reload scope grenade health", "WAVE 1")]
+    public void A_tutorial_level_starts_with_only_the_buttons_already_taught(int level, string shown, string banner) => Fresh.Run(() =>
+    {
+        using var run = GameRun.AtLevel(level);
+        var (hud, text) = (The<HUDScreen>().Skeleton!, The<ZO_FPCanvas>().waveNumberText);
+
+        Assert.Equal(shown, string.Join(' ', Buttons.Where(button => !hud.Shows($"buttons/{button}", null))));
+        Assert.Equal(banner, text.Enabled ? text.Text : "");
+    });
+
+    [Fact]
+    public void The_bullet_icons_count_a_small_magazine_and_scale_a_large_one() => Fresh.Run(() =>
+    {
+        using var run = GameRun.AtLevel(3);
+        var hud = The<HUDScreen>().Skeleton!;
+        char Icon(int n) => hud.Shows($"bulletIcon{n}", "fillBulletIcon") ? '#' : hud.Shows($"bulletIcon{n}", "bulletIcon") ? '-' : ' ';
+
+        (int Left, int Size, string Icons)[] magazines =
+            [(3, 8, "###-----    "), (29, 30, "###########-"), (0, 30, "------------"), (5, 12, "#####-------")];
+        foreach (var (left, size, icons) in magazines)
+        {
+            HUDScreen.RefreshBulletsCount("", left, size);
+            Assert.Equal(icons, string.Concat(Enumerable.Range(1, 12).Select(Icon)));
+        }
+    });
+
+    [Fact]
+    public void The_vignette_holds_while_health_is_low_and_fades_again_after_a_revive() => Fresh.Run(() =>
+    {
+        var level = new RemoteLevel(3);
+        level.Level.delayForFirstWaveManager = "600";
+        using var run = GameRun.AtLevel(3, level.ToOptions());
+        var (health, vignette) = (GameplayManager.Live._characterHealth, The<HurtVignetteEffectHandler>().vignette);
+
+        health.DealDamage(health.MaxHealth * 0.7f, TypesOfZombie.normal);
+        run.Pass(8);
+        Assert.Equal(0.714f, vignette.Alpha, 0.001f);
+
+        health.ResetToMax();
+        Assert.Equal(0, vignette.Alpha);
+        health.DealDamage(1, TypesOfZombie.normal);
+        run.Pass(0.5f);
+        Assert.True(vignette.Alpha > 0.1f);
+        run.Pass(8);
+        Assert.Equal(0, vignette.Alpha);
+    });
+
+    [Fact]
+    public void An_arrow_points_to_an_enemy_out_of_view_and_a_hit_leaves_a_number_that_goes_away() => Fresh.Run(() =>
+    {
+        using var run = GameRun.AtLevel(3, new RemoteLevel(3).WithWaves(("Butcher", 1), ("Worker", 1)).ToOptions());
+        run.Until(() => EnemyWaveManager.Live.currentZombiesList.Count == 1, 20);
+        run.Pass(1);
+        var (enemy, eye) = (EnemyWaveManager.Live.currentZombiesList[0].Transform, ZoModules.mainCamera!.Transform);
+        var home = enemy.Position;
+
+        (Vector3 Offset, int Side)[] places = [(new(0, -1, 6), 0), (new(6, -1, 2), 1), (new(-6, -1, 2), -1), (new(6, -1, -2), 1)];
+        foreach (var (offset, side) in places)
+        {
+            var place = eye.PointToWorld(offset);
+            run.Until(Frames(3), 1, eachFrame: () => enemy.Position = place);
+            Assert.Equal(side, Showing<EnemyIndicatorEffectHandler>().Sum(arrow => Math.Sign(arrow.Transform.Right.X)));
+        }
+
+        enemy.Position = home;
+        run.Until(() => Showing<DamageAmountEffectHandler>().Any(), 60, new ScriptedPlayer(run).Act);
+        run.Window.Send(InputEvent.Release(Key.MouseLeft));
+        run.Pass(2);
+        Assert.Empty(Showing<DamageAmountEffectHandler>());
+    });
+
+    private static Func<bool> Frames(int count) => () => count-- == 0;
+
+    private static IEnumerable<UiGraphic> Showing<T>() where T : Component =>
+        The<T>().Owner.GetAllInChildren<UiGraphic>().Where(graphic => graphic.Enabled);
+}
