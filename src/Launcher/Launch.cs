@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using LastPost.Content;
 using LastPost.Desktop;
 
@@ -17,6 +18,8 @@ internal static class Launch
             App.IsEditor = choices.IsEditor;
             using var desktop = new DesktopHost(TITLE, choices.Width, choices.Height);
             using var world = GameContent.Start(desktop.Host with { DataFolder = folder }, choices.Settings);
+            using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+            using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
             while (!world.WantsToQuit) world.Step();
             return 0;
         }
@@ -26,5 +29,11 @@ internal static class Launch
             Console.Error.WriteLine($"{TITLE} cannot run here. {lack.Message}");
             return 1;
         }
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        MainThread.Post(App.Quit);
     }
 }

@@ -41,7 +41,7 @@ public sealed class LaunchTests
         game.Write("data", "A file is in the folder's way.");
 
         game.Start(screen, "--size", $"{VirtualScreen.WIDTH}x{VirtualScreen.HEIGHT}");
-        game.Await("a picture", () => screen.Picture().Distinct().Count() > 50);
+        game.Await("a picture", () => !screen.IsBlank());
         game.Close();
 
         var (exitCode, lines) = game.AwaitExit();

@@ -27,13 +27,14 @@ internal sealed class VirtualScreen : IDisposable
         hand.WaitForExit();
     }
 
-    /// <summary>The brightness of each pixel, from 0 to 255, by rows from the top.</summary>
-    public int[] Picture()
+    /// <summary>Whether more than a fifth of the screen is of one brightness.</summary>
+    public bool IsBlank()
     {
         // The server keeps its picture as a window dump: a header, a colour table, then blue, green, red and a spare byte for each pixel.
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
-        return [.. dump.Skip(start).Chunk(4).Take(WIDTH * HEIGHT).Select(pixel => (pixel[0] + pixel[1] + pixel[2]) / 3)];
+        var shades = dump.Skip(start).Chunk(4).Take(WIDTH * HEIGHT).CountBy(pixel => pixel[0] + pixel[1] + pixel[2]);
+        return shades.Max(shade => shade.Value) > WIDTH * HEIGHT / 5;
     }
 
     public void Dispose()

@@ -40,12 +40,11 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo(bool isOffscreen)
     {
-        // Elsewhere there is always a display, and a hidden window does as well.
-        if (isOffscreen && OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers(isOffscreen));
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DesktopException($"No display could be opened: {SDL_GetError()}");
-
-        // Finding no display, SDL falls back on drivers that show nothing.
-        if (!isOffscreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            throw new DesktopException("No display could be opened.");
     }
+
+    /// <summary>Left to itself, SDL complains of a Wayland that is not there, and without a display plays on unseen.</summary>
+    private static string LinuxDrivers(bool isOffscreen) =>
+        isOffscreen ? "offscreen" : Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11";
 }

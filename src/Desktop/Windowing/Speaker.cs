@@ -20,6 +20,9 @@ internal sealed unsafe class Speaker : ISoundOutput, IDisposable
     /// <summary>None on a machine without a sound device.</summary>
     public static Speaker? Open()
     {
+        // Without a sound card, ALSA fills the terminal with complaints before it gives up.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+
         var speaker = new Speaker();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = CHANNELS, freq = SoundClip.RATE };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
