@@ -64,7 +64,7 @@ internal static class Handling
 
     private static WeaponData WithDot(WeaponData gun)
     {
-        (gun.canADS, gun.adsType) = (true, ADSType.ReflectorSight);
+        (gun.canADS, gun.adsType, gun.reflectorSightSize) = (true, ADSType.ReflectorSight, 2);
         (gun.reflectorSightSprite, gun.reflectorSightColor) = (SightPictures.Dot, Colour.Hex(0xFF3B2A));
         return gun;
     }

@@ -80,7 +80,22 @@ public sealed class ControlsTests
     });
 
     [Fact]
-    public void The_turret_has_dead_keys_for_hidden_buttons_and_gives_the_view_back_when_a_shockwave_cuts_its_reload() => Fresh.Run(() =>
+    public void The_second_level_played_has_its_own_crosshair_and_still_fires_once_for_each_press() => Fresh.Run(() =>
+    {
+        using var range = new ShootingRange("Warden9");
+        var firstCrosshair = Crosshair.Live;
+        LevelLoader.Live.LoadLevel(LEVEL);
+        range.Run.Until(() => !firstCrosshair.IsAlive && WeaponSystem.instance is { hasEquippedWeapon: true }, 60);
+
+        range.Shoot();
+
+        Assert.Equal((1, 11), (range.Shots, Weapons.bulletsLeft));
+        Assert.True(Crosshair.instance.IsAlive && CameraShake.instance.IsAlive);
+        Assert.Empty(range.Run.Errors);
+    });
+
+    [Fact]
+    public void The_turret_has_dead_keys_for_hidden_buttons_and_gives_the_view_back_after_a_reload_and_a_shockwave() => Fresh.Run(() =>
     {
         using var range = new ShootingRange("M2Hailstorm");
         var place = Eye.Position;
@@ -91,8 +106,8 @@ public sealed class ControlsTests
         range.Run.Tap(Key.R);
         range.Run.Pass(1.5f);
         Assert.False(Rig.canLook);
-        range.StartShockwave();
-        range.SeeShockwaveOut();
+        range.Run.Until(() => !Weapons.isReloading, 6);
+        range.Shockwave();
 
         Assert.InRange(Vector3.Distance(place, Eye.Position), 0, 0.02f);
         range.MoveMouse(100, 0);

@@ -22,10 +22,9 @@ internal sealed class ShootingRange : IDisposable
         HUDScreen.RefreshBulletsCountEvent += (text, _, _) => Ammunition = text;
         Run = GameRun.AtLevel(LEVEL, Level.ToOptions() with { Fps = fps });
         Run.Until(() => Weapons.hasEquippedWeapon && EnemyWaveManager.Live.currentZombiesList is [{ CurrentState: not null }], 20);
-        Run.Until(() => UI_StaticTouchButton.FindShown(TouchKey.Powerup_Shockwave) is not null, 10);
         Zombie = EnemyWaveManager.Live.currentZombiesList[0];
         Zombie.Enabled = Zombie.enemyAgent.Enabled = Zombie.enemyAnimator.Enabled = false;
-        Zombie.Transform.Position = new Vector3(0, 0, -40);
+        Zombie.Transform.Position = Rig.Transform.Position.Flat - Vector3.Forward * 40;
     }
 
     public static WeaponSystem Weapons => WeaponSystem.Live;
@@ -71,13 +70,11 @@ internal sealed class ShootingRange : IDisposable
 
     public void Reload() => Press(Key.R, until: () => !Weapons.isReloading);
 
-    public void StartShockwave()
+    public void Shockwave()
     {
-        Run.Tap(Key.Digit2);
-        Assert.True(PowerUpManager.isPowerUpActivated);
+        Press(Key.Digit2, until: () => Weapons.inShockWaveMode);
+        Run.Until(() => !PowerUpManager.isPowerUpActivated, 15);
     }
-
-    public void SeeShockwaveOut() => Run.Until(() => !PowerUpManager.isPowerUpActivated, 15);
 
     public void Aim() => Press(Key.MouseRight, until: () => !Weapons.isADSRoutineRunning);
 

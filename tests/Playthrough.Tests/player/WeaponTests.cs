@@ -50,8 +50,7 @@ public sealed class WeaponTests
 
         Weapons.bulletsLeft = 1;
         range.Press(Key.MouseLeft, until: () => Weapons.isReloading);
-        range.StartShockwave();
-        range.SeeShockwaveOut();
+        range.Shockwave();
         range.Run.Until(() => !Weapons.isReloading, 5);
         range.Aim();
         Assert.True(Weapons.isCurrentlyAiming);

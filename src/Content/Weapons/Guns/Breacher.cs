@@ -67,6 +67,8 @@ internal sealed class Breacher : GunDesign
     {
         m.GripAndTrigger(Walnut, Walnut.Shaded(0.6f), Blued);
         m.Slab(Steel, 37, 5, [-40, 50, -26, 43, 204, 43, 204, 108, 20, 108, -16, 102, -40, 88]);
+        m.BothSides(() => m.Beam(Blued, new(6, 101.8f, -16), new(6, 88, -39.5f), 3, 1));
+        m.Slab(Crimson, 7, 1, [-14, 101, 2, 104, -2, 109, -10, 107]);
         m.Bar(Recess, (100, 186), (42.6f, 50), 22, 0);
         m.Bar(Bright, (90, 160), (80, 98), 6, 1, x: 16.2f);
         foreach (var z in (float[])[-14, 24]) m.Pin(Bright, z, 56, 38.5f, 3);

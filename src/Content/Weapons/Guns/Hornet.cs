@@ -53,7 +53,7 @@ internal sealed class Hornet : GunDesign
         m.Bar(Polymer, (-64, -48), (56, 98), 36, 4);
         m.BothSides(() => m.Rod(Blued, (-230, 40), 70, 4.5f, x: 23));
         m.Slab(Polymer, 54, 6, [-246, -20, -226, -16, -222, 84, -246, 88]);
-        m.Rail((-24, 168), 107);
+        m.Rail((-34, 168), 107);
         DrawSight(m);
     }
 
