@@ -88,7 +88,9 @@ internal sealed class FaceCutter(LightMeter meter, List<Vector3> viewpoints)
         return MathF.Max(error.X, MathF.Max(error.Y, error.Z));
     }
 
-    /// <summary>Covers a piece with triangles that meet every corner its finer neighbours have on its rim, so that no crack opens.</summary>
+    /// <summary>
+    /// Covers a piece with triangles that meet every corner its finer neighbours have on its rim, so that no crack opens.
+    /// </summary>
     private void Fill(Piece piece)
     {
         var (u0, v0, u1, v1) = piece;

@@ -24,7 +24,9 @@ public sealed class LightBaker
     /// <summary>A baker in which <paramref name="more"/> casts shadows as well.</summary>
     public LightBaker With(MeshBuilder more) => new(settings, [.. occluders, OccludersOf(more)]);
 
-    /// <summary>One mesh for each of a model's materials, cut finer where the light changes. Unlit materials are left as they are.</summary>
+    /// <summary>
+    /// One mesh for each of a model's materials, cut finer where the light changes. Unlit materials are left as they are.
+    /// </summary>
     public ModelPart[] Bake(MeshBuilder model)
     {
         var jobs = model.Faces

@@ -37,7 +37,9 @@ internal sealed partial class Occluders
         Grow(children + 1, first + lower, count - lower, depth + 1);
     }
 
-    /// <summary>Parts the triangles where a ray would have the least to test, and returns the size of the lower part; 0 for no cut.</summary>
+    /// <summary>
+    /// Parts the triangles where a ray would have the least to test, and returns the size of the lower part; 0 for no cut.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Partition(Span<Triangle> run, in Box box)
     {

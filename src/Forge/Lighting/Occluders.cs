@@ -29,7 +29,9 @@ internal sealed partial class Occluders
         Grow(0, 0, triangles.Length, depth: 0);
     }
 
-    /// <summary>The distance to the nearest triangle along a unit direction, or <paramref name="reach"/> when there is none nearer.</summary>
+    /// <summary>
+    /// The distance to the nearest triangle along a unit direction, or <paramref name="reach"/> when there is none nearer.
+    /// </summary>
     // A bake is over in a second, long before tiered compilation would get round to this.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Cast(Vector3 from, Vector3 direction, float reach)

@@ -43,7 +43,9 @@ public sealed partial class MeshBuilder
         Skin(finish, columns, rows, (column, row) => surface((float)(columns - column) / columns, (float)row / rows));
     }
 
-    /// <summary>A smooth grid through points given by column and row. From its front, columns run to the right and rows downwards.</summary>
+    /// <summary>
+    /// A smooth grid through points given by column and row. From its front, columns run to the right and rows downwards.
+    /// </summary>
     public void Skin(Finish finish, int columns, int rows, Func<int, int, Vector3> point)
     {
         for (var row = 0; row < rows; row++)

@@ -16,7 +16,8 @@ public sealed class SignPainter(Easel easel, float width, float height, int seed
 
     public void Fill(Ink ink) => easel.Wash(ink);
 
-    public void Box(Ink ink, float x, float y, float across, float down, float radius = 0) => Draw(ink, Shape.Box(x, y, across, down, radius));
+    public void Box(Ink ink, float x, float y, float across, float down, float radius = 0) =>
+        Draw(ink, Shape.Box(x, y, across, down, radius));
 
     /// <summary>A line round the whole picture, <paramref name="inset"/> from its edge.</summary>
     public void Border(Ink ink, float inset, float thickness, float radius = 0) =>
@@ -28,7 +29,8 @@ public sealed class SignPainter(Easel easel, float width, float height, int seed
         Draw(ink, Shape.Polygon(new Vector2(x0, y0), new Vector2(x1, y1)).Stroked(thickness));
 
     /// <summary>Fills SVG path data, or with a thickness draws it as a line.</summary>
-    public void Path(Ink ink, string svgPath, float thickness = 0) => Draw(ink, thickness > 0 ? Shape.Line(svgPath, thickness) : Shape.Of(svgPath));
+    public void Path(Ink ink, string svgPath, float thickness = 0) =>
+        Draw(ink, thickness > 0 ? Shape.Line(svgPath, thickness) : Shape.Of(svgPath));
 
     /// <summary>Covers the picture in colours that blend evenly from its top to its bottom.</summary>
     public void Wash(params Colour[] colours) => Fill(Ink.Down(0, height, colours));

@@ -35,7 +35,10 @@ internal sealed record Alley(float Width, int Spawn) : Lot(Width)
         for (var i = 0; i < BOARDS; i++)
         {
             var height = size.Y - 0.05f * (i * 7 % 4);
-            m.Box(wood.Shaded(0.8f + 0.07f * (i * 5 % 4)), new((i + 0.5f) * size.X / BOARDS - size.X / 2, height / 2, 0), new(size.X / BOARDS - 0.02f, height, 0.04f));
+            m.Box(
+                wood.Shaded(0.8f + 0.07f * (i * 5 % 4)),
+                new((i + 0.5f) * size.X / BOARDS - size.X / 2, height / 2, 0),
+                new(size.X / BOARDS - 0.02f, height, 0.04f));
         }
 
         m.Beam(wood, new(-edge, 0.4f, -0.04f), new(edge, 0.4f, -0.04f), 0.04f, 0.16f);

@@ -13,6 +13,7 @@ internal sealed partial record Building
         if (HasRoofway)
         {
             site.Roof(Vector2.Zero, new(Width, DEPTH), Height);
+            PlantRoom(site);
             site.JumpEdge(new(Width * 0.3f, Height, 0), Street.KERB);
             site.JumpEdge(new(Width * 0.7f, Height, 0), Street.KERB);
         }
@@ -39,6 +40,20 @@ internal sealed partial record Building
         if (!IsDistant && Floors > 1)
         {
             site.Mesh.Tube(Ironwork, [new(Width - nearEnd, 0.3f, -0.22f), new(Width - nearEnd, Height - 0.6f, -0.22f)], 0.06f);
+        }
+    }
+
+    /// <summary>Zombies on the roof appear behind it, 7 m or more from the front.</summary>
+    private void PlantRoom(Site site)
+    {
+        const float MARGIN = 1.6f, TOP = 2.1f;
+        using var frame = site.At(new(0, Height, 4.8f));
+        site.Block(Corrugated(Palette.Steel * 0.9f), new(MARGIN, 0, 0), new(Width - MARGIN, TOP, 1.6f), kind: SolidKind.Metal);
+        site.Mesh.Block(Ironwork, new(MARGIN - 0.12f, TOP, -0.12f), new(Width - MARGIN + 0.12f, TOP + 0.12f, 1.72f));
+        foreach (var x in (float[])[MARGIN + 0.7f, Width / 2])
+        {
+            using var cowl = site.At(new(x, TOP, 0.5f));
+            site.Mesh.Lathe(Metal(Palette.Steel), [new(0.2f, 0), new(0.2f, 0.6f), new(0.42f, 0.6f), new(0, 0.9f)], sides: 8);
         }
     }
 
@@ -69,6 +84,8 @@ internal sealed partial record Building
     private void FireEscape(Site site)
     {
         const float HALF = 1.9f, OUT = -1.1f, RAIL = 0.95f;
+        (float X, float Z)[] balusters =
+            [(0.2f, OUT), (0.62f, OUT), (1.05f, OUT), (1.47f, OUT), (HALF, OUT), (HALF, -0.7f), (HALF, -0.35f)];
         var m = site.Mesh;
         for (var floor = 1; floor < Floors; floor++)
         {
@@ -78,7 +95,7 @@ internal sealed partial record Building
             m.BothSides(() =>
             {
                 m.Beam(Ironwork, new(HALF - 0.1f, -0.8f, 0), new(HALF - 0.1f, -0.05f, OUT), 0.05f, 0.05f);
-                foreach (var (x, z) in new[] { (0.2f, OUT), (0.62f, OUT), (1.05f, OUT), (1.47f, OUT), (HALF, OUT), (HALF, -0.73f), (HALF, -0.36f) })
+                foreach (var (x, z) in balusters)
                 {
                     m.Tube(Ironwork, [new(x, 0, z), new(x, RAIL, z)], 0.02f, sides: 3);
                 }

@@ -110,14 +110,19 @@ internal sealed partial record Building(float Width, int Floors, Finish Wall) : 
 
         if (facesPlayer && Graffiti is { } lines)
         {
-            site.Daub(Marks.Graffiti(lines), Palette.Bone, new(MathF.Abs(streetEnd - 1.3f), 2.1f, 0), new(2.3f, 0.3f + 0.5f * lines.Length));
+            site.Daub(
+                Marks.Graffiti(lines),
+                Palette.Bone,
+                new(MathF.Abs(streetEnd - 1.3f), 2.1f, 0),
+                new(2.3f, 0.3f + 0.5f * lines.Length));
         }
     }
 
     private void Hallway(Site site, float width, float[] columns)
     {
         var middle = columns.Length / 2;
-        Opening[] openings = [.. columns.Select((x, bay) => bay == middle ? Opening.Around(x, 0.3f, new(1.4f, 2.7f)) : Opening.Around(x, 1.4f, WindowSize))];
+        Opening[] openings =
+            [.. columns.Select((x, bay) => bay == middle ? Opening.Around(x, 0.3f, new(1.4f, 2.7f)) : Opening.Around(x, 1.4f, WindowSize))];
         site.Mesh.PiercedWall(Wall, Vector2.Zero, new(width, GROUND_FLOOR), REVEAL, openings);
         foreach (var window in openings.Where((_, bay) => bay != middle))
         {

@@ -49,7 +49,11 @@ internal static class Cars
             site.Car(at, yaw, Palette.Hazard, damage);
             using var frame = site.At(at, yaw);
             site.Mesh.Box(Paint(Palette.Bone), new(0, ROOF + 0.12f, -0.3f), new(0.62f, 0.2f, 0.2f), 0.03f);
-            site.Sign(Boards.Lettered("TAXI", Palette.Bone, Palette.Soot, aspect: 3), new(0, ROOF + 0.13f, -0.405f), new(0.52f, 0.15f), 0.1f);
+            site.Sign(
+                Boards.Lettered("TAXI", Palette.Bone, Palette.Soot, aspect: 3),
+                new(0, ROOF + 0.13f, -0.405f),
+                new(0.52f, 0.15f),
+                0.1f);
             Livery(site, CitySigns.Chequers, new(WIDTH / 2, 0.83f, -0.5f), new(3, 0.1f));
         }
 
@@ -68,8 +72,11 @@ internal static class Cars
         var isCrashed = damage.HasFlag(Damage.Crashed);
         m.Extrude(
             paint,
-            [new(-2.22f, 0.36f), .. Arch(-AXLE, WHEEL, 0.26f), .. Arch(AXLE, WHEEL, 0.26f), new(2.22f, 0.34f), new(2.28f, 0.6f), new(2.24f, 0.79f),
-                new(2.05f, 0.85f), new(0.95f, WAIST), new(-1.45f, WAIST + 0.02f), new(-2.15f, 0.94f), new(-2.28f, 0.86f), new(-2.3f, 0.6f)],
+            [
+                new(-2.22f, 0.36f), .. Arch(-AXLE, WHEEL, 0.26f), .. Arch(AXLE, WHEEL, 0.26f), new(2.22f, 0.34f), new(2.28f, 0.6f),
+                new(2.24f, 0.79f), new(2.05f, 0.85f), new(0.95f, WAIST), new(-1.45f, WAIST + 0.02f), new(-2.15f, 0.94f),
+                new(-2.28f, 0.86f), new(-2.3f, 0.6f),
+            ],
             WIDTH,
             bevel: 0.07f);
         var trim = damage.HasFlag(Damage.BurntOut) ? paint.Shaded(0.6f) : Chrome;
@@ -100,7 +107,11 @@ internal static class Cars
         }
         else
         {
-            m.Extrude(Glass, [new(-1.5f, WAIST), new(-0.97f, ROOF - 0.02f), new(0.32f, ROOF - 0.02f), new(1, WAIST - 0.01f)], 1.62f, taper: 0.8f);
+            m.Extrude(
+                Glass,
+                [new(-1.5f, WAIST), new(-0.97f, ROOF - 0.02f), new(0.32f, ROOF - 0.02f), new(1, WAIST - 0.01f)],
+                1.62f,
+                taper: 0.8f);
         }
 
         m.Box(paint, new(0, ROOF, -0.32f), new(1.38f, 0.07f, 1.42f), 0.03f);
@@ -118,6 +129,10 @@ internal static class Cars
         using var hinge = m.At(new(-WIDTH / 2, 0, 0.88f), yaw: 58);
         m.Box(paint, new(0, 0.63f, -0.55f), new(0.09f, 0.62f, 1.1f), 0.03f);
         m.Box(Cloth(Palette.Iron), new(0.05f, 0.65f, -0.55f), new(0.05f, 0.48f, 0.95f), 0.02f);
-        m.Tube(paint, [new(0, 0.92f, -0.02f), new(0.13f, 1.36f, -0.55f), new(0.13f, 1.36f, -1.07f), new(0, 0.92f, -1.07f)], 0.025f, sides: 4);
+        m.Tube(
+            paint,
+            [new(0, 0.92f, -0.02f), new(0.13f, 1.36f, -0.55f), new(0.13f, 1.36f, -1.07f), new(0, 0.92f, -1.07f)],
+            0.025f,
+            sides: 4);
     }
 }

@@ -150,8 +150,18 @@ public sealed class CityArena : Arena
         site.Viaduct(new(0, 0, 71.5f), halfSpan: 5.4f, Boards.Lettered("QUARANTINE ZONE", Palette.Bone, Palette.Oxide));
         site.Container(new(-3.6f, 0, 76), 84, Palette.Oxide);
         site.Container(new(3.4f, 0, 76.5f), 97, Palette.Slate);
-        site.Row(Side.Left, new(-FRONTS, 0, 76), Distant(12, 4, Palette.Ochre), Distant(12, 6, Palette.Rust), Distant(14, 4, Palette.Stone));
-        site.Row(Side.Right, new(FRONTS, 0, 76), Distant(12, 6, Palette.Stone), Distant(12, 4, Palette.Clay), Distant(14, 7, Palette.Ochre));
+        site.Row(
+            Side.Left,
+            new(-FRONTS, 0, 76),
+            Distant(12, 4, Palette.Ochre),
+            Distant(12, 6, Palette.Rust),
+            Distant(14, 4, Palette.Stone));
+        site.Row(
+            Side.Right,
+            new(FRONTS, 0, 76),
+            Distant(12, 6, Palette.Stone),
+            Distant(12, 4, Palette.Clay),
+            Distant(14, 7, Palette.Ochre));
         site.Tower(new(5, 0, 190), height: 92);
         site.Tower(new(-16, 0, 160), height: 58);
         site.Towers(new(0, 0, 30), -40, 40, distance: 190, height: 85, count: 9);
@@ -167,7 +177,10 @@ public sealed class CityArena : Arena
         site.RoadBlock(new(3.5f, 0, 4.3f), yaw: 20);
         site.RazorWire(new(2.5f, 1.08f, 4.65f), new(4.6f, 1.08f, 3.9f));
         site.Sandbags(new(5.8f, WALK, 3.4f), yaw: 28, bags: 4, rows: 3);
-        site.NoticeBoard(new(-5.6f, WALK, 6.2f), -26, Boards.Notice(Palette.Bone, Palette.Oxide, "CHECKPOINT", "HALT AND SHOW", "YOUR HANDS"));
+        site.NoticeBoard(
+            new(-5.6f, WALK, 6.2f),
+            -26,
+            Boards.Notice(Palette.Bone, Palette.Oxide, "CHECKPOINT", "HALT AND SHOW", "YOUR HANDS"));
         site.TrafficCone(new(2.1f, 0, 5.6f));
         site.TrafficCone(new(-2, 0, 6.6f), fallen: true);
 

@@ -103,8 +103,15 @@ public sealed class CityNightArena : Arena
             Side.Right,
             new(FRONTS, 0, -12),
             Distant(12, 2, Palette.Rust),
-            new Building(9, 2, Plaster(Palette.Ochre)) { Shop = new("THE LAST CALL", Palette.Teal) { Neon = Jade, Shuttered = ["KEEP", "QUIET"] } },
-            new Building(8, 1, Brick(Palette.Rust)) { Shop = new("TATTOO", Palette.Navy) { Neon = Pink, HasAwning = true }, HasRoofway = true },
+            new Building(9, 2, Plaster(Palette.Ochre))
+            {
+                Shop = new("THE LAST CALL", Palette.Teal) { Neon = Jade, Shuttered = ["KEEP", "QUIET"] },
+            },
+            new Building(8, 1, Brick(Palette.Rust))
+            {
+                Shop = new("TATTOO", Palette.Navy) { Neon = Pink, HasAwning = true },
+                HasRoofway = true,
+            },
             new Alley(3, Spawn: 2) { IsGated = true },
             new Building(8, 4, Brick(Palette.Clay))
             {
@@ -136,7 +143,14 @@ public sealed class CityNightArena : Arena
                 HasRoofway = true,
             });
         site.Spawn(17, new(21, GROUND_FLOOR, 45));
-        site.Row(Side.Ahead, new(-30, 0, 68), Distant(12, 3, Palette.Clay), Distant(12, 5, Palette.Stone), Distant(13, 3, Palette.Rust), Distant(11, 4, Palette.Ochre), Distant(12, 6, Palette.Clay));
+        site.Row(
+            Side.Ahead,
+            new(-30, 0, 68),
+            Distant(12, 3, Palette.Clay),
+            Distant(12, 5, Palette.Stone),
+            Distant(13, 3, Palette.Rust),
+            Distant(11, 4, Palette.Ochre),
+            Distant(12, 6, Palette.Clay));
         site.Row(Side.Left, new(-26, 0, 28), Distant(20, 2, Palette.Rust), Distant(20, 3, Palette.Stone));
         site.Row(Side.Right, new(26, 0, 28), Distant(20, 3, Palette.Clay), Distant(20, 2, Palette.Stone));
         site.WireFence(new(-17.5f, 0, 56), yaw: 0, length: 9, height: 2.6f);

@@ -13,7 +13,9 @@ internal static class CitySigns
         Window("bare", sign => Reflections(sign)),
         Window("blind", sign => sign.Box(Palette.Sand * 0.8f, 0, 0, 64, 38)),
         Window("curtains", sign => Curtains(sign, Palette.Stone * 0.75f)),
-        Window("broken", sign => sign.Path(Colour.Black, "M8 50 l14 6 l6 -8 l8 10 l20 -6 l-6 16 l8 20 l-22 -6 l-12 10 l-4 -14 l-12 -2 l6 -12 z")),
+        Window(
+            "broken",
+            sign => sign.Path(Colour.Black, "M8 50 l14 6 l6 -8 l8 10 l20 -6 l-6 16 l8 20 l-22 -6 l-12 10 l-4 -14 l-12 -2 l6 -12 z")),
     ];
 
     public static readonly Artwork[] LitWindows =
@@ -23,9 +25,11 @@ internal static class CitySigns
         Window("watcher", Watcher, Palette.Soot),
     ];
 
-    public static readonly Artwork Inferno = Window("inferno", sign => sign.Wash(Palette.Oxide, Palette.Flame, Colour.Hex(0xFFD070)), Palette.Soot);
+    public static readonly Artwork Inferno =
+        Window("inferno", sign => sign.Wash(Palette.Oxide, Palette.Flame, Colour.Hex(0xFFD070)), Palette.Soot);
 
-    public static readonly Artwork[] ShopWindows = [ShopWindow("stocked", 0.8f, isSmashed: false), ShopWindow("looted", 0.3f, isSmashed: true)];
+    public static readonly Artwork[] ShopWindows =
+        [ShopWindow("stocked", 0.8f, isSmashed: false), ShopWindow("looted", 0.3f, isSmashed: true)];
 
     public static readonly Artwork[] BusWindows = [BusWindow("whole", isSmeared: false), BusWindow("smeared", isSmeared: true)];
 
@@ -54,8 +58,8 @@ internal static class CitySigns
         sign.Wash(Palette.Teal, Palette.Bone, Palette.Ochre);
         sign.Oval(Palette.Hazard, 352, 118, 62, 62);
         sign.Path(Palette.Navy, "M0 140 q56 -18 112 0 t112 0 t112 0 t112 0 v52 h-448 z");
-        sign.Path(Palette.Soot, "M398 150 q-2 -50 10 -88 q-24 -6 -40 12 q8 -26 38 -22 q-10 -20 -30 -20 q28 -10 38 16 q14 -18 32 -8 q-20 2 -26 16 "
-            + "q20 4 24 24 q-14 -16 -30 -16 q-6 40 -4 86 z");
+        sign.Path(Palette.Soot, "M398 150 q-2 -50 10 -88 q-24 -6 -40 12 q8 -26 38 -22 q-10 -20 -30 -20 q28 -10 38 16 "
+            + "q14 -18 32 -8 q-20 2 -26 16 q20 4 24 24 q-14 -16 -30 -16 q-6 40 -4 86 z");
         sign.Text(Palette.Oxide, "GET AWAY", 158, 54, 54, 280, Typeface.Headline);
         sign.Text(Palette.Navy, "FROM IT ALL", 150, 108, 30, 250, Typeface.Headline);
         sign.Text(Palette.Bone, "SUNHAVEN CRUISES  -  SAILING DAILY", 224, 168, 15, 400, Typeface.Bold);
@@ -104,7 +108,13 @@ internal static class CitySigns
         Reflections(sign);
         for (var finger = 0; finger < 8 && isSmeared; finger++)
         {
-            sign.Line(Palette.Blood * 1.3f, 22 + finger * 4.5f, 22 + sign.Dice.Spread(6), 20 + finger * 4.5f, sign.Dice.Range(40f, 62), 2.4f);
+            sign.Line(
+                Palette.Blood * 1.3f,
+                22 + finger * 4.5f,
+                22 + sign.Dice.Spread(6),
+                20 + finger * 4.5f,
+                sign.Dice.Range(40f, 62),
+                2.4f);
         }
 
         sign.Box(Palette.Steel, 0, 14, 80, 2);

@@ -22,7 +22,10 @@ internal static class Coachwork
     public static void RunningGear(Site site, float width, float rear, float front, float radius, bool hasTyres = true)
     {
         var m = site.Mesh;
-        m.Block(Rubber, new(0.27f - width / 2, radius * 0.7f, rear - radius * 1.5f), new(width / 2 - 0.27f, radius * 2.2f, front + radius * 1.5f));
+        m.Block(
+            Rubber,
+            new(0.27f - width / 2, radius * 0.7f, rear - radius * 1.5f),
+            new(width / 2 - 0.27f, radius * 2.2f, front + radius * 1.5f));
         m.BothSides(() =>
         {
             Wheel(m, new(width / 2 - 0.27f, radius, rear), radius, hasTyres);
@@ -82,7 +85,11 @@ internal static class Coachwork
         var rim = radius * 0.62f;
         if (hasTyre)
         {
-            m.Lathe(Rubber.Shaded(1.3f), inner, Vector3.UnitX, [new(radius, 0), new(radius, 0.2f), new(radius - 0.05f, 0.26f), new(rim, 0.25f)]);
+            m.Lathe(
+                Rubber.Shaded(1.3f),
+                inner,
+                Vector3.UnitX,
+                [new(radius, 0), new(radius, 0.2f), new(radius - 0.05f, 0.26f), new(rim, 0.25f)]);
         }
 
         m.Lathe(

@@ -17,7 +17,10 @@ internal static class Lookout
         var (m, pipe) = (site.Mesh, Paint(Palette.Iron * 1.3f));
         site.Container(new(0, 0, FRONT - 1.24f), 90, Palette.Olive);
         site.Container(new(0, 0, BACK + 1.2f), 90, Palette.Slate);
-        m.Block(Wood(Palette.Timber * 0.5f), new(-HALF_WIDTH, Freight.ContainerSize.Y, BACK), new(HALF_WIDTH, HEIGHT - 0.05f, FRONT - 0.03f));
+        m.Block(
+            Wood(Palette.Timber * 0.5f),
+            new(-HALF_WIDTH, Freight.ContainerSize.Y, BACK),
+            new(HALF_WIDTH, HEIGHT - 0.05f, FRONT - 0.03f));
         for (var z = BACK; z < FRONT - 0.1f; z += (FRONT - BACK) / 20)
         {
             var plank = Wood(Palette.Timber).Shaded(site.Dice.Range(0.75f, 1.1f));

@@ -21,8 +21,10 @@ internal static class Lorries
             RunningGear(site, BUS_WIDTH, -2.9f, 3.2f, BUS_WHEEL);
             m.Extrude(
                 skirt,
-                [new(-BUS_END, 0.5f), .. Arch(-2.9f, BUS_WHEEL, 0.35f), .. Arch(3.2f, BUS_WHEEL, 0.35f), new(BUS_END, 0.42f), new(BUS_END, 1.5f),
-                    new(-BUS_END, 1.5f)],
+                [
+                    new(-BUS_END, 0.5f), .. Arch(-2.9f, BUS_WHEEL, 0.35f), .. Arch(3.2f, BUS_WHEEL, 0.35f), new(BUS_END, 0.42f),
+                    new(BUS_END, 1.5f), new(-BUS_END, 1.5f),
+                ],
                 BUS_WIDTH,
                 bevel: 0.03f);
             m.Block(upper, new(-1.26f, 1.3f, 0.02f - BUS_END), new(1.26f, BUS_HEIGHT, BUS_END - 0.02f), 0.2f);
@@ -41,7 +43,11 @@ internal static class Lorries
                 m.Box(Rubber, new(0, 0.6f, -BUS_END), new(2.6f, 0.24f, 0.24f), 0.06f);
                 m.Box(Rubber, new(0, 2.2f, 0.02f - BUS_END), new(2.14f, 1.28f, 0.05f));
                 site.Sign(CitySigns.BusWindows[1], new(0, 2.02f, -BUS_END - 0.015f), new(2.04f, 0.82f), gloss: 0.9f);
-                site.Sign(Boards.Lettered("EVACUATION", Palette.Soot, Palette.Sodium), new(0, 2.64f, -BUS_END - 0.015f), new(2, 0.34f), glow: 0.3f);
+                site.Sign(
+                    Boards.Lettered("EVACUATION", Palette.Soot, Palette.Sodium),
+                    new(0, 2.64f, -BUS_END - 0.015f),
+                    new(2, 0.34f),
+                    glow: 0.3f);
             }
         }
 
@@ -82,8 +88,11 @@ internal static class Lorries
             RunningGear(site, VAN_WIDTH, -1.7f, 1.9f, VAN_WHEEL);
             m.Extrude(
                 paint,
-                [new(-2.85f, 0.5f), .. Arch(-1.7f, VAN_WHEEL, 0.42f), .. Arch(1.9f, VAN_WHEEL, 0.42f), new(2.85f, 0.45f), new(2.88f, 1.1f),
-                    new(2.7f, 1.26f), new(1.9f, 1.38f), new(1.45f, 2.1f), new(0.6f, 2.14f), new(0.6f, 1.05f), new(-2.85f, 1.05f)],
+                [
+                    new(-2.85f, 0.5f), .. Arch(-1.7f, VAN_WHEEL, 0.42f), .. Arch(1.9f, VAN_WHEEL, 0.42f), new(2.85f, 0.45f),
+                    new(2.88f, 1.1f), new(2.7f, 1.26f), new(1.9f, 1.38f), new(1.45f, 2.1f), new(0.6f, 2.14f), new(0.6f, 1.05f),
+                    new(-2.85f, 1.05f),
+                ],
                 VAN_WIDTH,
                 bevel: 0.08f);
             m.Extrude(Glass, [new(0.8f, 1.45f), new(1.68f, 1.45f), new(1.36f, 1.98f), new(0.8f, 1.98f)], VAN_WIDTH + 0.02f);

@@ -27,7 +27,9 @@ internal static class Roadside
 
     extension(Site site)
     {
-        /// <summary>A row of rooms that faces -z, centred on its place. Zombies gather behind the sign on its roof and go over the edge.</summary>
+        /// <summary>
+        /// A row of rooms that faces -z, centred on its place. Zombies gather behind the sign on its roof and go over the edge.
+        /// </summary>
         public void Motel(Vector3 at, int rooms)
         {
             using var frame = site.At(at);
@@ -60,19 +62,27 @@ internal static class Roadside
             var m = site.Mesh;
             m.Block(Paint(Palette.Bone), new(-4.6f, UNDERSIDE, -2.8f), new(4.6f, UNDERSIDE + 0.9f, 2.8f), 0.06f);
             m.Block(Glowing(Jade * 0.7f, 0.25f), new(-4.63f, UNDERSIDE + 0.1f, -2.83f), new(4.63f, UNDERSIDE + 0.24f, 2.83f));
-            site.Sign(Boards.Lettered("LAST CHANCE GAS", Palette.Bone, Palette.Teal, aspect: 8), new(0, UNDERSIDE + 0.56f, -2.82f), new(4.8f, 0.6f), 0.2f);
+            site.Sign(
+                Boards.Lettered("LAST CHANCE GAS", Palette.Bone, Palette.Teal, aspect: 8),
+                new(0, UNDERSIDE + 0.56f, -2.82f),
+                new(4.8f, 0.6f),
+                0.2f);
             foreach (var x in (float[])[-2.4f, 2.4f])
             {
                 using var island = site.At(new(x, 0, 0));
                 site.Block(Concrete(Palette.Stone), new(-1.2f, 0, -0.5f), new(1.2f, 0.18f, 0.5f), 0.04f);
                 site.Block(Paint(Palette.Bone), new(0.5f, 0, -0.18f), new(0.86f, UNDERSIDE, 0.18f), 0.03f, SolidKind.Metal);
                 site.Block(Paint(Palette.Teal), new(-0.85f, 0.18f, -0.26f), new(0.05f, 1.9f, 0.26f), 0.06f, SolidKind.Metal);
-                site.Sign(Boards.Notice(Palette.Bone, Palette.Soot, "EMPTY", "0.00"), new(-0.4f, 1.5f, -0.27f), new(0.7f, 0.45f), glow: 0.15f);
+                site.Sign(
+                    Boards.Notice(Palette.Bone, Palette.Soot, "EMPTY", "0.00"),
+                    new(-0.4f, 1.5f, -0.27f),
+                    new(0.7f, 0.45f),
+                    glow: 0.15f);
                 m.Cable(Plain(Palette.Soot), new(-0.87f, 1.6f, 0), new(-1.1f, 1.1f, -0.3f), sag: 0.8f, radius: 0.03f);
 
                 var light = new Vector3(0, UNDERSIDE - 0.03f, -1.2f);
                 site.Spot(light - Vector3.UnitY * 0.2f, -Vector3.UnitY, 160, Palette.Floodlight, power: 2.3f, range: 10);
-                using var tube = x > 0 ? site.Flickering() : (Site.SectionScope?)null;
+                using var tube = site.FlickeringIf(x > 0);
                 site.Mesh.Box(Glowing(Palette.Floodlight), light, new(1.6f, 0.08f, 0.7f));
                 site.Shaft(Palette.Floodlight.WithAlpha(0.1f), light, length: 5, width: 5);
             }
@@ -94,16 +104,6 @@ internal static class Roadside
                 {
                     site.Halo(Palette.Flame.WithAlpha(0.2f), at, 1.3f);
                 }
-            }
-        }
-
-        /// <summary>Standing water, strewn over an ellipse with the given radii along x and z.</summary>
-        public void Puddles(Vector3 at, Vector2 radii, int count)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var (offset, size) = (site.Dice.InCircle() * radii, new Vector2(site.Dice.Range(1.5f, 3), site.Dice.Range(2f, 4.5f)));
-                site.Stain(Marks.Puddle, Palette.Soot.WithAlpha(0.85f), at + new Vector3(offset.X, 0, offset.Y), size, site.Dice.Spread(60), gloss: 1);
             }
         }
 

@@ -21,7 +21,8 @@ internal sealed record Shop(string Name, Colour Colour)
         var (m, joinery) = (site.Mesh, Paint(Colour * 0.8f));
         var bays = Math.Max(2, (int)MathF.Round(width / BAY));
         var pitch = (width - PIER) / bays;
-        Opening[] openings = [.. Enumerable.Range(0, bays).Select(bay => new Opening(new(PIER + bay * pitch, 0), new((bay + 1) * pitch, HEAD)))];
+        Opening[] openings =
+            [.. Enumerable.Range(0, bays).Select(bay => new Opening(new(PIER + bay * pitch, 0), new((bay + 1) * pitch, HEAD)))];
         m.PiercedWall(wall, Vector2.Zero, new(width, Building.GROUND_FLOOR), REVEAL, openings);
         foreach (var (bay, opening) in openings.Index())
         {
@@ -93,6 +94,9 @@ internal sealed record Shop(string Name, Colour Colour)
 
         // One end has come off its bracket.
         Vector3 Canvas(float x, float outwards) =>
-            new(x, HEAD + 0.05f - MathF.Sqrt(outwards) * 0.12f - outwards * (0.3f + 0.22f * (x - from) / (to - from)), -0.05f - outwards * REACH);
+            new(
+                x,
+                HEAD + 0.05f - MathF.Sqrt(outwards) * 0.12f - outwards * (0.3f + 0.22f * (x - from) / (to - from)),
+                -0.05f - outwards * REACH);
     }
 }

@@ -10,10 +10,16 @@ internal static class Skyline
     private const int BAYS = 12;
     private const float BAY_METRES = 3.4f;
 
-    private static readonly Made<Material> ByDay = Glazing("Towers", (isPane, room) => new Colour(new Vector3(isPane ? 0.45f + room * 0.2f : 1)));
+    private static readonly Made<Material> ByDay =
+        Glazing("Towers", (isPane, room) => new Colour(new Vector3(isPane ? 0.45f + room * 0.2f : 1)));
 
-    private static readonly Made<Material> ByNight = Glazing("Towers at night", (isPane, room) =>
-        isPane && room > 0.84f ? (room > 0.95f ? Palette.Floodlight : Palette.Sodium) * (room - 0.05f) : Palette.Navy * (isPane ? 0.25f : 0.38f));
+    private static readonly Made<Material> ByNight = Glazing("Towers at night", (isPane, room) => (isPane, room) switch
+    {
+        (false, _) => Palette.Navy * 0.38f,
+        (_, > 0.95f) => Palette.Floodlight * 0.9f,
+        (_, > 0.84f) => Palette.Sodium * (room - 0.05f),
+        _ => Palette.Navy * 0.25f,
+    });
 
     extension(Site site)
     {
@@ -24,7 +30,9 @@ internal static class Skyline
             for (var i = 0; i < count; i++)
             {
                 var heading = float.Lerp(fromHeading, toHeading, (i + dice.Range(0.2f, 0.8f)) / count);
-                site.Tower(centre + Rotation.Yaw(heading) * Vector3.UnitZ * (distance * dice.Range(0.9f, 1.15f)), height * dice.Range(0.5f, 1.15f));
+                site.Tower(
+                    centre + Rotation.Yaw(heading) * Vector3.UnitZ * (distance * dice.Range(0.9f, 1.15f)),
+                    height * dice.Range(0.5f, 1.15f));
             }
         }
 
@@ -32,7 +40,10 @@ internal static class Skyline
         {
             using var frame = site.At(foot, site.Dice.Spread(12));
             var isNight = site.Arena.Mood.IsNight;
-            var wall = new Finish(isNight ? ByNight : ByDay, isNight ? Colour.White : Palette.Slate * site.Dice.Range(0.8f, 1.2f), BAYS * BAY_METRES)
+            var wall = new Finish(
+                isNight ? ByNight : ByDay,
+                isNight ? Colour.White : Palette.Slate * site.Dice.Range(0.8f, 1.2f),
+                BAYS * BAY_METRES)
             {
                 Glow = isNight ? 0.3f : 0,
             };
@@ -94,7 +105,11 @@ internal static class Skyline
             site.Mesh.BothSides(() => site.Mesh.Box(Plain(Palette.Soot), new(4.2f, 0.3f, 0), new(2.6f, 0.6f, 2.2f)));
             for (var x = -5.25f; x < 6; x += 1.5f)
             {
-                site.Sign(site.Dice.Pick(CitySigns.BusWindows), new(x, 2.2f, -1.42f), new(1.15f, 0.95f), site.Arena.Mood.IsNight ? 0.8f : 0);
+                site.Sign(
+                    site.Dice.Pick(CitySigns.BusWindows),
+                    new(x, 2.2f, -1.42f),
+                    new(1.15f, 0.95f),
+                    site.Arena.Mood.IsNight ? 0.8f : 0);
             }
         }
     }

@@ -45,7 +45,12 @@ internal static class Street
             {
                 foreach (var side in (float[])[-1, 1])
                 {
-                    site.Stain(Marks.Stripe, Palette.Hazard.WithAlpha(0.45f), new(side * 0.13f, 0, z), new(0.13f, 3), side * dice.Index(2) * 180);
+                    site.Stain(
+                        Marks.Stripe,
+                        Palette.Hazard.WithAlpha(0.45f),
+                        new(side * 0.13f, 0, z),
+                        new(0.13f, 3),
+                        side * dice.Index(2) * 180);
                     site.Stain(Marks.Blot, Palette.Soot.WithAlpha(0.5f), new(side * halfWidth, 0, z + dice.Spread(1)), new(1.8f, 5));
                 }
 
@@ -72,7 +77,10 @@ internal static class Street
         public void Manhole(Vector3 at)
         {
             using var frame = site.At(at);
-            site.Mesh.Lathe(Metal(Palette.Iron * 1.3f), [new(0.46f, 0), new(0.43f, 0.025f), new(0.38f, 0.025f), new(0.37f, 0.012f)], sides: 16);
+            site.Mesh.Lathe(
+                Metal(Palette.Iron * 1.3f),
+                [new(0.46f, 0), new(0.43f, 0.025f), new(0.38f, 0.025f), new(0.37f, 0.012f)],
+                sides: 16);
             site.Mesh.Lathe(Corrugated(Palette.Iron * 1.2f) with { Tile = 0.6f }, [new(0.37f, 0.018f), new(0, 0.018f)], sides: 16);
         }
 
@@ -94,16 +102,6 @@ internal static class Street
             site.Shine(Marks.Halo, colour.WithAlpha(0.3f), centre - Vector3.UnitZ * 0.1f, size * 1.3f + new Vector2(2.2f));
             site.Lamp(centre - Vector3.UnitZ * 1.1f, colour, power: 1.6f, range: 8);
             site.Reflection(colour.WithAlpha(0.45f), centre, length: 7);
-        }
-
-        /// <summary>The streak that a light leaves on wet ground, between it and the post that sees it.</summary>
-        public void Reflection(Colour tint, Vector3 light, float length)
-        {
-            var at = site.World(light);
-            var post = site.PostSeeing(at) with { Y = 0 };
-            var mirror = Vector3.Lerp(post, at with { Y = 0 }, MathF.Sqrt(Site.EYE_HEIGHT / (Site.EYE_HEIGHT + at.Y)));
-            using var world = site.InTheWorld();
-            site.Gleam(tint, mirror, new(1.3f, length * 1.6f));
         }
     }
 }

@@ -53,8 +53,10 @@ internal static class StreetFurniture
             var paint = Paint(Palette.Ochre) with { Tile = 0.8f };
             site.Mesh.Lathe(
                 paint,
-                [new(0.17f, 0), new(0.17f, 0.06f), new(0.11f, 0.07f), new(0.11f, 0.52f), new(0.16f, 0.53f), new(0.16f, 0.58f), new(0.11f, 0.68f),
-                    new(0.03f, 0.73f), new(0.03f, 0.79f), new(0, 0.79f)],
+                [
+                    new(0.17f, 0), new(0.17f, 0.06f), new(0.11f, 0.07f), new(0.11f, 0.52f), new(0.16f, 0.53f), new(0.16f, 0.58f),
+                    new(0.11f, 0.68f), new(0.03f, 0.73f), new(0.03f, 0.79f), new(0, 0.79f),
+                ],
                 sides: 10);
             site.Mesh.Cylinder(paint, new(-0.2f, 0.4f, 0), new(0.2f, 0.4f, 0), 0.06f);
         }
@@ -106,13 +108,22 @@ internal static class StreetFurniture
         {
             for (var i = 0; i < 3; i++)
             {
-                site.Mesh.Cable(Plain(Palette.Soot), from, to + site.Dice.InSphere() * 0.6f, sag: 0.5f + 0.35f * i, radius: 0.018f, pieces: 10);
+                site.Mesh.Cable(
+                    Plain(Palette.Soot),
+                    from,
+                    to + site.Dice.InSphere() * 0.6f,
+                    sag: 0.5f + 0.35f * i,
+                    radius: 0.018f,
+                    pieces: 10);
             }
         }
 
         private void Post(float plinth)
         {
-            site.Mesh.Lathe(Pole, [new(0.2f, 0), new(0.2f, 0.12f), new(0.14f, 0.2f), new(0.13f, plinth + 0.4f), new(0.06f, plinth + 0.5f)], sides: 8);
+            site.Mesh.Lathe(
+                Pole,
+                [new(0.2f, 0), new(0.2f, 0.12f), new(0.14f, 0.2f), new(0.13f, plinth + 0.4f), new(0.06f, plinth + 0.5f)],
+                sides: 8);
             site.Solid(new(-0.1f, 0, -0.1f), new(0.1f, 3, 0.1f), SolidKind.Metal);
         }
 

@@ -9,7 +9,9 @@ public abstract class Arena
     /// <summary>Where the player's feet may be put. The first is used when a level names no pose.</summary>
     public abstract Vector3[] Posts { get; }
 
-    /// <summary>The box that the fight and every camera stay in. It is filled with probes; what cannot be seen from it is left out.</summary>
+    /// <summary>
+    /// The box that the fight and every camera stay in. It is filled with probes; what cannot be seen from it is left out.
+    /// </summary>
     public abstract Bounds Room { get; }
 
     public abstract Mood Mood { get; }

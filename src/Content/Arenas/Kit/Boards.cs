@@ -57,13 +57,13 @@ public static class Boards
             sign.Soil(1.2f);
         });
 
-    /// <summary>A heading over smaller lines; twice as wide as it is high.</summary>
-    public static Artwork Notice(Colour ground, Colour ink, string heading, params string[] lines) => new("Notice " + heading, 256, 128, sign =>
+    /// <summary>A title over smaller lines; twice as wide as it is high.</summary>
+    public static Artwork Notice(Colour ground, Colour ink, string title, params string[] lines) => new($"Notice {title}", 256, 128, sign =>
     {
         sign.Fill(ground);
         sign.Box(ink, 0, 0, 256, 58);
         sign.Border(ink, 2, 5);
-        sign.Text(ground, heading, 128, 30, 34, 232);
+        sign.Text(ground, title, 128, 30, 34, 232);
         foreach (var (row, line) in lines.Index())
         {
             sign.Text(ink, line, 128, 92 + (row - (lines.Length - 1) / 2f) * 28, 18, 228, Typeface.Bold);

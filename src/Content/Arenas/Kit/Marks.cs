@@ -31,7 +31,8 @@ public static class Marks
             for (var tongue = -2; tongue <= 2; tongue++)
             {
                 var (x, tip) = (48 + (int)(tongue * 13 * reach), (int)(reach * sign.Dice.Range(80f, 112) / (1 + 0.35f * Math.Abs(tongue))));
-                sign.Path(colour, $"M{x} 122 c-26 {-tip / 3} 8 {-tip * 2 / 3} {sign.Dice.Range(-8, 9)} {-tip} C{x + 8} {122 - tip / 2} {x + 26} 108 {x} 122 z");
+                var up = $"c-26 {-tip / 3} 8 {-tip * 2 / 3} {sign.Dice.Range(-8, 9)} {-tip}";
+                sign.Path(colour, $"M{x} 122 {up} C{x + 8} {122 - tip / 2} {x + 26} 108 {x} 122 z");
             }
         }
     });

@@ -32,7 +32,13 @@ public sealed record Mood(Func<Atmosphere> Air, Func<LookProfile> Look)
     public static Vector3 SunFrom(float heading, float elevation) => Rotation.Euler(-elevation, heading, 0) * -Vector3.UnitZ;
 
     /// <summary>A grade with every effect that the game and its tuning panel reach for.</summary>
-    public static LookProfile Grade(Colour shadows, Colour highlights, float contrast, float saturation, float bloom, float exposure = 0) => new()
+    public static LookProfile Grade(
+        Colour shadows,
+        Colour highlights,
+        float contrast,
+        float saturation,
+        float bloom,
+        float exposure = 0) => new()
     {
         Bloom = new Bloom { Intensity = bloom },
         ColourAdjustments = new ColourAdjustments { Contrast = contrast, Saturation = saturation, PostExposure = exposure },

@@ -31,7 +31,9 @@ public sealed partial class Site
     /// <summary>Has something built in each load of the scene, whatever the current section.</summary>
     public void Place(Holder holder, Vector3 at, Action<SceneObject, Vector3> build) => Fixtures.Add(new Fixture(holder, World(at), build));
 
-    /// <summary>Explodes. It is absent unless a level switches on "barrel_" and its number, counted from 1 in the order of placing.</summary>
+    /// <summary>
+    /// Explodes. It is absent unless a level switches on "barrel_" and its number, counted from 1 in the order of placing.
+    /// </summary>
     public void Barrel(Vector3 at)
     {
         var name = $"barrel_{++barrels}";
@@ -60,20 +62,21 @@ public sealed partial class Site
     /// </summary>
     public void Accent(Vector3 at, Vector3 ground, Colour colour)
     {
-        var target = World(ground);
+        var (target, reach) = (World(ground), 2 * Vector3.Distance(at, ground));
         Place(Holder.Scenery, at, (parent, place) =>
         {
             var lamp = parent.Child("Accent", place);
             lamp.Transform.LocalRotation = Rotation.Look(target - place);
-            lamp.Add(new Light { Shape = LightShape.Spot, Colour = colour, Intensity = 2, Range = 2 * Vector3.Distance(target, place), SpotDegrees = 75 })
-                .Recorded($"Accent {target.Z:0}");
+            var light = new Light { Shape = LightShape.Spot, Colour = colour, Intensity = 2, Range = reach, SpotDegrees = 75 };
+            lamp.Add(light).Recorded($"Accent {target.Z:0}");
             var plate = parent.Child("Ground under an accent", target);
             plate.Layer = Layers.IndexOf("HiddenLightDeco");
             plate.Add(new BoxCollider { Size = new Vector3(1, 0.02f, 1) });
         });
     }
 
-    public void Smoke(Vector3 at, float height) => Place(Holder.Effects, at, (parent, place) => FireEffects.SmokeColumn(parent, place, height));
+    public void Smoke(Vector3 at, float height) =>
+        Place(Holder.Effects, at, (parent, place) => FireEffects.SmokeColumn(parent, place, height));
 
     public void Steam(Vector3 at, float size) => Place(Holder.Effects, at, (parent, place) => FireEffects.Steam(parent, place, size: size));
 

@@ -74,8 +74,7 @@ public sealed partial class Site
     private MeshBuilder.FrameScope FacingThePosts(Vector3 point)
     {
         var at = World(point);
-        var scope = InTheWorld();
-        At(at, Rotation.Heading(at - PostSeeing(at)));
-        return scope;
+        var upright = Matrix4x4.CreateFromQuaternion(Rotation.Yaw(Rotation.Heading(at - PostSeeing(at))));
+        return Mesh.Within(upright * Matrix4x4.CreateTranslation(at) * OutOfFrame);
     }
 }

@@ -52,12 +52,14 @@ public sealed partial class Site
         var leafSize = size with { X = size.X / leaves };
         var leaf = new MeshBuilder();
         drawLeaf(leaf, leafSize);
+        var model = leaf.ToParts().Single();
         Doors.Add([.. Enumerable.Range(0, leaves).Select(i => i - (leaves - 1) / 2f).Select(place =>
-            new DoorLeaf(leaf.ToParts().Single(), leafSize, World(Vector3.UnitX * place * leafSize.X), Yaw, Fling: place + Dice.Spread(0.25f)))]);
+            new DoorLeaf(model, leafSize, World(Vector3.UnitX * place * leafSize.X), Yaw, Fling: place + Dice.Spread(0.25f)))]);
     }
 
     private void Edge(EdgeType type, List<Vector3> starts, List<Vector3> ends, Vector3 facing = default) =>
         Edges.Add(new EdgeNode { edgeType = type, mainPos = starts[0], startPoses = starts, endPoses = ends, lookPos = facing });
 
-    private List<Vector3> Abreast(Vector3 middle) => [World(middle), World(middle - Vector3.UnitX * 0.5f), World(middle + Vector3.UnitX * 0.5f)];
+    private List<Vector3> Abreast(Vector3 middle) =>
+        [World(middle), World(middle - Vector3.UnitX * 0.5f), World(middle + Vector3.UnitX * 0.5f)];
 }

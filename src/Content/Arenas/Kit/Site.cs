@@ -38,11 +38,13 @@ public sealed partial class Site
     public Vector3 World(Vector3 point) => Vector3.Transform(point, Mesh.Frame);
 
     /// <summary>Draws in the world's own frame until the result is disposed.</summary>
-    public MeshBuilder.FrameScope InTheWorld() => Mesh.Within(Matrix4x4.Invert(Mesh.Frame, out var undo) ? undo : Matrix4x4.Identity);
+    public MeshBuilder.FrameScope InTheWorld() => Mesh.Within(OutOfFrame);
 
     /// <summary>The nearest post that has a point of the world well before it.</summary>
-    public Vector3 PostSeeing(Vector3 point) =>
-        Arena.Posts.Where(post => post.Z < point.Z - WELL_BEFORE).DefaultIfEmpty(Arena.Posts[0]).MinBy(post => Vector3.Distance(post, point));
+    public Vector3 PostSeeing(Vector3 point) => Arena.Posts
+        .Where(post => post.Z < point.Z - WELL_BEFORE)
+        .DefaultIfEmpty(Arena.Posts[0])
+        .MinBy(post => Vector3.Distance(post, point));
 
     /// <summary>What is drawn until the result is disposed is left out on the Low quality. Give it nothing solid.</summary>
     public SectionScope Detail() => Enter(SectionKind.Detail);
@@ -57,6 +59,8 @@ public sealed partial class Site
 
     /// <summary>Lamps of one circuit fail together. Draw the tube and its glow here, and bake no light for it.</summary>
     public SectionScope Flickering(int circuit = 0) => Enter(SectionKind.Flicker, circuit);
+
+    public SectionScope FlickeringIf(bool isFailing, int circuit = 0) => isFailing ? Flickering(circuit) : Enter(SectionKind.Fixed);
 
     public SectionScope Flashing(bool onTheBeat) => Enter(SectionKind.Beacon, onTheBeat ? 0 : 1);
 
@@ -77,13 +81,15 @@ public sealed partial class Site
         Solid(from, to, kind);
     }
 
+    private Matrix4x4 OutOfFrame => Matrix4x4.Invert(Mesh.Frame, out var undo) ? undo : Matrix4x4.Identity;
+
     private float Yaw => Rotation.Heading(Vector3.TransformNormal(Vector3.UnitZ, Mesh.Frame));
 
     /// <summary>Sections do not nest: whatever a module draws inside a group stays in that group.</summary>
     private SectionScope Enter(SectionKind kind, int number = 0)
     {
         var (outer, frame) = (current, Mesh.Frame);
-        if (outer.Kind != SectionKind.Fixed)
+        if (outer.Kind != SectionKind.Fixed || kind == SectionKind.Fixed)
         {
             return new SectionScope(this, outer, At(Vector3.Zero));
         }

@@ -28,7 +28,10 @@ public static class Surfaces
         var grain = Clouds(uv, 8, 5, 2);
         var crack = slab > 0.65f ? Ramp(Stones(uv + new Vector2(grain * 0.03f), 5, 3).ToEdge, 0.025f, 0) : 0;
         var height = Ramp(toJoint, 0.001f, 0.007f) * (1 - crack * 0.7f);
-        return new Texel(height + grain * 0.3f, new Vector3((0.66f + slab * 0.12f + grain * 0.22f) * (0.55f + 0.45f * height)), grain + 0.3f);
+        return new Texel(
+            height + grain * 0.3f,
+            new Vector3((0.66f + slab * 0.12f + grain * 0.22f) * (0.55f + 0.45f * height)),
+            grain + 0.3f);
     });
 
     private static readonly Made<Material> BrickMaterial = Grown("Brick", 512, 0.006f, uv =>
@@ -93,14 +96,18 @@ public static class Surfaces
         var dirt = Clouds(uv, 3, 5, 2);
         var glaze = tile < 0.025f ? 0 : Ramp(toJoint, 0.001f, 0.005f);
         var colour = Vector3.Lerp(new Vector3(0.5f, 0.47f, 0.42f), new Vector3(0.9f + tile * 0.1f), glaze);
-        return new Texel(glaze, colour * Vector3.Lerp(Vector3.One, new(0.72f, 0.67f, 0.56f), Ramp(dirt, 0.42f, 0.8f)), glaze * (1.2f - dirt));
+        return new Texel(
+            glaze,
+            colour * Vector3.Lerp(Vector3.One, new(0.72f, 0.67f, 0.56f), Ramp(dirt, 0.42f, 0.8f)),
+            glaze * (1.2f - dirt));
     });
 
     private static readonly Made<Material> ChainLinkMaterial = new(() => new Material("Chain link")
     {
         Blending = Blending.Alpha,
         IsTwoSided = true,
-        Texture = Texture.Paint(64, 64, uv => Colour.White.WithAlpha(Ramp(MathF.Min(ToWhole(uv.X + uv.Y), ToWhole(uv.X - uv.Y)), 0.07f, 0.04f))),
+        Texture =
+            Texture.Paint(64, 64, uv => Colour.White.WithAlpha(Ramp(MathF.Min(ToWhole(uv.X + uv.Y), ToWhole(uv.X - uv.Y)), 0.07f, 0.04f))),
     });
 
     private static readonly Material PlainMaterial = new("Plain");

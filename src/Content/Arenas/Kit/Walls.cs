@@ -16,7 +16,13 @@ public readonly record struct Opening(Vector2 Min, Vector2 Max)
 public static class Walls
 {
     /// <summary>A wall at z = 0 that faces -z, with openings listed from left to right and lined to <paramref name="depth"/>.</summary>
-    public static void PiercedWall(this MeshBuilder m, Finish finish, Vector2 from, Vector2 to, float depth, params IEnumerable<Opening> openings)
+    public static void PiercedWall(
+        this MeshBuilder m,
+        Finish finish,
+        Vector2 from,
+        Vector2 to,
+        float depth,
+        params IEnumerable<Opening> openings)
     {
         var x = from.X;
         foreach (var (min, max) in openings)

@@ -33,9 +33,15 @@ public static class Debris
             for (var i = 0; i < count; i++)
             {
                 var offset = dice.InCircle() * radii;
-                using var blown = site.At(at + new Vector3(offset.X, 0.014f, offset.Y), dice.Range(0f, 360), scale: size * dice.Range(0.6f, 1.2f));
+                using var blown =
+                    site.At(at + new Vector3(offset.X, 0.014f, offset.Y), dice.Range(0f, 360), scale: size * dice.Range(0.6f, 1.2f));
                 var paper = Plain(colour ?? Palette.Bone).Shaded(dice.Range(0.6f, 0.95f));
-                site.Mesh.Quad(paper, new(-1, dice.Range(0, 0.5f), -0.7f), new(-1, dice.Range(0, 0.3f), 0.7f), new(0, 0, 0.75f), new(0.2f, 0, -0.7f));
+                site.Mesh.Quad(
+                    paper,
+                    new(-1, dice.Range(0, 0.5f), -0.7f),
+                    new(-1, dice.Range(0, 0.3f), 0.7f),
+                    new(0, 0, 0.75f),
+                    new(0.2f, 0, -0.7f));
                 site.Mesh.Quad(paper, new(0.2f, 0, -0.7f), new(0, 0, 0.75f), new(0.9f, dice.Range(0, 0.4f), 0.6f), new(1, 0.1f, -0.7f));
             }
         }
@@ -102,7 +108,8 @@ public static class Debris
                 using var root = site.At(Vector3.Lerp(from, to, dice.Value()), scale: dice.Range(0.5f, 1.2f));
                 for (var blade = 0; blade < 7; blade++)
                 {
-                    var (foot, tip) = (new Vector3(dice.Spread(0.07f), 0, dice.Spread(0.07f)), dice.InSphere() * 0.2f + Vector3.UnitY * 0.28f);
+                    var (foot, tip) =
+                        (new Vector3(dice.Spread(0.07f), 0, dice.Spread(0.07f)), dice.InSphere() * 0.2f + Vector3.UnitY * 0.28f);
                     var grass = Plain(Colour.Lerp(Palette.Olive, Palette.Ochre, dice.Value()));
                     site.Mesh.Tube(grass, [foot, foot + tip], 0.006f, sides: 3);
                 }

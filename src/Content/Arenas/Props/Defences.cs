@@ -22,7 +22,9 @@ public static class Defences
                 {
                     var place = new Vector3((i - (count - 1) / 2f) * PITCH, 0.11f + row * RISE, dice.Spread(0.04f));
                     using var slumped = site.At(place, dice.Spread(7), dice.Spread(5), dice.Spread(4));
-                    Sandbag(site.Mesh, Cloth(Colour.Lerp(Palette.Sand, Palette.Stone, dice.Value() * 0.6f)).Shaded(dice.Range(0.9f, 1.15f)));
+                    Sandbag(
+                        site.Mesh,
+                        Cloth(Colour.Lerp(Palette.Sand, Palette.Stone, dice.Value() * 0.6f)).Shaded(dice.Range(0.9f, 1.15f)));
                 }
             }
 
@@ -35,8 +37,10 @@ public static class Defences
             using var frame = site.At(at, yaw);
             site.Mesh.Extrude(
                 Concrete(Palette.Stone),
-                [new(-0.32f, 0), new(-0.32f, 0.12f), new(-0.13f, 0.34f), new(-0.13f, 0.8f), new(-0.09f, 0.85f), new(0.09f, 0.85f),
-                    new(0.13f, 0.8f), new(0.13f, 0.34f), new(0.32f, 0.12f), new(0.32f, 0)],
+                [
+                    new(-0.32f, 0), new(-0.32f, 0.12f), new(-0.13f, 0.34f), new(-0.13f, 0.8f), new(-0.09f, 0.85f), new(0.09f, 0.85f),
+                    new(0.13f, 0.8f), new(0.13f, 0.34f), new(0.32f, 0.12f), new(0.32f, 0),
+                ],
                 width: 2.4f,
                 bevel: 0.03f);
             site.Sign(Boards.Chevrons, new(0, 0.6f, -0.135f), new(2.1f, 0.26f));
@@ -122,7 +126,10 @@ public static class Defences
             var (m, rail) = (site.Mesh, Paint(Palette.Hazard));
             m.BothSides(() => m.Tube(
                 rail,
-                [new(0.34f, 0, OFF), new(0.34f, TOP + 0.4f, OFF), new(0.34f, TOP + 0.52f, 0.08f), new(0.34f, TOP + 0.4f, 0.22f), new(0.34f, TOP, 0.22f)],
+                [
+                    new(0.34f, 0, OFF), new(0.34f, TOP + 0.4f, OFF), new(0.34f, TOP + 0.52f, 0.08f), new(0.34f, TOP + 0.4f, 0.22f),
+                    new(0.34f, TOP, 0.22f),
+                ],
                 0.025f));
             for (var y = 0.3f; y < TOP; y += 0.3f)
             {

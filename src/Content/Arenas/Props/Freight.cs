@@ -27,7 +27,7 @@ public static class Freight
             site.Solid(-half with { Y = 0 }, half with { Y = ContainerSize.Y }, SolidKind.Metal);
         }
 
-        /// <summary>A container whose doors are the arena's next door, with a spawn point inside.</summary>
+        /// <summary>A container whose doors are the arena's next door, with a spawn point behind the crates inside.</summary>
         public void HoldingPen(Vector3 at, float yaw, Colour colour, int spawn, string? owner = null)
         {
             using var frame = site.At(at, yaw);
@@ -37,7 +37,8 @@ public static class Freight
             site.Solid(new(half.X - 0.1f, 0, -half.Z), new(half.X, top, half.Z), SolidKind.Metal);
             site.Solid(new(-half.X, 0, half.Z - 0.1f), new(half.X, top, half.Z), SolidKind.Metal);
             site.Mesh.Floor(Wood(Palette.Soot), new(-half.X, -half.Z), new(half.X, half.Z), y: 0.02f);
-            site.Spawn(spawn, new(0, 0, half.Z - 1));
+            site.Block(Wood(Palette.Timber * 0.6f), new(0.1f - half.X, 0, 0.6f), new(-0.05f, 2.1f, 1.3f), 0.02f);
+            site.Spawn(spawn, new(-0.6f, 0, half.Z - 0.8f));
             using var mouth = site.At(new(0, 0.03f, POST / 2 - half.Z));
             site.Door(new(ContainerSize.X - 2 * POST, top - POST), leaves: 2, (mesh, size) => ContainerLeaf(mesh, size, colour));
         }
@@ -48,8 +49,10 @@ public static class Freight
             using var frame = site.At(at, site.Dice.Range(0f, 360));
             site.Mesh.Lathe(
                 Paint(colour) with { Tile = 1 },
-                [new(0.28f, 0), new(0.28f, 0.27f), new(0.3f, 0.3f), new(0.28f, 0.33f), new(0.28f, 0.57f), new(0.3f, 0.6f), new(0.28f, 0.63f),
-                    new(0.29f, 0.9f), new(0.265f, 0.9f), new(0.265f, 0.84f), new(0, 0.84f)]);
+                [
+                    new(0.28f, 0), new(0.28f, 0.27f), new(0.3f, 0.3f), new(0.28f, 0.33f), new(0.28f, 0.57f), new(0.3f, 0.6f),
+                    new(0.28f, 0.63f), new(0.29f, 0.9f), new(0.265f, 0.9f), new(0.265f, 0.84f), new(0, 0.84f),
+                ]);
             site.Solid(new(-0.25f, 0, -0.25f), new(0.25f, 0.9f, 0.25f), SolidKind.Metal);
             if (burning)
             {
@@ -62,7 +65,10 @@ public static class Freight
             using var frame = site.At(at, yaw, pitch: -lean);
             for (var i = 0; i < 5; i++)
             {
-                site.Mesh.Box(Wood(Palette.Timber).Shaded(site.Dice.Range(0.8f, 1.1f)), new(0, 0.11f, 0.07f + i * 0.22f), new(1.2f, 0.025f, 0.14f));
+                site.Mesh.Box(
+                    Wood(Palette.Timber).Shaded(site.Dice.Range(0.8f, 1.1f)),
+                    new(0, 0.11f, 0.07f + i * 0.22f),
+                    new(1.2f, 0.025f, 0.14f));
             }
 
             for (var i = -1; i <= 1; i++)

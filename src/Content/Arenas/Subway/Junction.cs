@@ -15,7 +15,9 @@ internal static class Junction
 
     extension(Site site)
     {
-        /// <summary>The cavern between two places along z. Behind its far wall is a cross passage in which zombies can wait unseen.</summary>
+        /// <summary>
+        /// The cavern between two places along z. Behind its far wall is a cross passage in which zombies can wait unseen.
+        /// </summary>
         public void Cavern(float from, float to)
         {
             var (m, brick) = (site.Mesh, Brick(Colour.Hex(0x96806C)) with { Gloss = 0.3f });
@@ -48,7 +50,13 @@ internal static class Junction
             }
 
             using var end = site.At(new(0, 0, to));
-            m.PiercedWall(brick, new(-HALF_WIDTH, 0), new(HALF_WIDTH, CROWN), 0.6f, Opening.Around(-TRACK, 0, Mouth), Opening.Around(TRACK, 0, Mouth));
+            m.PiercedWall(
+                brick,
+                new(-HALF_WIDTH, 0),
+                new(HALF_WIDTH, CROWN),
+                0.6f,
+                Opening.Around(-TRACK, 0, Mouth),
+                Opening.Around(TRACK, 0, Mouth));
             site.Solid(new(Mouth.X / 2 - TRACK, 0, 0), new(TRACK - Mouth.X / 2, CROWN, 0.6f));
         }
 
@@ -60,7 +68,7 @@ internal static class Junction
             site.Mesh.Lathe(Paint(Palette.Olive), bulb, Vector3.UnitY, [new(0, 0.08f), new(0.36f, 0.02f), new(0.1f, 0.24f), new(0, 0.3f)]);
             site.Spot(bulb - Vector3.UnitY * 0.2f, -Vector3.UnitY, 190, Station.Tube, power: isFailing ? 1.4f : 3, range: 10.5f);
             site.Lamp(bulb + Vector3.UnitY * 0.9f, Station.Tube, power: 0.8f, range: 8);
-            using var circuit = isFailing ? site.Flickering() : (Site.SectionScope?)null;
+            using var circuit = site.FlickeringIf(isFailing);
             site.Mesh.Lump(Glowing(Station.Tube, 1), bulb, new(0.2f));
             site.Halo(Station.Tube.WithAlpha(0.5f), bulb, 2);
             site.Shaft(Station.Tube.WithAlpha(0.09f), bulb, length: 4.6f, width: 5);
@@ -80,7 +88,7 @@ internal static class Junction
             site.Sign(Boards.Lettered("DANGER 600 V", Palette.Hazard, Palette.Soot), new(0, 2.62f, -0.01f), new(1.8f, 0.3f));
             site.Daub(Marks.Runs, Palette.Soot, new(0, 2.65f, -0.01f), new(2 * HALF, 0.7f));
             site.Bills(new(1.18f, 1.6f, 0), count: 1);
-            site.Spawn(spawn, new(0, 0, DEPTH - 0.9f));
+            site.Spawn(spawn, new(0.4f, 0, DEPTH - 0.7f));
             using var doorway = site.At(new(0, 0, 0.12f));
             site.Door(new(2 * JAMB, HEAD), leaves: 2, SteelDoor);
         }

@@ -33,7 +33,10 @@ internal static class Railway
             m.BothSides(() =>
             {
                 m.Block(Paint(Palette.Rust * 0.7f), new(HALF_GAUGE - 0.03f, 0.04f, 0), new(HALF_GAUGE + 0.03f, 0.11f, length));
-                m.Block(Plain(Palette.Steel) with { Gloss = 0.8f, Metal = 0.3f }, new(HALF_GAUGE - 0.04f, 0.11f, 0), new(HALF_GAUGE + 0.04f, 0.14f, length));
+                m.Block(
+                    Plain(Palette.Steel) with { Gloss = 0.8f, Metal = 0.3f },
+                    new(HALF_GAUGE - 0.04f, 0.11f, 0),
+                    new(HALF_GAUGE + 0.04f, 0.14f, length));
             });
         }
 
@@ -45,7 +48,8 @@ internal static class Railway
             var (m, half) = (site.Mesh, size.X / 2);
             for (var ring = 0; ring < RINGS; ring++)
             {
-                var (lining, from, to) = (Concrete(Palette.Iron * (1 - ring / (RINGS - 0.5f))), ring * length / RINGS, (ring + 1) * length / RINGS);
+                var (lining, from, to) =
+                    (Concrete(Palette.Iron * (1 - ring / (RINGS - 0.5f))), ring * length / RINGS, (ring + 1) * length / RINGS);
                 m.BothSides(() => m.Block(lining, new(half, 0, from), new(half + 0.2f, size.Y, to)));
                 m.Block(lining, new(-half, size.Y, from), new(half, size.Y + 0.2f, to));
                 m.Floor(Ballast.Tinted(lining.Tint), new(-half, from), new(half, to));
@@ -77,7 +81,13 @@ internal static class Railway
                 foreach (var (row, colour) in new[] { Palette.Soot, Palette.Oxide * 0.7f, Palette.Soot }.Index())
                 {
                     var hook = bracket - Vector3.UnitY * (0.16f * row);
-                    site.Mesh.Cable(Plain(colour), hook, hook + Vector3.UnitZ * span, site.Dice.Range(0.08f, 0.22f), radius: 0.032f, pieces: 4);
+                    site.Mesh.Cable(
+                        Plain(colour),
+                        hook,
+                        hook + Vector3.UnitZ * span,
+                        site.Dice.Range(0.08f, 0.22f),
+                        radius: 0.032f,
+                        pieces: 4);
                 }
             }
         }

@@ -15,7 +15,8 @@ internal static class RollingStock
     private static readonly (float From, float To)[] Saloons = [(0, 2.8f), (4.4f, 8.6f), (10.2f, LENGTH)];
     private static readonly Colour Strip = Colour.Hex(0xC8F0E4);
 
-    private static readonly Artwork[] Windows = [Window("empty", passengers: 0), Window("crowded", passengers: 3), Window("one", passengers: 1)];
+    private static readonly Artwork[] Windows =
+        [Window("empty", passengers: 0), Window("crowded", passengers: 3), Window("one", passengers: 1)];
 
     private static readonly Artwork Route = new("Route", 64, 64, sign =>
     {
@@ -28,7 +29,9 @@ internal static class RollingStock
 
     extension(Site site)
     {
-        /// <summary>A train with a platform on its left and a spawn point in each of its first two doorways. The first is the arena's next door.</summary>
+        /// <summary>
+        /// A train with a platform on its left and a spawn point in each of its first two doorways. The first is the arena's next door.
+        /// </summary>
         public void StalledTrain(Vector3 at, int shutSpawn, int openSpawn)
         {
             using var frame = site.At(at);
@@ -68,7 +71,15 @@ internal static class RollingStock
         private void Coach(bool isLit)
         {
             var m = site.Mesh;
-            Length(m, Skin.Shaded(0.8f), 0, LENGTH, [new(-1.45f, CANT_RAIL), new(-1.32f, 2.38f), new(-0.8f, 2.62f), new(0, 2.7f), new(0.8f, 2.62f), new(1.32f, 2.38f), new(1.45f, CANT_RAIL)]);
+            Length(
+                m,
+                Skin.Shaded(0.8f),
+                0,
+                LENGTH,
+                [
+                    new(-1.45f, CANT_RAIL), new(-1.32f, 2.38f), new(-0.8f, 2.62f), new(0, 2.7f), new(0.8f, 2.62f), new(1.32f, 2.38f),
+                    new(1.45f, CANT_RAIL),
+                ]);
             Length(m, Paint(Palette.Iron), 0, LENGTH, [new(-1.45f, 0), new(1.45f, 0), new(1.3f, -0.4f), new(-1.3f, -0.4f)]);
             m.Block(Skin, new(HALF_WIDTH - 0.1f, 0, 0.1f), new(HALF_WIDTH - 0.02f, CANT_RAIL, LENGTH - 0.1f));
             foreach (var (from, to) in Saloons)

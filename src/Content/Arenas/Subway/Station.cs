@@ -1,4 +1,3 @@
-using LastPost.Content.Characters;
 using LastPost.Forge.Textures;
 using static LastPost.Content.Arenas.Surfaces;
 
@@ -17,19 +16,8 @@ internal static class Station
 
     private static readonly Artwork NamePlate = Boards.Lettered("GRAVES END", Palette.Navy, Palette.Bone, aspect: 5);
 
-    private static readonly Artwork LineMap = new("Line map", 160, 112, sign =>
-    {
-        sign.Fill(Palette.Bone);
-        sign.Path(Palette.Slate.WithAlpha(0.4f), "M0 84 q50 -30 84 0 t76 -14", 10);
-        sign.Path(Palette.Oxide, "M10 34 h44 l40 40 h56", 4);
-        sign.Path(Palette.Teal, "M30 104 v-34 l44 -44 h74", 4);
-        sign.Path(Palette.Hazard, "M112 22 v82 M10 56 h102", 4);
-        sign.Box(Palette.Soot, 0, 0, 160, 16);
-        sign.Text(Palette.Bone, "CITY TRANSIT", 80, 8, 9, 140);
-        sign.Soil(2);
-    });
-
-    private static readonly Artwork[] Adverts = [CitySigns.Hoarding, Boards.Notice(Palette.Bone, Palette.Oxide, "FEELING ILL?", "REPORT ANY BITE", "TO STATION STAFF")];
+    private static readonly Artwork[] Adverts =
+        [CitySigns.Hoarding, Boards.Notice(Palette.Bone, Palette.Oxide, "FEELING ILL?", "REPORT ANY BITE", "TO STATION STAFF")];
 
     extension(Site site)
     {
@@ -90,7 +78,7 @@ internal static class Station
 
             site.Mesh.Tube(Plain(Palette.Soot), [new(0, 0, 0.8f), new(0, ROOF - DROP, 0.8f)], 0.014f, sides: 3);
             site.Spot(new(0, -0.25f, 0), -Vector3.UnitY, 200, Tube, power: isFailing ? 1 : 2.7f, range: 8.5f);
-            using var circuit = isFailing ? site.Flickering((int)z % 3) : (Site.SectionScope?)null;
+            using var circuit = site.FlickeringIf(isFailing, (int)z % 3);
             site.Mesh.Box(Glowing(Tube), Vector3.Zero, new(0.22f, 0.07f, 1.75f));
             site.Halo(Tube.WithAlpha(0.35f), Vector3.Zero, 2);
             site.Shaft(Tube.WithAlpha(0.07f), Vector3.Zero, length: 4.2f, width: 4.6f);
@@ -106,7 +94,10 @@ internal static class Station
             var m = site.Mesh;
             for (var step = 0; step < STEPS; step++)
             {
-                m.Block(Concrete(Palette.Stone), new(-HALF, step * RISE, step * GOING), new(HALF, (step + 1) * RISE, (step + 1) * GOING + 0.02f));
+                m.Block(
+                    Concrete(Palette.Stone),
+                    new(-HALF, step * RISE, step * GOING),
+                    new(HALF, (step + 1) * RISE, (step + 1) * GOING + 0.02f));
                 m.Box(Paint(Palette.Iron), new(0, (step + 1) * RISE - 0.02f, step * GOING), new(2 * HALF, 0.05f, 0.05f));
             }
 
@@ -122,68 +113,6 @@ internal static class Station
             site.Solid(new(-HALF - 0.5f, 0, -0.2f), new(HALF + 0.5f, ROOF, STEPS * GOING));
             site.Lamp(new(0, 3.4f, 1.8f), Colour.Hex(0xA8D4FF), power: 3.4f, range: 11);
             site.Halo(Colour.Hex(0xA8D4FF, 0.3f), new(0, 3, 0), 6);
-        }
-
-        /// <summary>A news stand whose shutter has stuck just off the floor, with a spawn point for those who crawl under it.</summary>
-        public void Kiosk(Vector3 at, int spawn)
-        {
-            const float HALF = 1.05f, DEPTH = 2.6f, HEIGHT = 2.7f, GAP = 0.85f;
-            using var frame = site.At(at);
-            var (m, paint) = (site.Mesh, Paint(Palette.Olive));
-            site.Block(paint, new(-HALF, 0, 0), new(0.14f - HALF, HEIGHT, DEPTH), 0.02f, SolidKind.Metal);
-            site.Block(paint, new(HALF - 0.14f, 0, 0), new(HALF, HEIGHT, DEPTH), 0.02f, SolidKind.Metal);
-            site.Block(Plain(Palette.Soot), new(0.14f - HALF, 0, DEPTH - 0.1f), new(HALF - 0.14f, HEIGHT, DEPTH));
-            m.Block(paint, new(-HALF - 0.1f, HEIGHT - 0.5f, -0.2f), new(HALF + 0.1f, HEIGHT + 0.02f, DEPTH + 0.05f), 0.04f);
-            m.Block(Corrugated(Palette.Steel) with { Tile = 0.9f }, new(0.14f - HALF, GAP, 0.06f), new(HALF - 0.14f, HEIGHT - 0.5f, 0.1f));
-            site.Sign(Boards.Lettered("NEWS", Palette.Oxide, Palette.Bone, aspect: 4.5f), new(0, HEIGHT - 0.24f, -0.21f), new(1.9f, 0.4f), glow: 0.12f);
-            site.Daub(Marks.Graffiti("LOOK", "DOWN"), Palette.Oxide, new(0, 1.5f, 0.06f), new(2.4f, 1.15f));
-            site.Stain(Marks.Blot, Colour.Black, new(0, 0, 1.3f), new(3, 3.6f));
-            site.Blood(new(0, 0, -1.8f), size: 1.2f, trail: 2.6f);
-            site.Spawn(spawn, new(0, 0, Crossings.GAP_TRAVEL / 2));
-        }
-
-        public void Bench(Vector3 at, float yaw)
-        {
-            using var frame = site.At(at, yaw);
-            var m = site.Mesh;
-            foreach (var (y, z, tilt) in new[] { (0.45f, -0.16f, 0), (0.44f, 0, 0), (0.44f, 0.16f, 0), (0.66f, 0.27f, -75), (0.83f, 0.32f, -75) })
-            {
-                using var slat = m.At(new(0, y, z), pitch: tilt);
-                m.Box(Wood(Palette.Timber * 1.1f), Vector3.Zero, new(1.9f, 0.04f, 0.14f), 0.01f);
-            }
-
-            m.BothSides(() => m.Extrude(
-                Paint(Palette.Iron),
-                [new(-0.22f, 0), new(-0.22f, 0.42f), new(0.23f, 0.42f), new(0.35f, 0.9f), new(0.39f, 0.9f), new(0.32f, 0), new(0.25f, 0), new(0.2f, 0.34f), new(-0.15f, 0.34f), new(-0.16f, 0)],
-                0.06f,
-                x: 0.75f));
-            site.Solid(new(-0.95f, 0, -0.22f), new(0.95f, 0.9f, 0.38f), SolidKind.Railing);
-        }
-
-        public void Suitcase(Vector3 at, float yaw, Colour colour, bool isUpright = false)
-        {
-            using var frame = site.At(at + Vector3.UnitY * (isUpright ? 0.26f : 0.11f), yaw, isUpright ? 0 : 90);
-            site.Mesh.Box(Cloth(colour), Vector3.Zero, new(0.72f, 0.5f, 0.22f), 0.05f);
-            site.Mesh.BothSides(() => site.Mesh.Box(Plain(Palette.Soot), new(0.2f, 0, 0), new(0.04f, 0.51f, 0.23f), 0.018f));
-            site.Mesh.Tube(Plain(Palette.Soot), [new(-0.09f, 0.24f, 0), new(-0.07f, 0.31f, 0), new(0.07f, 0.31f, 0), new(0.09f, 0.24f, 0)], 0.014f);
-        }
-
-        /// <summary>The train indicator, hung from the roof.</summary>
-        public void Indicator(Vector3 at, string text)
-        {
-            using var frame = site.At(at, roll: -3);
-            site.Mesh.Box(Paint(Palette.Soot), Vector3.Zero, new(2.7f, 0.5f, 0.22f), 0.03f);
-            site.Mesh.BothSides(() => site.Mesh.Tube(Plain(Palette.Soot), [new(1, 0, 0), new(1, ROOF - at.Y + 0.1f, 0)], 0.02f, sides: 4));
-            site.Sign(Boards.Lettered(text, Colour.Black, Palette.Flame, aspect: 7.5f), new(0, 0, -0.115f), new(2.55f, 0.36f), glow: 0.45f);
-        }
-
-        public void MapBoard(Vector3 at, float yaw)
-        {
-            using var frame = site.At(at, yaw);
-            site.Mesh.Box(Paint(Palette.Iron), new(0, 1.5f, 0), new(1.5f, 1.1f, 0.1f), 0.02f);
-            site.Mesh.BothSides(() => site.Mesh.Box(Paint(Palette.Iron), new(0.7f, 0.5f, 0), new(0.07f, 1, 0.07f)));
-            site.Sign(LineMap, new(0, 1.5f, -0.055f), new(1.38f, 0.98f), glow: 0.06f, gloss: 0.6f);
-            site.Solid(new(-0.75f, 0, -0.05f), new(0.75f, 2, 0.05f), SolidKind.Metal);
         }
 
         /// <summary>One side of the hall: the platform's edge, the track and the wall beyond it.</summary>
@@ -206,7 +135,8 @@ internal static class Station
             for (var bay = 0; bay < length / BAY - 1; bay++)
             {
                 var x = -side * (3.5f + bay * BAY - length / 2);
-                var (artwork, size) = bay % 2 == 0 ? (NamePlate, new Vector2(2.8f, 0.56f)) : (Adverts[bay / 2 % 2], new Vector2(3.6f, 1.7f));
+                var (artwork, size) =
+                    bay % 2 == 0 ? (NamePlate, new Vector2(2.8f, 0.56f)) : (Adverts[bay / 2 % 2], new Vector2(3.6f, 1.7f));
                 m.Box(Paint(Palette.Iron), new(x, 1.85f, 0), new(size + new Vector2(0.16f), 0.08f));
                 site.Sign(artwork, new(x, 1.85f, -0.045f), size);
                 site.Daub(Marks.Runs, Palette.Soot.WithAlpha(0.85f), new(x + BAY / 2, 2.2f, 0), new(2.6f, 2.4f));

@@ -2,7 +2,9 @@ using LastPost.Content.Sounds;
 
 namespace LastPost.Content.Arenas;
 
-/// <summary>Graves End station, where the last train stalled, and the junction down the line, where the one before it left the rails.</summary>
+/// <summary>
+/// Graves End station, where the last train stalled, and the junction down the line, where the one before it left the rails.
+/// </summary>
 public sealed class SubwayArena : Arena
 {
     private static readonly Vector3 Platform = new(0, 0, 0), Tracks = new(0, 0, 52);

@@ -9,7 +9,8 @@ internal sealed class Ambience : Component
 
     private static bool IsMuted => ZO_SoundManager.instance is not { soundOn: true };
 
-    protected override void OnFirstFrame() => source = Owner.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, Mute = IsMuted });
+    protected override void OnFirstFrame() =>
+        source = Owner.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, Mute = IsMuted });
 
     protected override void OnFrame() => source.Mute = IsMuted;
 }

@@ -69,10 +69,11 @@ public static class ArenaScene
             destructibles = set[Holder.Destructibles].Transform,
             particleEffectsParent = set[Holder.Effects].Transform,
             fogParent = set[Holder.Fog].Transform,
-            enemySpawnPointsData = [.. site.Spawns.Select(spawn => SpawnPoint(spawns.Child($"ESP_{spawn.Key}", spawn.Value.Position), spawn.Value))],
+            enemySpawnPointsData =
+                [.. site.Spawns.Select(spawn => SpawnPoint(spawns.Child($"ESP_{spawn.Key}", spawn.Value.Position), spawn.Value))],
             doorInfos = DoorRig.Build(set[Holder.Scenery], site.Doors),
-            groupTransformsData =
-                [.. set.SectionsOf(SectionKind.Group).Select(group => new GroupTransformsData { groupNumber = group.Number, parentGO = group.Owner })],
+            groupTransformsData = [.. set.SectionsOf(SectionKind.Group)
+                .Select(group => new GroupTransformsData { groupNumber = group.Number, parentGO = group.Owner })],
             heightTransformsData = new HeightTransformsData { parentGO = set.SectionsOf(SectionKind.Height).FirstOrDefault().Owner },
             balconyTransformsData = new BalconyTransformsData { parentGO = set.SectionsOf(SectionKind.Balcony).FirstOrDefault().Owner },
             optionalHeavyMeshes = [.. set.SectionsOf(SectionKind.Detail).Select(detail => detail.Owner)],

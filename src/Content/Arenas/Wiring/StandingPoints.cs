@@ -49,7 +49,8 @@ internal static class StandingPoints
             frontPoints = [.. Row(companion, "Front", LEFT, CompanionFront), .. Row(companion, "Front", RIGHT, CompanionFront)],
             leftPoints = Row(companion, "Flank", LEFT, CompanionFlank),
             rightPoints = Row(companion, "Flank", RIGHT, CompanionFlank),
-            frontPointsNextRow = [.. Row(companion, "Waiting", LEFT, BehindCompanionFront), .. Row(companion, "Waiting", RIGHT, BehindCompanionFront)],
+            frontPointsNextRow =
+                [.. Row(companion, "Waiting", LEFT, BehindCompanionFront), .. Row(companion, "Waiting", RIGHT, BehindCompanionFront)],
             leftPointsNextRow = Row(companion, "Waiting", LEFT, BehindCompanionFlank),
             rightPointsNextRow = Row(companion, "Waiting", RIGHT, BehindCompanionFlank),
             heightPointsLeft = Row(companion, "Height", LEFT, [CompanionFront, CompanionFlank, .. BehindCompanionFlank]),
