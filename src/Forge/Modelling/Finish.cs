@@ -23,8 +23,6 @@ public readonly record struct Finish(Material Material, Colour Tint, float Tile 
     /// <summary>The same finish, darker below 1 and brighter above it.</summary>
     public Finish Shaded(float brightness) => Tinted(Tint * brightness);
 
-    public Finish Faded(float opacity) => Tinted(Tint.WithAlpha(Tint.A * opacity));
-
     internal Vector3 Sheen => new(Gloss, Metal, Glow);
 
     internal Vector4 FaceColour => Tint.Rgba;

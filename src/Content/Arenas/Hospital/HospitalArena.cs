@@ -153,7 +153,7 @@ public sealed class HospitalArena : Arena
             Left: [Window(7, 1.6f, 1.7f), Window(10.6f, 1.6f, 1.7f), Window(14.2f, 1.6f, 1.7f), Window(17.8f, 1.6f, 1.7f), Archway(21.6f, "WARD B", spawn: 10)],
             Far:
             [
-                Picture(1.4f, Boards.Biohazard, new(0.7f, 0.95f)), SwingDoors(5.2f, "ISOLATION", spawn: 11),
+                Picture(1.4f, Boards.Biohazard, new(0.7f, 0.95f)), SwingDoors(4.2f, "ISOLATION", spawn: 11),
                 Picture(7.6f, HospitalSigns.Clock, new(0.55f), 3), Archway(11.6f, "SURGERY", spawn: 12),
             ],
             Right:
@@ -172,7 +172,7 @@ public sealed class HospitalArena : Arena
         site.Pipes(Ward with { Height = 3.65f }, 2.4f, -4, 20);
         site.BurstVent(Ward, spawn: 14, new(-2.2f, 0, 11.5f));
         site.HangingSign(Ward, new(1, 0, 7.3f), 3.05f, "TRIAGE", Palette.Oxide, tilt: -3);
-        site.GuideLine(Palette.Oxide, new(-0.3f, -2), new(-0.3f, 15), new(-1.8f, 17), new(-1.8f, 20));
+        site.GuideLine(Palette.Oxide, new(-0.3f, -2), new(-0.3f, 15), new(-2.8f, 17), new(-2.8f, 20));
         site.GuideLine(Palette.Navy, new(-0.08f, -2), new(-0.08f, 14), new(4.6f, 18), new(4.6f, 20));
     }
 
