@@ -9,11 +9,6 @@ public static class Tweening
     public static Tween FadeTo(this UiGroup group, float alpha, float seconds) =>
         new(group, new(alpha), seconds, static g => new(((UiGroup)g).Alpha), static (g, value) => ((UiGroup)g).Alpha = value.X);
 
-    public static Tween TintTo(this UiGraphic graphic, Colour colour, float seconds) => new(
-        graphic, colour.Rgba, seconds,
-        static g => ((UiGraphic)g).Colour.Rgba,
-        static (g, value) => ((UiGraphic)g).Colour = new Colour(value.AsVector3(), value.W));
-
     public static Tween ScaleTo(this Transform transform, float scale, float seconds) => transform.ScaleTo(new Vector3(scale), seconds);
 
     public static Tween ScaleTo(this Transform transform, Vector3 scale, float seconds) => new(

@@ -22,8 +22,6 @@ public sealed class Typeface
         cut = SKMatrix.CreateScale(width, 1).PostConcat(SKMatrix.CreateSkew(-slant, 0));
     }
 
-    public static Typeface Regular { get; } = new("Inter-Medium.ttf");
-
     public static Typeface Bold { get; } = new("Inter-Bold.ttf");
 
     public static Typeface Black { get; } = new("Inter-Bold.ttf", fattening: 0.04f);

@@ -45,15 +45,15 @@ public sealed class ControlTests : CanvasBench
         first.Select();
 
         Tap(Key.Up);
-        Assert.True(first.IsSelected);
+        Assert.Same(first.Owner, UiEvents.Current!.Selected);
         Tap(Key.Right);
         Tap(Key.Right);
-        Assert.True(last.IsSelected);
+        Assert.Same(last.Owner, UiEvents.Current!.Selected);
         Tap(Key.Down);
         Tap(Key.MouseLeft);
         Tap(Key.Enter);
 
-        Assert.True(below.IsSelected);
+        Assert.Same(below.Owner, UiEvents.Current!.Selected);
         Assert.Equal(1, clicks);
     }
 

@@ -20,7 +20,7 @@ internal static class CompanionTemplate
         var model = new CreatureModel(root, body);
         model.AddShadow();
         root.Add(new CapsuleCollider { From = Vector3.Up * 0.3f, To = Vector3.Up * 1.55f, Radius = 0.22f });
-        var (bar, label) = HealthBars.Companion(root, 2.05f);
+        var (bar, label) = HealthBars.Companion(root, 1.97f);
         var muzzle = Vector3.Transform(Survivors.Muzzle, body.Physique.HandSpace(Flank.Right));
         root.Add(new CompanionHandler
         {

@@ -9,5 +9,5 @@ internal static class Sheets
 
     public static readonly SpriteSheet Stains = new("Stains", density: 1);
 
-    public static readonly SpriteSheet Cards = new("Cards", density: 1.2f);
+    public static readonly SpriteSheet Cards = new("Cards", density: 1.18f);
 }

@@ -45,10 +45,10 @@ internal static class Stains
     private static void Wet(Easel easel, Shape stain, Colour colour)
     {
         easel.Fill(stain, Ink.Of((colour * 0.5f).WithAlpha(0.35f)).Blurred(4));
-        easel.Fill(stain, (colour * 0.95f).WithAlpha(0.92f));
+        easel.Fill(stain, (colour * 1.1f).WithAlpha(0.95f));
         using (easel.Within(stain))
         {
-            easel.Fill(stain.Moved(2, 3), Ink.Of((colour * 0.5f).WithAlpha(0.85f)).Blurred(5));
+            easel.Fill(stain.Moved(2, 3), Ink.Of((colour * 0.5f).WithAlpha(0.8f)).Blurred(12));
         }
     }
 }

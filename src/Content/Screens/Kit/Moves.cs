@@ -26,6 +26,12 @@ public sealed class Moves(Animation2D animation)
         return this;
     }
 
+    public Moves Swap(string slot, string look, float at)
+    {
+        animation.Swaps.Add(new Swap2D(at, slot, look));
+        return this;
+    }
+
     /// <summary>Keeps a backstage bone in view.</summary>
     public Moves Hold(Part part) => Key(part, Alpha, (0, 1));
 

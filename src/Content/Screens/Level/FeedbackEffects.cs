@@ -21,7 +21,7 @@ internal static class FeedbackEffects
     {
         Add(DAMAGE, root => root.Box("Number").AsText(Lettering.Headline(44).Outlined));
         Add(HEAD_SHOT, root => root.Box("Offset", 0, 70).Box("Icon", 0, 0, 76, 76).AsImage(SightPictures.Trophy));
-        Add(ARROW, root => root.Box("Head", ARROW_ORBIT, 0, 56, 56).AsImage(SightPictures.Arrow));
+        Add(ARROW, root => root.Box("Head", ARROW_ORBIT, 0, 70, 70).AsImage(SightPictures.Arrow));
         foreach (var (kind, sprites) in StainKinds)
         {
             foreach (var (path, sprite) in PathsOf(kind).Zip(sprites))

@@ -8,8 +8,11 @@ public static class HealthBars
     internal static Template Enemy { get; } = new("HealthBar", root =>
     {
         var canvas = Floating(root);
-        root.Add(new EnemyHealthBar { canvas = canvas,
-            healthBar = BarTrail.Behind(canvas.Owner.Box("Bar", 0, 0, 200, 20).AsBar(Palette.Blood * 1.2f)) });
+        root.Add(new EnemyHealthBar
+        {
+            canvas = canvas,
+            healthBar = BarTrail.Behind(canvas.Owner.Box("Bar", 0, 0, 200, 20).AsBar(Palette.Blood * 1.2f))
+        });
     });
 
     public static (CompanionHealthBar Bar, UiText Name) Companion(SceneObject companion, float height)

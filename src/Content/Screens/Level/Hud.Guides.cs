@@ -22,7 +22,8 @@ internal sealed partial class Hud
             var arrow = part.Backstage($"{button.Name} arrow", 0, button.Side / 2 + 50).Show(
                 Icon(Art.Onward, 64, Palette.Amber).Turned(-90));
             entry.Pop(part).FadeIn(arrow);
-            loop.Ripple(ring, 1.7f).Swing(arrow, Channel2D.Y, 0, 24).Breathe(part, 1.1f).Press(cap);
+            loop.Ripple(ring, 1.7f).Swing(arrow, Channel2D.Y, 0, 24).Breathe(part, 1.1f)
+                .Press(cap).Swap(cap.Name, "down", 0).Swap(cap.Name, "up", Moves.PRESS_SECONDS);
         }
     }
 
@@ -34,7 +35,8 @@ internal sealed partial class Hud
             Picture(Art.Tape, width * 0.5f, 14).At(width * 0.2f, -66),
             Words(order, Lettering.Headline(46).Left).At(150 - width / 2, 20),
             Words(reason, Lettering.Print(27).Left, Palette.Amber).At(146 - width / 2, -27));
-        var cap = guide.Bone($"{name} cap", 84 - width / 2).Show(command.Cap(80));
+        var cap = guide.Bone($"{name} cap", 84 - width / 2)
+            .Slot($"{name} cap", ("up", command.Cap(80)), ("down", command.Cap(80).Tinted(Palette.Amber)));
         return (
             sketch.Animation(name, GUIDE_ENTRY_SECONDS).Sound("whoosh").SlideIn(Channel2D.Y, -60, 0, guide),
             sketch.Animation($"{name}_idle", GUIDE_LOOP_SECONDS).Hold(guide),

@@ -49,8 +49,13 @@ internal static class Overlay
     private static UiImage Letterbox(SceneObject screen, float edge)
     {
         var bar = screen.Child("Letterbox");
-        bar.Add(new UiRect { AnchorMin = new(0, edge), AnchorMax = new(1, edge), Pivot = new(0.5f, 1 - edge),
-            SizeOffset = new(8, LETTERBOX_HEIGHT) });
+        bar.Add(new UiRect
+        {
+            AnchorMin = new(0, edge),
+            AnchorMax = new(1, edge),
+            Pivot = new(0.5f, 1 - edge),
+            SizeOffset = new(8, LETTERBOX_HEIGHT)
+        });
         return bar.AsImage(Art.Solid, Colour.Black).Off();
     }
 

@@ -74,7 +74,8 @@ internal static class LoadingScene
         var heading = sketch.Bone("heading", 0, 375).Show(Heading("HOLD YOUR POST", 76, 900));
         sketch.Bone("orders", 0, 245).Show(
             Words("You cannot run.\nTurn, aim, and let none of them reach you.", Lettering.Print(31), Palette.Ash * 1.2f));
-        var lines = Command.All.Select((command, i) => sketch.Bone(command.Name, i < 5 ? -170 : 190, 115 - i % 5 * 98).Show(command.Line()));
+        var lines = Command.All.Select(
+            (command, i) => sketch.Bone(command.Name, i < 5 ? -170 : 190, 115 - i % 5 * 98).Show(command.Line()));
         sketch.Opening().Slam(heading, 0.1f).SlideIn(Channel2D.X, -80, 0.3f, [.. lines]);
         sketch.Mount(card.Owner);
         return card;

@@ -17,13 +17,13 @@ internal static class Showcase
     private static readonly Vector3 Origin = new(0, -900, 0);
 
     private static readonly Made<Sprite> EnemyTitle = Title("KNOW YOUR ENEMY", Palette.Blood);
-    private static readonly Made<Sprite> CompanionTitle = Title("YOU ARE NOT ALONE", Colour.Hex(0x1F6B72));
+    private static readonly Made<Sprite> CompanionTitle = Title("YOU ARE NOT ALONE", Palette.Charcoal);
 
     private static readonly (string Part, string Advice, Vector2 Place)[] Callouts =
     [
         ("HEAD", "The quickest kill.", new(600, 330)),
-        ("ARMS", "They come off.", new(-600, 90)),
-        ("LEGS", "Make it crawl.", new(600, -90)),
+        ("ARMS", "Most come off.", new(-600, 90)),
+        ("LEGS", "Most will crawl.", new(600, -90)),
     ];
 
     public static IMade[] Pictures => [EnemyTitle, CompanionTitle, Posters.BloodMoon, Posters.FirstLight];
@@ -112,7 +112,7 @@ internal static class Showcase
 
     private static Made<Sprite> Title(string text, Colour paint) => Easel.Picture(text, 800, 130, 1.5f, easel =>
     {
-        var words = Shape.Text(text, Typeface.Headline, 66);
+        var words = Shape.Text(text, Typeface.Headline, 60);
         easel.Fill(Splatter.Swipe(790, 118, new Dice(2)), paint);
         easel.Fill(words.Moved(2, 3), Palette.Night.WithAlpha(0.6f));
         easel.Fill(words, Palette.Bone);

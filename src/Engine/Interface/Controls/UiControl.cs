@@ -5,8 +5,6 @@ public abstract class UiControl : UiComponent, IPointerTarget
 {
     private const float SIDEWAYS_PENALTY = 2.5f;
 
-    public bool IsSelected => UiEvents.Current?.Selected == Owner;
-
     public bool IsHovered => UiEvents.Current?.Hovered == this;
 
     public void Select() => UiEvents.Current?.Selected = Owner;

@@ -19,10 +19,10 @@ public sealed class UiImage : UiGraphic
 
     protected internal override void Paint(UiPainter painter, Rect area)
     {
-        if (Sprite is not null && Fit != ImageFit.Stretch)
+        if (Sprite is not null && Fit == ImageFit.Cover)
         {
             var ratio = area.Size / Sprite.Size;
-            var size = Sprite.Size * (Fit == ImageFit.Inside ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y));
+            var size = Sprite.Size * Math.Max(ratio.X, ratio.Y);
             area = new Rect(area.Centre - size / 2, size);
         }
 
@@ -42,9 +42,6 @@ public sealed class UiImage : UiGraphic
 public enum ImageFit
 {
     Stretch,
-
-    /// <summary>Keeps its proportions and stays within the rectangle.</summary>
-    Inside,
 
     /// <summary>Keeps its proportions and spills over the rectangle, leaving no gap.</summary>
     Cover,
