@@ -3,7 +3,7 @@ namespace LastPost.Playtest;
 /// <summary>Holds the post as a fair player would. It may look at the world, but acts only through the mouse and the keys.</summary>
 internal sealed class Fighter(VirtualWindow window, Dice dice, bool isIdle)
 {
-    private const float REACTION_SECONDS = 0.22f, GLANCE_SECONDS = 0.25f;
+    private const float REACTION_SECONDS = 0.3f, GLANCE_SECONDS = 0.4f;
     private const float CLICK_SECONDS = 0.22f, KEY_SECONDS = 0.6f;
 
     /// <summary>How far beside the aim point, in metres, a shot still seems worth taking.</summary>

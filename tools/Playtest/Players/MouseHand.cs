@@ -4,12 +4,12 @@ namespace LastPost.Playtest;
 internal sealed class MouseHand(VirtualWindow window, Dice dice)
 {
     private const float DEGREES_PER_COUNT = 0.1f;
-    private const float TOP_DEGREES_PER_SECOND = 220;
+    private const float TOP_DEGREES_PER_SECOND = 160;
 
     /// <summary>The share of the remaining turn that is made in a second, as a rate.</summary>
-    private const float EAGERNESS = 11;
+    private const float EAGERNESS = 9;
 
-    private const float TREMOR_DEGREES = 0.9f, TREMOR_SECONDS = 0.35f;
+    private const float TREMOR_DEGREES = 1.4f, TREMOR_SECONDS = 0.35f;
 
     private Vector2 tremor;
     private float nextTremor;
