@@ -26,13 +26,21 @@ internal static class BulletCamera
         Gunsmith.Show(slug, GearModels.Bullet);
         bullet.Child("Wake", new(0, 0, -0.06f)).Add(new Beam
         {
-            Material = Wake, Points = [Vector3.Zero, new(0, 0, -0.9f)], Width = 0.007f, EndWidth = 0.002f,
+            Material = Wake,
+            Points = [Vector3.Zero, new(0, 0, -0.9f)],
+            Width = 0.007f,
+            EndWidth = 0.002f,
             Gradient = new((0, Colour.Hex(0xFFC27A, 0.7f)), (1, Colour.Hex(0xFF7A2A, 0))),
         });
         bullet.Child("Ripples").Add(new ParticleEmitter
         {
-            Look = EffectKit.Ring with { Facing = ParticleFacing.Emitter, Glow = 0.5f }, Loops = true, Rate = 55, Variety = 0,
-            StartSize = 0.2f, StartLifetime = 0.09f, SizeOverLife = Curve.Linear(0.25f, 1),
+            Look = EffectKit.Ring with { Facing = ParticleFacing.Emitter, Glow = 0.5f },
+            Loops = true,
+            Rate = 55,
+            Variety = 0,
+            StartSize = 0.2f,
+            StartLifetime = 0.09f,
+            SizeOverLife = Curve.Linear(0.25f, 1),
             ColourOverLife = new((0, Colour.White.WithAlpha(0.45f)), (1, Colour.White.WithAlpha(0))),
         });
         bullet.Add(new Bullet { visualTransform = slug.Transform });

@@ -114,13 +114,20 @@ public static class PlayerRig
         var socket = AddSocket(arms);
         weapons.projectileThrow = rig.Add(new ProjectileThrow
         {
-            weaponSystem = weapons, StartPosition = socket, cameraTransform = weapons.playerCam.Transform,
-            objectToThrow = Equipment.Grenade, force = Equipment.THROW_IMPULSE, grenadeClip = GearSounds.GrenadeThrow,
+            weaponSystem = weapons,
+            StartPosition = socket,
+            cameraTransform = weapons.playerCam.Transform,
+            objectToThrow = Equipment.Grenade,
+            force = Equipment.THROW_IMPULSE,
+            grenadeClip = GearSounds.GrenadeThrow,
         });
         weapons.equipmentsHandler = rig.Add(new EquipmentsHandler
         {
-            weaponSystem = weapons, StartPosition = socket, healthSystem = rig.Add<ZO_HealthSystem>(),
-            objectToSpawn = Equipment.Syringe, healthKitApplyClip = GearSounds.Syringe,
+            weaponSystem = weapons,
+            StartPosition = socket,
+            healthSystem = rig.Add<ZO_HealthSystem>(),
+            objectToSpawn = Equipment.Syringe,
+            healthKitApplyClip = GearSounds.Syringe,
         });
         arms.Add(new HandsAnimEventListener { projectileThrow = weapons.projectileThrow, equipmentsHandler = weapons.equipmentsHandler });
     }

@@ -7,19 +7,7 @@ internal sealed class CameraCrew
 
     public List<CameraBrain> Brains { get; } = [];
 
-    public VirtualCamera? Live
-    {
-        get
-        {
-            VirtualCamera? live = null;
-            foreach (var view in Views)
-            {
-                if (live is null || view.Priority >= live.Priority) live = view;
-            }
-
-            return live;
-        }
-    }
+    public VirtualCamera? Live => Views.Count > 0 ? Views[^1] : null;
 
     public void Update()
     {

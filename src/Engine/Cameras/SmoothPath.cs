@@ -16,8 +16,6 @@ public sealed class SmoothPath : Component
 
     private float[] Distances => distances ??= Measure();
 
-    public Vector3 WaypointPosition(int index) => Transform.PointToWorld(Waypoints[index]);
-
     /// <summary>Brings a distance onto the path: round a loop, or to the nearer end.</summary>
     public float Confine(float metres) =>
         IsLoop && Length > 0f ? metres - MathF.Floor(metres / Length) * Length : Math.Clamp(metres, 0f, Length);

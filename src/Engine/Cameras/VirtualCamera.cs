@@ -1,6 +1,9 @@
 namespace LastPost.Engine.Cameras;
 
-/// <summary>A point of view that a <see cref="CameraBrain"/> can show. It stays where it is when what it follows is destroyed.</summary>
+/// <summary>
+/// A point of view that a <see cref="CameraBrain"/> shows while it is the last one enabled. It stays where it is when what it follows
+/// is destroyed.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     public Transform? Follow { get; set; }
@@ -12,9 +15,6 @@ public sealed class VirtualCamera : Component
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 50f;
-
-    /// <summary>Of the enabled cameras the highest is live, and the last enabled among equals.</summary>
-    public int Priority { get; init; }
 
     protected override void OnEnable() => World.Current.Cameras.Views.Add(this);
 

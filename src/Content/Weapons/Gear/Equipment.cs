@@ -22,7 +22,11 @@ internal static class Equipment
         grenade.Add(new Thud(grenade.Child("Reach").Add(new SphereCollider { Radius = 0.25f, IsTrigger = true })));
         grenade.Add(new Grenade_Throwable
         {
-            delay = 1.9f, damageRadius = 6, explosionForce = 90, explosionSound = 1, explodeSoundEffect = GearSounds.GrenadeBlast,
+            delay = 1.9f,
+            damageRadius = 6,
+            explosionForce = 90,
+            explosionSound = 1,
+            explodeSoundEffect = GearSounds.GrenadeBlast,
         });
     });
 

@@ -36,7 +36,9 @@ public static class Props
         barrel.Add(new BarrelExplosion
         {
             interactableType = Interactable.InteractableType.Danger,
-            damageCollider = barrel.Require<Collider>(), maxHealth = 180, explosionForce = 90,
+            damageCollider = barrel.Require<Collider>(),
+            maxHealth = 180,
+            explosionForce = 90,
         });
         return barrel;
     }
@@ -47,8 +49,11 @@ public static class Props
         var bottle = Stand("Gas bottle", parent, position, PropModels.GasBottle, new(0.33f, 0.8f, 0.33f), "Metal");
         bottle.Add(new DamageableObjects
         {
-            interactableType = Interactable.InteractableType.Danger, isFlammable = true,
-            damageRadius = 3.5f, damageAmount = 200, explosionPower = 70,
+            interactableType = Interactable.InteractableType.Danger,
+            isFlammable = true,
+            damageRadius = 3.5f,
+            damageAmount = 200,
+            explosionPower = 70,
         });
         bottle.Add(new BreakingNoise(GearSounds.BarrelBlast));
         return bottle;

@@ -28,7 +28,8 @@ internal sealed class Hornet : GunDesign
         onAction: Grasp.Left(new(-38, 104, 240), new(-10, 25, -35), Fingers.Pinching),
         actionTravel: 70);
 
-    public override Keys<Stance> Fire(float kick) => SelfLoadingShot(back: 6 + 11 * kick, rise: 2.6f * kick, actionTravel: 22, seconds: 0.16f);
+    public override Keys<Stance> Fire(float kick) =>
+        SelfLoadingShot(back: 6 + 11 * kick, rise: 2.6f * kick, actionTravel: 22, seconds: 0.16f);
 
     protected override void DrawBody(MeshBuilder m)
     {

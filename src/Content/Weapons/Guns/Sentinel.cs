@@ -28,7 +28,8 @@ internal sealed class Sentinel : GunDesign
         onAction: Grasp.Left(new(-40, 92, 172), new(-10, 25, -30), Fingers.Pinching),
         actionTravel: 85);
 
-    public override Keys<Stance> Fire(float kick) => SelfLoadingShot(back: 7 + 18 * kick, rise: 3.2f * kick, actionTravel: 70, seconds: 0.2f);
+    public override Keys<Stance> Fire(float kick) =>
+        SelfLoadingShot(back: 7 + 18 * kick, rise: 3.2f * kick, actionTravel: 70, seconds: 0.2f);
 
     protected override void DrawBody(MeshBuilder m)
     {

@@ -28,7 +28,8 @@ internal sealed class Warden9 : GunDesign
         onAction: Grasp.Left(new(0, 76, 0), new(-15, 62, -70), Fingers.Pinching),
         actionTravel: 36);
 
-    public override Keys<Stance> Fire(float kick) => SelfLoadingShot(back: 14 + 20 * kick, rise: 13 * kick, actionTravel: 38, seconds: 0.26f);
+    public override Keys<Stance> Fire(float kick) =>
+        SelfLoadingShot(back: 14 + 20 * kick, rise: 13 * kick, actionTravel: 38, seconds: 0.26f);
 
     protected override void DrawBody(MeshBuilder m)
     {
