@@ -22,7 +22,7 @@ internal sealed record Decor(float Height, Colour Dado, Colour Upper, Colour Flo
         var (toJoint, square) = Courses(uv, SQUARES, SQUARES, 0, 1);
         var (dirt, joint) = (Clouds(uv, 4, 5, 2), Ramp(toJoint, 0.0004f, 0.002f));
         var isDark = ((int)(uv.X * SQUARES) + (int)(uv.Y * SQUARES)) % 2 == 0;
-        var colour = (isDark ? new Vector3(0.62f, 0.74f, 0.72f) : Vector3.One) * (0.88f + square * 0.08f + Smooth(uv, 200, 200, 3) * 0.04f);
+        var colour = (isDark ? new Vector3(0.72f, 0.8f, 0.79f) : Vector3.One) * (0.88f + square * 0.08f + Smooth(uv, 200, 200, 3) * 0.04f);
         return new Texel(joint, colour * (0.6f + 0.4f * joint) * (1 - Ramp(dirt, 0.45f, 0.85f) * 0.28f), 1.15f - dirt);
     });
 

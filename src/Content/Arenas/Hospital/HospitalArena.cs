@@ -11,7 +11,7 @@ public sealed class HospitalArena : Arena
 
     private static readonly Vector3 Lobby = new(0, 0, 0), Triage = new(0, 0, 34);
 
-    private static readonly Decor Hall = new(Height: 6.6f, Dado: Scrubs * 1.2f, Upper: Mint, Floor: Colour.Hex(0xB4BCAC), Beyond: Palette.Sodium);
+    private static readonly Decor Hall = new(Height: 6.6f, Dado: Scrubs * 1.2f, Upper: Mint, Floor: Colour.Hex(0x909E98), Beyond: Palette.Sodium);
     private static readonly Decor Ward = Hall with { Height = 3.9f, Dado = Colour.Hex(0x86B6C0), Upper = Colour.Hex(0xCAD8C4), Beyond = Tube };
 
     public override string Name => "Hospital";
@@ -28,8 +28,9 @@ public sealed class HospitalArena : Arena
             AmbientAround = Colour.Hex(0x7A9896),
             AmbientBelow = Colour.Hex(0x6C8682),
             RimLight = Colour.Hex(0xB8E4D8),
-            FogColour = Colour.Hex(0x5E8078),
-            FogDistance = 70,
+            FillLight = Colour.Hex(0x8C8478),
+            FogColour = Colour.Hex(0x547872),
+            FogDistance = 90,
             FogHeight = 30,
             FogMost = 0.8f,
         },
@@ -64,7 +65,7 @@ public sealed class HospitalArena : Arena
             Far: [Archway(2.4f, "STAIRS", spawn: 2), Scrawl(5.2f, "KEEP", "SHUT"), SwingDoors(9.4f, "EMERGENCY", spawn: 3), ShutDoor(13.4f, "CHAPEL", isBoardedUp: true)],
             Right:
             [
-                Picture(1.6f, Boards.Biohazard, new(0.7f, 0.95f)), SwingDoors(4.6f, "RADIOLOGY", spawn: 4), Scrawl(15.6f, "THEY WERE", "PATIENTS"),
+                Picture(1.6f, Boards.Biohazard, new(0.7f, 0.95f)), SwingDoors(4.2f, "RADIOLOGY", spawn: 4), Breach(8.4f), Scrawl(15.6f, "THEY WERE", "PATIENTS"),
                 ShutDoor(19, "SECURITY"),
             ]));
         site.Gallery(Hall, new(0, GALLERY, 16), width: 16, depth: 3, gaps: [-3.4f, 4.2f]);
@@ -93,6 +94,7 @@ public sealed class HospitalArena : Arena
         site.StripLight(Hall, new(-2.4f, 0, 12), 5.4f, TubeState.Flickering);
         site.StripLight(Hall, new(2.4f, 0, 12), 5.4f);
         site.StripLight(Hall with { Height = GALLERY - 0.45f }, new(1.4f, 0, 17.2f), GALLERY - 0.45f, power: 2.2f);
+        site.Accent(new(-1, 4.4f, 3), new(0, 0, 8), Palette.Bone);
         site.GuideLine(Palette.Oxide, new(0.2f, -2), new(0.2f, 13), new(1.4f, 15), new(1.4f, 19));
         site.GuideLine(Palette.Hazard, new(0.42f, -2), new(0.42f, 11.5f), new(3, 14.4f), new(8, 14.4f));
         site.GuideLine(Palette.Navy, new(-0.02f, -2), new(-0.02f, 12), new(-2.2f, 14.2f), new(-8, 14.2f));
@@ -100,7 +102,7 @@ public sealed class HospitalArena : Arena
 
     private static void FurnishLobby(Site site)
     {
-        site.Gurney(new(-3.1f, 0, 3.9f), yaw: 62, isOverturned: true);
+        site.Gurney(new(-3.2f, 0, 4), yaw: 58, isOccupied: true);
         site.Sandbags(new(3.4f, 0, 3.8f), yaw: 24, bags: 4, rows: 3);
         site.AmmoCase(new(3.2f, 0, 2.9f), yaw: 30);
         site.DripStand(new(-2.5f, 0, 5.3f), holdsBlood: true);
@@ -133,12 +135,6 @@ public sealed class HospitalArena : Arena
     /// <summary>The last ambulance did not stop at the door.</summary>
     private static void Crash(Site site)
     {
-        using (site.At(new(7.98f, 0, 10.6f), yaw: 90))
-        {
-            site.Daub(Marks.Splash, Palette.Soot, new(0, 1.7f, 0), new(8, 7.5f));
-            site.Daub(Marks.Crack, Palette.Soot, new(0.3f, 4.4f, 0), new(4));
-        }
-
         site.Ambulance(new(6.3f, 0, 10.2f), yaw: -112);
         site.Lamp(new(5, 2.6f, 6.5f), Tube, power: 1.4f, range: 7);
         site.Spot(new(3.4f, 0.9f, 9), new(-1, -0.1f, -0.4f), 70, Palette.Sodium, power: 2, range: 8);
@@ -172,6 +168,7 @@ public sealed class HospitalArena : Arena
         site.Pipes(Ward with { Height = 3.65f }, 2.4f, -4, 20);
         site.BurstVent(Ward, spawn: 14, new(-2.2f, 0, 11.5f));
         site.HangingSign(Ward, new(1, 0, 7.3f), 3.05f, "TRIAGE", Palette.Oxide, tilt: -3);
+        site.Accent(new(-5, 3, 6), new(0, 0, 8), Sundown);
         site.GuideLine(Palette.Oxide, new(-0.3f, -2), new(-0.3f, 15), new(-2.8f, 17), new(-2.8f, 20));
         site.GuideLine(Palette.Navy, new(-0.08f, -2), new(-0.08f, 14), new(4.6f, 18), new(4.6f, 20));
     }

@@ -1,3 +1,4 @@
+using LastPost.Forge.Modelling;
 using static LastPost.Content.Arenas.Surfaces;
 
 namespace LastPost.Content.Arenas;
@@ -15,27 +16,34 @@ internal static class Infestation
             using var frame = site.At(at);
             var (m, dice, flesh) = (site.Mesh, site.Dice, Cloth(Meat) with { Gloss = 0.75f });
             site.Stain(Marks.Splash, Palette.Blood, Vector3.Zero, new(size * 3.4f), gloss: 0.7f);
-            for (var i = 0; i < 6; i++)
+            for (var i = 0; i < 9; i++)
             {
                 var outward = Rotation.Yaw(i * 137) * Vector3.UnitZ * size;
-                m.Lump(flesh.Shaded(dice.Range(0.7f, 1.15f)), outward * 0.08f * i + Vector3.UnitY * size * (0.6f - 0.1f * i), new Vector3(size * (0.85f - 0.06f * i)), sides: 7);
-                m.Lump(Glowing(Pus, 0.16f), outward * 0.42f + Vector3.UnitY * size * dice.Range(0.4f, 0.75f), new Vector3(size * dice.Range(0.12f, 0.24f)), sides: 6);
-                Root(outward * 0.4f + Vector3.UnitY * 0.12f, outward * dice.Range(1.4f, 2.4f), new(0.25f, 0, 0.25f), 0.08f * size);
-                if (i % 2 == 0)
+                var (lobe, girth) = (outward * dice.Range(0.2f, 0.55f) + Vector3.UnitY * size * dice.Range(0.05f, 0.3f), size * dice.Range(0.4f, 0.7f));
+                m.Lump(flesh.Shaded(dice.Range(0.6f, 1)), lobe, new Vector3(girth, girth * 0.75f, girth), sides: 7);
+                Root(flesh, outward * 0.4f, outward * dice.Range(1.4f, 2.5f), wander: new(0.3f, 0, 0.3f), along => size * 0.13f * (1 - along));
+                for (var boil = 0; boil < 2; boil++)
                 {
-                    Root(Vector3.UnitY * size * 0.7f, outward * 0.6f + Vector3.UnitY * decor.Height, new(0.16f), 0.13f * size);
+                    var place = lobe + (dice.OnSphere() + Vector3.UnitY * 0.7f).Normalised * girth * 0.4f;
+                    m.Lump(Glowing(Pus * 0.8f, 0.05f) with { Gloss = 0.8f }, place, new Vector3(size * dice.Range(0.06f, 0.15f)), sides: 5);
+                }
+
+                if (i < 4)
+                {
+                    var crown = Rotation.Yaw(100) * outward * 0.35f + Vector3.UnitY * (decor.Height + 0.1f);
+                    Root(flesh.Shaded(0.8f), outward * 0.25f, crown, wander: new(0.1f), along => size * (0.05f + 0.7f * MathF.Pow(along - 0.55f, 2)));
                 }
             }
 
-            site.Lamp(new(0, size * 1.2f, -size * 1.1f), Pus, power: 1.6f, range: 2.5f + size);
+            site.Lamp(new(0, size * 1.2f, -size * 1.1f), Pus, power: 1.2f, range: 2.5f + size);
 
-            void Root(Vector3 from, Vector3 to, Vector3 wander, float radius)
+            void Root(Finish skin, Vector3 from, Vector3 to, Vector3 wander, Func<float, float> radius)
             {
-                const int PIECES = 5;
+                const int PIECES = 7, SIDES = 6;
+                var heading = Rotation.FromTo(Vector3.UnitZ, to - from);
                 Vector3[] path = [.. Enumerable.Range(0, PIECES + 1).Select(i => Vector3.Lerp(from, to, (float)i / PIECES) + dice.InSphere() * wander)];
-                m.Tube(flesh, path.AsSpan(0, 3), radius, sides: 5);
-                m.Tube(flesh, path.AsSpan(1, 4), radius * 0.7f, sides: 5);
-                m.Tube(flesh, path.AsSpan(3), radius * 0.4f, sides: 4);
+                m.Skin(skin, SIDES, PIECES, (side, piece) =>
+                    path[piece] + heading * (Rotation.Roll(side * 360f / SIDES) * Vector3.UnitX) * (0.01f + radius((float)piece / PIECES)));
             }
         }
 

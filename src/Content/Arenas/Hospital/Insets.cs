@@ -31,7 +31,7 @@ internal static class Insets
 
     public static Inset ShutDoor(float along, string label, bool isBoardedUp = false) => Against(along, (site, decor) =>
     {
-        using (site.At(new(0, 0, -0.04f)))
+        using (site.At(new(0, 0, -0.05f)))
         {
             Leaf(site.Mesh, SingleDoor, Palette.Slate);
         }
@@ -49,11 +49,11 @@ internal static class Insets
     {
         var m = site.Mesh;
         Frame(site, decor, new(1.6f, 2.2f), "LIFT", Palette.Iron);
-        m.BothSides(() => m.Block(Metal(Palette.Steel) with { Tile = 5 }, new(0.09f, 0, -0.04f), new(0.8f, 2.2f, 0)));
+        m.BothSides(() => m.Block(Metal(Palette.Steel) with { Tile = 5 }, new(0.09f, 0, -0.07f), new(0.8f, 2.2f, 0)));
         m.Box(Glowing(Palette.Sodium, 0.4f), new(1.08f, 1.55f, -0.02f), new(0.07f, 0.14f, 0.04f));
-        site.Daub(HospitalSigns.Handprints, Palette.Blood, new(0.4f, 1.2f, -0.04f), new(0.8f, 1.2f));
+        site.Daub(HospitalSigns.Handprints, Palette.Blood, new(0.4f, 1.2f, -0.07f), new(0.8f, 1.2f));
         using var failing = site.Flickering(circuit: 1);
-        site.Mesh.Wall(Glowing(Palette.Sodium, 0.3f), new(-0.09f, 0), new(0.09f, 2.2f), -0.01f);
+        site.Mesh.Wall(Glowing(Palette.Sodium, 0.3f), new(-0.09f, 0), new(0.09f, 2.2f), -0.06f);
     });
 
     /// <summary>Blinds with the setting sun behind them, and the patch that it throws on the floor.</summary>
@@ -67,8 +67,8 @@ internal static class Insets
         site.Sign(site.Dice.Pick(HospitalSigns.Blinds), middle - Vector3.UnitZ * 0.02f, size, glow: 0.28f);
         site.Spot(middle - Vector3.UnitZ * 0.3f, new(0, -middle.Y, -5), 70, Sundown, power: 2.2f, range: 8 + 1.5f * middle.Y);
         using var haze = site.Haze();
-        using var beam = site.At(middle, yaw: 90, roll: 58);
-        site.Shine(Marks.Cone, Sundown.WithAlpha(0.13f), new(0, 0.9f - middle.Y, 0), new(4.6f, 2 * middle.Y + 1.8f));
+        using var beam = site.At(middle, yaw: 90, roll: 48);
+        site.Shine(Marks.Cone, Sundown.WithAlpha(0.09f), new(0, -2, 0), new(4.4f, 6));
     });
 
     public static Inset Picture(float along, Artwork artwork, Vector2 size, float y = 1.95f, float glow = 0) => Against(along, (site, _) =>
@@ -87,6 +87,23 @@ internal static class Insets
     {
         site.Daub(Marks.Graffiti(lines), Palette.Blood * 1.5f, new(0, 2.2f, 0), new(2.4f, 0.3f + 0.5f * lines.Length));
         site.Daub(HospitalSigns.Handprints, Palette.Blood * 1.3f, new(0.7f, 0.75f, 0), new(0.75f, 1.1f));
+    });
+
+    /// <summary>Where something has come through the wall, with the evening showing round it.</summary>
+    public static Inset Breach(float along) => Against(along, (site, _) =>
+    {
+        const int CORNERS = 13;
+        var (m, dice, foot) = (site.Mesh, site.Dice, new Vector3(0, 0, -0.07f));
+        Vector3[] rim = [.. Enumerable.Range(0, CORNERS).Select(i => float.SinCosPi(i / (CORNERS - 1f)))
+            .Select(turn => foot + new Vector3(-turn.CosPi * 2.5f, turn.SinPi * 3.9f, 0) * dice.Range(0.82f, 1.1f))];
+        site.Daub(Marks.Crack, Palette.Soot, new(0.3f, 4.8f, 0), new(3.4f));
+        for (var i = 1; i < CORNERS; i++)
+        {
+            m.Quad(Glowing(Sundown, 0.2f), rim[i - 1], rim[i], foot, foot);
+            m.Beam(Brick(Palette.Clay), rim[i - 1], rim[i], dice.Range(0.3f, 0.5f), dice.Range(0.25f, 0.5f));
+        }
+
+        site.Lamp(new(0, 3.3f, -1), Sundown, power: 2, range: 6);
     });
 
     /// <summary>A caged red lamp on batteries.</summary>
@@ -130,8 +147,8 @@ internal static class Insets
     private static void Frame(Site site, Decor decor, Vector2 size, string label, Colour ground)
     {
         var (m, half) = (site.Mesh, size.X / 2);
-        m.BothSides(() => m.Block(decor.Trim, new(half - 0.02f, 0, -0.08f), new(half + 0.13f, size.Y, WALL)));
-        m.Block(decor.Trim, new(-half - 0.13f, size.Y - 0.02f, -0.08f), new(half + 0.13f, size.Y + 0.12f, WALL));
+        m.BothSides(() => m.Block(decor.Trim, new(half - 0.02f, 0, -0.1f), new(half + 0.13f, size.Y, WALL)));
+        m.Block(decor.Trim, new(-half - 0.13f, size.Y - 0.02f, -0.1f), new(half + 0.13f, size.Y + 0.12f, WALL));
         var board = new Vector2(size.X * 0.9f, size.X * 0.18f);
         var middle = new Vector3(0, size.Y + 0.17f + board.Y / 2, -0.05f);
         m.Box(Enamel(Palette.Iron), middle, new(board + new Vector2(0.05f), 0.1f));
@@ -148,17 +165,21 @@ internal static class Insets
         m.Cylinder(paint.Tinted(Palette.Soot) with { Gloss = 1 }, new(0, 1.65f, -0.045f), new(0, 1.65f, 0.045f), 0.18f, sides: 12);
     }
 
-    /// <summary>Which way along the wall the post lies. Whatever is behind the wall on that side cannot be seen from it.</summary>
-    private static float TowardsThePost(Site site)
+    /// <summary>
+    /// Which way along the wall a passage turns. Seen at a slant, only the side nearer the post is hidden. Seen head on both are, and it
+    /// turns outwards, so that it does not run into its neighbour.
+    /// </summary>
+    private static float HiddenSide(Site site)
     {
         var here = site.World(Vector3.Zero);
-        return Vector3.Dot(site.World(Vector3.UnitX) - here, site.PostSeeing(here) - here) < -0.1f ? -1 : 1;
+        var slant = Vector3.Dot(site.World(Vector3.UnitX) - here, (site.PostSeeing(here) - here).Normalised);
+        return MathF.CopySign(1, MathF.Abs(slant) > 0.5f ? slant : -slant);
     }
 
     /// <summary>Builds the passage behind a doorway, and returns the place in it that is out of sight.</summary>
     private static Vector3 Passage(Site site, Decor decor)
     {
-        var (side, half) = (TowardsThePost(site), DoubleDoor.X / 2);
+        var (side, half) = (HiddenSide(site), DoubleDoor.X / 2);
         var (blind, turned) = (-side * (half + 0.3f), side * (half + PASSAGE_TURN));
         var (from, to) = (new Vector2(MathF.Min(blind, turned), 0), new Vector2(MathF.Max(blind, turned), PASSAGE_DEPTH));
         var low = decor with { Height = PASSAGE_HEIGHT, Dado = Linen };
@@ -166,7 +187,7 @@ internal static class Insets
         site.Partition(low, from, new(from.X, to.Y));
         site.Partition(low, new(from.X, to.Y), to);
         site.Partition(low, to, new(to.X, from.Y));
-        site.Lamp(new(0, 1.9f, 1.3f), decor.Beyond, power: 5.5f, range: 5);
+        site.Lamp(new(0, 1.9f, 1.3f), decor.Beyond, power: 4.5f, range: 5);
         site.Blood(new(0, 0, 1), size: 1.4f, trail: 3.5f, yaw: 180 + site.Dice.Spread(15));
         return new Vector3(side * (half + PASSAGE_TURN - 0.8f), 0, PASSAGE_DEPTH / 2);
     }

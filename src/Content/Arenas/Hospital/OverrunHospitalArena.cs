@@ -24,11 +24,11 @@ public sealed class OverrunHospitalArena : Arena
         () => new Atmosphere
         {
             SunStrength = 0,
-            AmbientAbove = Colour.Hex(0x44586A),
-            AmbientAround = Colour.Hex(0x405464),
+            AmbientAbove = Colour.Hex(0x4C6476),
+            AmbientAround = Colour.Hex(0x485E70),
             AmbientBelow = Colour.Hex(0x3E4C5A),
             RimLight = Colour.Hex(0xFF9A88),
-            FillLight = Colour.Hex(0x80868E),
+            FillLight = Colour.Hex(0x949AA0),
             FogColour = Colour.Hex(0x3A2630),
             FogDistance = 45,
             FogHeight = 30,
@@ -69,6 +69,7 @@ public sealed class OverrunHospitalArena : Arena
         site.StripLight(Ward, new(-0.3f, 0, 9), Ward.Height, TubeState.Dangling, power: 2.4f);
         site.StripLight(Ward, new(0, 0, 12.4f), Ward.Height, TubeState.Dead);
         site.StripLight(Ward, new(0.6f, 0, 16), Ward.Height, TubeState.Flickering);
+        site.Accent(new(0, 2.8f, 3), new(0, 0, 7), Tube);
         site.Duct(Ward, 1.9f, -4, 18);
         site.Pipes(Ward, -2, -4, 18);
         site.BurstVent(Ward, spawn: 5, new(0.9f, 0, 10.6f));
@@ -135,6 +136,7 @@ public sealed class OverrunHospitalArena : Arena
         site.StripLight(Cold, new(0, 0, 1.8f), Cold.Height, power: 1.1f);
         site.StripLight(Cold, new(-0.6f, 0, 7), Cold.Height, TubeState.Flickering);
         site.StripLight(Cold, new(-0.4f, 0, 13), Cold.Height, power: 1.8f);
+        site.Accent(new(0, 2.7f, 3), new(0, 0, 7), Tube);
         site.Pipes(Cold with { Height = Cold.Height - 0.2f }, -2.2f, -4, 18);
         site.BurstVent(Cold, spawn: 13, new(-0.9f, 0, 9.4f));
         site.BurstVent(Cold, spawn: 14, new(1.4f, 0, 14.6f));

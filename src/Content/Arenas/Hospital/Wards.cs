@@ -43,7 +43,7 @@ internal static class Wards
             });
             if (isOccupied)
             {
-                site.Blanket(new(0, 0.9f, 0), 1.9f, Linen, coversSomeone: true, width: 0.7f);
+                site.Blanket(new(0, 0.9f, 0), 1.9f, Linen, coversSomeone: true, width: 0.78f);
             }
         }
 
@@ -182,8 +182,8 @@ internal static class Wards
             {
                 var (column, row) = ((int)MathF.Round(u * ACROSS), (int)MathF.Round(v * ALONG));
                 var crease = TileNoise.Hash(column, row, seed);
-                var y = column is 0 or ACROSS ? -0.2f - 0.14f * crease : 0.03f * crease + (coversSomeone ? body[row] * swell[column] : 0);
-                return at + new Vector3(Math.Clamp((u - 0.5f) * 1.46f, -0.53f, 0.53f) * width, y, (v - 0.5f) * length);
+                var y = column is 0 or ACROSS ? -0.26f - 0.07f * crease : 0.015f * crease + (coversSomeone ? body[row] * swell[column] : 0);
+                return at + new Vector3(Math.Clamp((u - 0.5f) * 1.46f, -0.56f, 0.56f) * width, y, (v - 0.5f) * length);
             });
             if (coversSomeone)
             {
