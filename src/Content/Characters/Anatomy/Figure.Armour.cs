@@ -14,7 +14,7 @@ internal sealed partial class Figure
             .Carve(Either(Egg(new(breadth + 4, 142, 0), new(9.5f, 17, 40)).Paired(), Limb(new(0, 151, 3), new(0, 170, -2), 9, 11)), 1)
             .Swell(Band(115, 16), 0.35f, 1, point => MathF.Sin(point.Y * 1.4f))
             .Mottle(Gore.Dirt, 12, 0.25f, 0.4f);
-        var pouches = Worn(pouch, 0.7f, lastLevel: 2);
+        var pouches = Worn(pouch, 0.7f, lastLevel: Seen.FAR);
         foreach (var x in (ReadOnlySpan<float>)[-8, 0, 8])
         {
             var (at, turn) = (Front(vest, x, 115), new Vector3(0, x * 2.5f, 0));

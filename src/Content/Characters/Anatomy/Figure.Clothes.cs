@@ -45,11 +45,11 @@ internal sealed partial class Figure
     public Form Trousers(Paint paint, (float Left, float Right) cuffs, float slack = 1)
     {
         var waist = WAIST - 6 * physique.Fat;
-        var trousers = Worn(paint).Wrap(Body, 0.8f, 2, Bones.HIPS, Bones.SPINE);
+        var trousers = Worn(paint).Wrap(Body, 0.8f + 0.35f * slack, 2, Bones.HIPS, Bones.SPINE);
         foreach (var (flank, cuff) in new[] { (Flank.Left, cuffs.Left), (Flank.Right, cuffs.Right) })
         {
             var girth = MathF.Min(physique.Girth, 1.4f);
-            trousers.Wrap(Body, 0.7f + 0.4f * slack, 1.5f, flank.Thigh, flank.Shin)
+            trousers.Wrap(Body, 0.8f + 0.5f * slack, 2.2f, flank.Thigh, flank.Shin)
                 .Add(Limb(flank.At(Physique.Knee), flank.At(Physique.Ankle), 6.4f * girth * slack + 1, 5 * slack * girth + 1), 2)
                 .Carve(Box(flank.At(20, cuff - 50, 0), new(20, 50, 30), 0).Ragged(Wear(cuff > 20 ? 5 : 1.2f), Tatters), 0.4f);
         }
@@ -76,7 +76,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>A piece sewn or strapped over a garment or the skin: a stripe, a pocket, a bandage.</summary>
-    public Form Patch(Form under, Paint paint, Solid where, float thickness = 0.6f, int lastLevel = 2) =>
+    public Form Patch(Form under, Paint paint, Solid where, float thickness = 0.6f, int lastLevel = Seen.FAR) =>
         Worn(paint, 0.8f, lastLevel, under.Softness).Cover(under, thickness).Keep(where, 0.3f).Mottle(Gore.Dirt, 7, 0.5f, 0.5f * complexion.Decay);
 
     public static Solid Band(float height, float width, float breadth = 24) => Box(new(0, height, 0), new(breadth, width / 2, 45), 0);
@@ -85,7 +85,7 @@ internal sealed partial class Figure
     {
         var height = WAIST - 2.5f - 10 * physique.Fat;
         var belt = Patch(trousers, leather, Band(height, 4, 32), 0.7f);
-        Worn(Paint.Metal(0xA8A08A), 0.5f, lastLevel: 1).Add(Box(Front(belt, 0, height), new(2.6f, 2.2f, 0.7f), 0.4f));
+        Worn(Paint.Metal(0xA8A08A), 0.5f, lastLevel: Seen.NEAR).Add(Box(Front(belt, 0, height), new(2.6f, 2.2f, 0.7f), 0.4f));
     }
 
     /// <summary>A turned-down collar, open at the throat.</summary>
@@ -95,7 +95,7 @@ internal sealed partial class Figure
         var (throat, nape) = (Front(Body, 3, 145).Z, 154 + 2.5f * physique.Muscle);
         var (centre, tilt) = (new Vector3(0, nape - 1, -1), new Vector3(24, 0, 0));
         var cone = Limb(new(0, -4, 0), new(0, 4 + 2 * rise, 0), neck + 4.5f + rise, neck + 0.6f).Within(Box(new(0, rise - 1, 0), new(30, 1.2f + 1.4f * rise, 30), 0));
-        var collar = Worn(paint, 0.55f, lastLevel: 3).Add(cone.At(centre, tilt))
+        var collar = Worn(paint, 0.55f, lastLevel: Seen.FAR).Add(cone.At(centre, tilt))
             .Add(Box(new(5.6f + 0.6f * rise, 146 - rise, throat + 1.6f), new(2 + 0.7f * rise, 3 + 1.4f * rise, 0.6f), 0.5f, new(-32, 22, -34)).Paired(), 1.2f)
             .Carve(Rod(new(0, -9, 0), new(0, 14, 0), neck - 0.5f).At(centre, tilt), 0.4f)
             .Carve(Limb(new(0, 158, neck), new(0, 141, throat + 3), neck * 0.75f, 2), 0.4f);
@@ -104,7 +104,7 @@ internal sealed partial class Figure
 
     public void Buttons(Form garment, Paint paint, float x, params float[] heights)
     {
-        var buttons = Worn(paint, 0.35f, lastLevel: 0, garment.Softness);
+        var buttons = Worn(paint, 0.35f, lastLevel: Seen.CLOSE, garment.Softness);
         foreach (var height in heights)
             buttons.Add(Egg(Front(garment, x, height), new(0.95f, 0.95f, 0.6f)));
     }
@@ -121,7 +121,7 @@ internal sealed partial class Figure
     public void BareRibs(Flank flank, params Form[] garments)
     {
         var centre = Around(Body, 42 * flank.Sign, 124);
-        var ribs = Worn(Gore.Bone, 0.5f, lastLevel: 2).Mottle(Gore.Blood, 3, 0.3f, 0.8f);
+        var ribs = Worn(Gore.Bone, 0.5f, lastLevel: Seen.FAR).Mottle(Gore.Blood, 3, 0.3f, 0.8f);
         for (var y = 118.5f; y < 131; y += 3.4f)
         {
             Vector3 Under(float bearing, float drop) => Around(Body, bearing * flank.Sign, y - drop) * new Vector3(0.91f, 1, 0.91f);

@@ -14,7 +14,7 @@ internal sealed partial class Figure
     public Form Head { get; private set; } = null!;
 
     /// <summary>A new form in the head's space that is fixed to the skull.</summary>
-    public Form OnHead(Paint paint, float cell = 0.45f, float importance = 2, int lastLevel = int.MaxValue) =>
+    public Form OnHead(Paint paint, float cell = 0.45f, float importance = 2, int lastLevel = Seen.ALWAYS) =>
         sculpture.Add(new Form(paint, cell) { Placement = physique.HeadSpace, Importance = importance, LastLevel = lastLevel }).On(Bones.HEAD);
 
     public void DeadFace(Features features)
@@ -102,7 +102,7 @@ internal sealed partial class Figure
         var opening = Egg(eye + new Vector3(0, -0.12f, 1.2f), new(1.45f, flank == Flank.Left ? 0.5f : 0.64f, 1.6f), new(0, 0, 17 * flank.Sign));
         Head.Add(Ball(eye, EYE_RADIUS + 0.42f), 0.3f).Carve(opening, 0.1f, Paint.Wet(0x30090C));
         var ahead = eye + flank.At(0, -0.05f, EYE_RADIUS);
-        OnHead(features.Eyes, 0.16f, 30, lastLevel: 2).Add(Ball(eye, EYE_RADIUS))
+        OnHead(features.Eyes, 0.16f, 30, lastLevel: Seen.FAR).Add(Ball(eye, EYE_RADIUS))
             .Stain(Paint.Wet(0x6E1A14), point => Mathx.SmoothStep(0.5f, 1.25f, Vector3.Distance(point, ahead)))
             .Stain(Ball(ahead, 0.13f), Paint.Wet(0x1A1612), 0.2f, 0.9f);
     }
@@ -125,7 +125,7 @@ internal sealed partial class Figure
         var dice = new Dice(features.Seed);
         AddTeeth(Bones.HEAD, (x, y, z) => new Vector3(x, -5.75f - y, z), features, dice);
         AddTeeth(Bones.JAW, (x, y, z) => OnJaw(x * 0.93f, -8.15f + y * 0.9f, z - 0.3f), features, dice);
-        OnHead(Gore.Gums.Shaded(0.8f), FACE_CELL, 3, lastLevel: 0).On(Bones.JAW)
+        OnHead(Gore.Gums.Shaded(0.8f), FACE_CELL, 3, lastLevel: Seen.CLOSE).On(Bones.JAW)
             .Add(Egg(OnJaw(0, -7.9f, 4.8f), new(1.7f, 0.75f, 2.6f), new(Features.GAPE - 8, 0, 0)));
     }
 
@@ -134,7 +134,7 @@ internal sealed partial class Figure
     {
         const int TEETH_A_SIDE = 6;
         const int EYE_TOOTH = 2;
-        var teeth = OnHead(Paint.Wet(0xCDBE8E, 0.6f), 0.17f, 9, lastLevel: 1).On(bone).Mottle(0x8A6A3A, 1.2f, 0.25f, 0.6f);
+        var teeth = OnHead(Paint.Wet(0xCDBE8E, 0.6f), 0.17f, 9, lastLevel: Seen.NEAR).On(bone).Mottle(0x8A6A3A, 1.2f, 0.25f, 0.6f);
         var gum = Cord(0.55f, 0.6f, place(0, -0.3f, 8.55f), place(1.7f, -0.3f, 8.1f), place(2.5f, -0.3f, 6.2f), place(2.7f, -0.3f, 4.4f)).Paired();
         foreach (var flank in Flank.Both)
         {

@@ -21,10 +21,10 @@ internal sealed partial class Figure
             .Add(Limb(new(0.3f, -6.85f, 8.9f), new(2, -6.55f, 7.9f), 0.58f, 0.25f).Paired(), 0.3f, lips)
             .Stain(Rod(new(0, -6.35f, 9.3f), new(2.2f, -6.5f, 8.1f), 0.08f).Paired(), 0x3A1A18, 0.3f);
         AddNose(physique.IsWoman ? 0.85f : 1.05f);
-        OnHead(brows, 0.2f, 8, lastLevel: 2)
+        OnHead(brows, 0.2f, 8, lastLevel: Seen.FAR)
             .Add(Cord(0.42f * heft, 0.26f, new(1.1f, 1.5f, 9.15f), new(3.6f, 2.3f, 8.8f), new(5.5f, 1.7f, 6.8f)).Paired());
         var ahead = Eye + Vector3.Forward * EYE_RADIUS;
-        OnHead(Paint.Wet(0xE4DED4), 0.14f, 30, lastLevel: 2).Add(Ball(Eye, EYE_RADIUS).Paired())
+        OnHead(Paint.Wet(0xE4DED4), 0.14f, 30, lastLevel: Seen.FAR).Add(Ball(Eye, EYE_RADIUS).Paired())
             .Stain(Ball(ahead, 0.52f).Paired(), iris, 0.14f).Stain(Ball(ahead, 0.2f).Paired(), Paint.Wet(0x0C0A0A), 0.14f);
     }
 }

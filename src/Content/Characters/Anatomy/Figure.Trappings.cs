@@ -9,7 +9,7 @@ internal sealed partial class Figure
     public void Tie(Form shirt, Paint paint)
     {
         Vector3 On(float x, float y) => Front(shirt, x, y) + Vector3.Forward * 0.6f;
-        Worn(paint, 0.5f, lastLevel: 2)
+        Worn(paint, 0.5f, lastLevel: Seen.FAR)
             .Add(Egg(On(0, 141.5f), new(1.9f, 2.3f, 1.5f)))
             .Add(Spindle(On(0, 143), On(1.2f, 122) + Vector3.Forward * 1.5f, 2.2f, 1), 0.5f)
             .Add(Spindle(On(0.6f, 132) + Vector3.Forward, On(3, 106) + Vector3.Forward * 1.5f, 3.1f, 1), 1)
@@ -20,7 +20,7 @@ internal sealed partial class Figure
     public void Spill(float x, float y, float size = 1)
     {
         var (at, dice) = (Front(Body, x, y), new Dice((int)y));
-        var guts = Worn(Gore.Guts, 0.55f, lastLevel: 2).Mottle(Gore.Blood, 3, 0.45f, 0.85f);
+        var guts = Worn(Gore.Guts, 0.55f, lastLevel: Seen.FAR).Mottle(Gore.Blood, 3, 0.45f, 0.85f);
         for (var loop = 0; loop < 4; loop++)
         {
             var (across, drop) = (dice.Spread(3), 3 + 4 * loop);
@@ -36,7 +36,7 @@ internal sealed partial class Figure
     /// <param name="size">The radius at the root, and the length.</param>
     public Form Spikes(Form under, Paint paint, Solid region, int count, Vector2 size)
     {
-        var spikes = Worn(paint, size.X / 2.5f, lastLevel: size.Y > 6 ? int.MaxValue : 1);
+        var spikes = Worn(paint, size.X / 2.5f, lastLevel: size.Y > 6 ? Seen.ALWAYS : Seen.NEAR);
         foreach (var (at, normal, scale) in under.Scatter(region, count))
             spikes.Add(Limb(at, at + normal * size.Y * scale, size.X * scale, size.X / 4));
         return spikes;

@@ -31,11 +31,11 @@ internal sealed partial class Figure
     public Form Body { get; }
 
     /// <summary>A new form that moves with the body under it.</summary>
-    public Form Worn(Paint paint, float cell = BODY_CELL, int lastLevel = int.MaxValue, float softness = 0) =>
+    public Form Worn(Paint paint, float cell = BODY_CELL, int lastLevel = Seen.ALWAYS, float softness = 0) =>
         sculpture.Add(new Form(paint, cell) { Placement = Physique.InMetres, Wearer = Body, LastLevel = lastLevel, Softness = softness });
 
     /// <summary>A new form that is fixed to one bone.</summary>
-    public Form Fixed(string bone, Paint paint, float cell = 0.7f, int lastLevel = int.MaxValue) =>
+    public Form Fixed(string bone, Paint paint, float cell = 0.7f, int lastLevel = Seen.ALWAYS) =>
         sculpture.Add(new Form(paint, cell) { Placement = Physique.InMetres, LastLevel = lastLevel }).On(bone);
 
     /// <summary>The point of a form's front that lies ahead of a place on the figure.</summary>
@@ -62,11 +62,11 @@ internal sealed partial class Figure
     private void Stump(Vector3 at, Vector3 onwards, float radius, Form wearer)
     {
         var along = onwards.Normalised * radius;
-        var form = new Form(Gore.Flesh, 0.8f) { Placement = Physique.InMetres, Wearer = wearer, IsSeparate = true, Piece = Pieces.TRUNK, Importance = 0.2f };
+        var form = new Form(Gore.Flesh, 0.8f) { Placement = Physique.InMetres, Wearer = wearer, IsSeparate = true, Piece = Pieces.TRUNK, Importance = 0.2f, LastLevel = Seen.NEAR };
         sculpture.Add(form)
-            .Add(Rod(at - along * 0.6f, at, radius * 0.92f).Ragged(0.35f, 1.5f))
+            .Add(Rod(at - along * 0.6f, at, radius * 0.84f).Ragged(0.35f, 1.5f))
             .Mottle(Gore.OldBlood, 1.5f, 0.4f)
-            .Add(Limb(at + along, at + along * 1.9f, radius * 0.33f, radius * 0.24f), 0.3f, Gore.Bone);
+            .Add(Limb(at + along * 0.7f, at + along * 1.55f, radius * 0.33f, radius * 0.24f), 0.3f, Gore.Bone);
     }
 
     private void AddTrunk()

@@ -98,7 +98,7 @@ internal static class Headwear
             .Stain(Box(new(0, 0.6f, 0), new(12, 1.3f, 14), 0).At(seat, tilt), band, 0.4f)
             .Mottle(Gore.Dirt, 5, 0.3f, 0.4f)
             .Add(Egg(new(0, -0.9f, 8.5f), new(7, 0.6f, 6.6f), new(16, 0, 0)).At(seat, tilt), 0.3f, Paint.Wet(0x141416));
-        figure.OnHead(Paint.Metal(0xE0B040), 0.3f, lastLevel: 1).Add(Egg(new(0, 3, 10.3f), new(1.8f, 1.7f, 0.9f)).At(seat, tilt));
+        figure.OnHead(Paint.Metal(0xE0B040), 0.3f, lastLevel: Seen.NEAR).Add(Egg(new(0, 3, 10.3f), new(1.8f, 1.7f, 0.9f)).At(seat, tilt));
     }
 
     public static void NurseCap(this Figure figure)
@@ -106,7 +106,7 @@ internal static class Headwear
         var (seat, tilt) = (new Vector3(0.8f, 11, 2.2f), new Vector3(-10, 0, -9));
         figure.OnHead(0xC4C2B6).Add(Egg(default, new(7, 14, 4.6f)).Within(Box(default, new(8, 3.2f, 6), 0)).At(seat, tilt))
             .Carve(Egg(new(0, 4, -2), new(6, 4.5f, 5.2f)).At(seat, tilt), 0.3f).Mottle(Gore.Dirt, 4, 0.35f, 0.4f);
-        figure.OnHead(0x2E8A6A, 0.25f, lastLevel: 1)
+        figure.OnHead(0x2E8A6A, 0.25f, lastLevel: Seen.NEAR)
             .Add(Either(Box(new(0, 0.7f, 4.4f), new(1.7f, 0.55f, 0.5f), 0.1f), Box(new(0, 0.7f, 4.4f), new(0.55f, 1.7f, 0.5f), 0.1f)).At(seat, tilt));
     }
 

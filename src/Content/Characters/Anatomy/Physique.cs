@@ -24,7 +24,7 @@ internal sealed record Physique
     /// <summary>From the point between the ears, at the height of the eyes.</summary>
     public static readonly Vector3 JawHinge = new(0, -3, -0.5f);
 
-    public float Size { get; init; } = 1;
+    public float Size { get; init; } = 1.05f;
 
     /// <summary>From 0, wasted, to 1, a wrestler; a boss goes beyond.</summary>
     public float Muscle { get; init; } = 0.15f;

@@ -61,7 +61,7 @@ internal sealed class DogPlan() : BeastPlan(MakeSkeleton(), 1.12f, Legs)
             .Stain(Gore.Bone, point => Mathx.SmoothStep(0.2f, 0.6f, MathF.Sin(point.Z * 1.35f + point.Y * 0.25f)) * Mathx.SmoothStep(0, -1.5f, flayed.Distance(point)))
             .Gouge(new(-13, 50, -25), new(3, 6, 5)).Gouge(new(-7, 58, 34), new(4, 5, 4)).Bleed(new(0, 56, 35), 6, 14);
 
-        var collar = sculpture.Add(new Form(0x3A2218, 0.6f) { Placement = Physique.InMetres, LastLevel = 2 }).On(Bones.NECK)
+        var collar = sculpture.Add(new Form(0x3A2218, 0.6f) { Placement = Physique.InMetres, LastLevel = Seen.FAR }).On(Bones.NECK)
             .Add(Ring(new(0, 68, 37), new(8.4f, 8.4f), 1.7f, new(55, 0, 0)));
         for (var angle = 0; angle < 360; angle += 40)
         {
@@ -121,7 +121,7 @@ internal sealed class DogPlan() : BeastPlan(MakeSkeleton(), 1.12f, Legs)
         Form Part(Paint paint, float cell, int lastLevel) =>
             sculpture.Add(new Form(paint, cell) { Placement = space, Importance = 8, LastLevel = lastLevel, Softness = 0.5f }).On(Bones.HEAD);
         var eye = new Vector3(3.1f, 1.8f, 5.3f);
-        var head = Part(Hide.Shaded(0.8f), 0.35f, int.MaxValue)
+        var head = Part(Hide.Shaded(0.8f), 0.35f, Seen.ALWAYS)
             .Add(Egg(new(0, 0, -1), new(6.2f, 5.8f, 7.5f)))
             .Add(Limb(new(0, 0, 4), new(0, -1.4f, 14), 3.4f, 2.3f), 2.5f)
             .Add(Limb(new(1.9f, -2, 5), new(1.2f, -2.4f, 14), 1.9f, 1.4f).Paired(), 1)
@@ -135,9 +135,9 @@ internal sealed class DogPlan() : BeastPlan(MakeSkeleton(), 1.12f, Legs)
             .Carve(Ball(eye + new Vector3(0.6f, 0, 1), 1.35f).Paired(), 0.5f, 0x1E1214);
         head.On(Bones.JAW).Add(Limb(new(3.2f, -5, -1), new(0.9f, -10.4f, 11.5f), 2, 1.2f).Paired(), 1.2f).Add(Limb(new(0, -6, 0), new(0, -10, 9), 2.2f, 1.2f), 1)
             .Bleed(new(0, -9.5f, 10), 3.5f, 2).Stain(Limb(new(0, -4.2f, 3), new(0, -6.4f, 12), 2.2f, 2.9f), Gore.Gums.Shaded(0.7f), 1).Gouge(new(6, -1.5f, 2), new(1.8f, 2.2f, 3));
-        Part(Paint.Glowing(0xF04A20, 0.4f), 0.25f, 2).Add(Ball(eye, 1.05f).Paired());
+        Part(Paint.Glowing(0xF04A20, 0.4f), 0.25f, Seen.FAR).Add(Ball(eye, 1.05f).Paired());
 
-        var (upper, lower) = (Part(Gore.Bone, 0.2f, 1), Part(Gore.Bone, 0.2f, 1).On(Bones.JAW));
+        var (upper, lower) = (Part(Gore.Bone, 0.2f, Seen.NEAR), Part(Gore.Bone, 0.2f, Seen.NEAR).On(Bones.JAW));
         for (var i = 0; i < 7; i++)
         {
             var (along, length) = (i / 6f, i == 1 ? 3 : 1.4f);

@@ -26,8 +26,8 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
         Zone(Bones.HEAD, Bones.HIPS, BodyPartArea.Head, Skull, Skull + new Vector3(0, -3, 4), 12, 6) with { Piece = Bones.HEAD, Swing = 15 },
         .. Limbs.SelectMany(IEnumerable<HitZone> (limb) =>
         [
-            Zone(limb.Upper, Bones.HIPS, limb.Flank.LegArea, limb.Hip, limb.Knee, 4.5f, 4) with { Swing = 45 },
-            Zone(limb.Lower, limb.Upper, limb.Flank.LegArea, limb.Knee, limb.Tip, 3.5f, 4) with { Swing = 50 },
+            Zone(limb.Upper, Bones.HIPS, limb.Flank.LegArea, limb.Hip, limb.Knee, 4.5f, 4) with { Swing = 85 },
+            Zone(limb.Lower, limb.Upper, limb.Flank.LegArea, limb.Knee, limb.Tip, 3.5f, 4) with { Swing = 95 },
         ]),
     ];
 
@@ -39,7 +39,7 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
 
     protected override void Sculpt(Sculpture sculpture)
     {
-        Form Part(Paint paint, float cell, float importance = 1, int lastLevel = int.MaxValue) =>
+        Form Part(Paint paint, float cell, float importance = 1, int lastLevel = Seen.ALWAYS) =>
             sculpture.Add(new Form(paint, cell) { Placement = Physique.InMetres, Importance = importance, LastLevel = lastLevel });
         Part(Shell, 0.8f).On(Bones.HIPS).Add(Egg(Thorax, new(14, 10, 19)))
             .Swell(Ball(Thorax, 30), 0.7f, 1, point => MathF.Sin(MathF.Atan2(point.X, point.Z - Thorax.Z) * 10))
@@ -49,8 +49,8 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
             .Swell(Ball(Abdomen, 40), 0.9f, 1, point => MathF.Abs(MathF.Sin((point.Z - 0.4f * point.Y) * 0.28f)))
             .Stain(0x4E1816, point => Mathx.SmoothStep(0.2f, 0.6f, MathF.Sin((point.Z - point.Y + 1.3f * MathF.Abs(point.X)) * 0.33f)) * Mathx.SmoothStep(17, 11, MathF.Abs(point.X)))
             .Veined(0x3A2230, 7, 0.8f);
-        var boils = Part(Venom, 0.6f, lastLevel: 2).On(Bones.TAIL).Mottle(0x3E5A1A, 3, 0.3f);
-        var thorns = Part(Dark, 0.5f, lastLevel: 1).On(Bones.TAIL);
+        var boils = Part(Venom, 0.6f, lastLevel: Seen.FAR).On(Bones.TAIL).Mottle(0x3E5A1A, 3, 0.3f);
+        var thorns = Part(Dark, 0.5f, lastLevel: Seen.NEAR).On(Bones.TAIL);
         foreach (var (at, _, scale) in sac.Scatter(Egg(Abdomen + new Vector3(0, 12, 8), new(26, 10, 22)), 11))
             boils.Add(Ball(at, 4.6f * scale * scale));
         foreach (var (at, normal, scale) in sac.Scatter(Egg(Abdomen + Vector3.Up * 16, new(22, 8, 28)), 18))
@@ -60,7 +60,7 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
             .Stain(Egg(Skull + new Vector3(0, 2, 9), new(8, 3.5f, 4)), Dark, 3).Carve(Ball(Skull + new Vector3(0, -6, 8), 3.4f), 1, Gore.Gullet);
         head.On(Bones.JAW).Add(Limb(Skull + new Vector3(4.4f, -3, 9), Skull + new Vector3(5.6f, -9, 14), 3.6f, 2.8f).Paired(), 0.6f, 0x42201A)
             .Add(Cord(1.8f, 0.35f, Skull + new Vector3(5.6f, -10, 14.5f), Skull + new Vector3(5.5f, -17, 16), Skull + new Vector3(1.8f, -22, 12)).Paired(), 0.3f, Gore.Bone);
-        var eyes = Part(Paint.Glowing(0xD01E10, 0.3f), 0.3f, 5, lastLevel: 2).On(Bones.HEAD);
+        var eyes = Part(Paint.Glowing(0xD01E10, 0.3f), 0.3f, 5, lastLevel: Seen.FAR).On(Bones.HEAD);
         foreach (var (x, y, radius) in new[] { (2.6f, 2f, 2.1f), (6.4f, 2.8f, 1.4f), (5.2f, -0.6f, 0.9f), (8.4f, 4f, 0.9f) })
             eyes.Add(Ball(head.Touch(Skull + new Vector3(x, y, 30), -Vector3.Forward) - Vector3.Forward * radius * 0.3f, radius).Paired());
 

@@ -8,7 +8,7 @@ internal static class Bosses
 {
     private static readonly Paint Ember = Paint.Glowing(0xFF7A28, 0.5f);
     private static readonly Paint Rust = Paint.Wet(0x6A3C24, 0.3f);
-    private static readonly Paint Brass = Paint.Metal(0xA8843C);
+    private static readonly Paint Brass = Paint.Metal(0x8A6E34);
 
     private static readonly Stance Looming = Actor.Upright.Shift(0, -0.05f, -0.03f).Arms(new(12, 28, 32, Curl: 35))
         .Feet(new(0.22f, 0, 0.08f, splay: 16), new(0.23f, 0, -0.1f, splay: 24));
@@ -16,13 +16,13 @@ internal static class Bosses
     public static readonly Breed[] All =
     [
         Boss("BossForeman", Complexion.Livid, 0xFF7A28, Foreman, Looming.Tip(6).Bend(20, 0, -5),
-            new() { Size = 1.5f, Muscle = 1.5f, Hump = 13, RightArmGrowth = 0.75f, ArmLength = 1.2f, HandSize = 1.6f, HeadSize = 1.05f, HeadShift = new(0, -2, 10) }),
+            new() { Size = 1.66f, Muscle = 1.5f, Hump = 13, RightArmGrowth = 0.75f, ArmLength = 1.2f, HandSize = 1.6f, HeadSize = 1.05f, HeadShift = new(0, -2, 10) }),
         Boss("BossConductor", Complexion.Ashen, 0x7ADCFF, Conductor, Actor.Upright.Shift(0, -0.03f, -0.04f).Bend(24, 0, 4).Look(6, 0, 14).Arms(new(14, 20, 40, Palm: 70, Curl: -15)),
-            new() { Size = 1.62f, Muscle = 0.1f, ArmLength = 1.45f, HandSize = 1.75f, HeadSize = 1.05f, HeadShift = new(0, 5, 3), Hump = 6 }),
+            new() { Size = 1.58f, Muscle = 0.1f, ArmLength = 1.45f, HandSize = 1.75f, HeadSize = 1.05f, HeadShift = new(0, 5, 3), Hump = 6 }),
         Boss("BossCaptain", Complexion.Drowned, 0x6AFFD0, Captain, Looming.Bend(4),
-            new() { Size = 1.5f, Muscle = 0.9f, Fat = 0.9f, IsArmed = true, HandSize = 1.55f, HeadSize = 1.15f, HeadShift = new(0, 0, 3) }),
+            new() { Size = 1.6f, Muscle = 0.9f, Fat = 0.9f, IsArmed = true, HandSize = 1.55f, HeadSize = 1.15f, HeadShift = new(0, 0, 3) }),
         Boss("BossMother", Complexion.Waxen, 0xFF4A3A, Mother, Looming.Bend(8).Look(4, 0, -14).Arms(new(24, 36, 50, Palm: 70, Curl: -15)),
-            new() { Size = 1.62f, IsWoman = true, Muscle = 0, Fat = 0.55f, Hump = 14, ArmLength = 1.3f, HandSize = 1.6f, HeadSize = 1.08f, HeadShift = new(0, 2, 5) }),
+            new() { Size = 1.72f, IsWoman = true, Muscle = 0, Fat = 0.55f, Hump = 14, ArmLength = 1.3f, HandSize = 1.6f, HeadSize = 1.08f, HeadShift = new(0, 2, 5) }),
     ];
 
     private static Breed Boss(string id, Complexion complexion, uint eyes, Action<Figure> dress, Stance rest, Physique physique) =>
@@ -89,7 +89,7 @@ internal static class Bosses
             figure.Buttons(coat, Brass, 12 * flank.Sign, 143, 137, 131);
         figure.Spill(0, 110, 2);
         figure.Blisters(deep.Shaded(0.7f), Egg(new(0, 112, 30), new(16, 14, 1)), 10, 2.6f);
-        var shells = figure.Worn(0xC4BCA4, 0.6f, lastLevel: 2).Mottle(WEED, 5, 0.3f, 0.7f);
+        var shells = figure.Worn(0xC4BCA4, 0.6f, lastLevel: Seen.FAR).Mottle(WEED, 5, 0.3f, 0.7f);
         foreach (var (at, normal, scale) in coat.Scatter(Egg(new(-27, 152, 0), new(11, 5, 12)), 18))
             shells.Add(Limb(at - normal, at + normal * 4 * scale, 3.8f * scale, 2.1f * scale)).Carve(Ball(at + normal * 6 * scale, 1.7f * scale), 0.3f, 0x1A1E20);
         figure.Trousers(0x6A6E6A, cuffs: (32, 32));

@@ -15,18 +15,18 @@ internal static class Horrors
 
     public static readonly Breed[] All =
     [
-        new("Butcher", Role.Fat, new HumanPlan(new() { Size = 1.08f, Fat = 1, Muscle = 0.3f, HandSize = 1.35f, HeadSize = 1.25f, IsArmed = true }, Complexion.Livid, Butcher)
+        new("Butcher", Role.Fat, new HumanPlan(new() { Size = 1.11f, Fat = 1, Muscle = 0.3f, HandSize = 1.35f, HeadSize = 1.25f, IsArmed = true }, Complexion.Livid, Butcher)
             { Rest = Wide.Bend(-2), Walks = Gaits.Waddles, Sprints = Gaits.Trots }),
-        new("Docker", Role.Fat, new HumanPlan(new() { Size = 1.1f, Fat = 0.8f, Muscle = 0.7f, HandSize = 1.45f, HeadSize = 1.25f }, Complexion.Mouldy, Docker)
+        new("Docker", Role.Fat, new HumanPlan(new() { Size = 1.14f, Fat = 0.8f, Muscle = 0.7f, HandSize = 1.45f, HeadSize = 1.25f }, Complexion.Mouldy, Docker)
             { Rest = Wide.Bend(10), Walks = Gaits.Waddles, Sprints = Gaits.Trots }),
         new("Spitter", Role.Spitter, new HumanPlan(
-                new() { Muscle = -0.25f, HeadShift = new(0, 19, 7), ArmLength = 1.22f, HandSize = 1.3f },
+                new() { Size = 1, Muscle = -0.25f, HeadShift = new(0, 19, 7), ArmLength = 1.22f, HandSize = 1.3f },
                 new Complexion(Paint.Wet(0x8C986C, 0.45f), 0x3E5230), Spitter)
             { Rest = Actor.Upright.Shift(0, -0.07f, -0.05f).Bend(22).Arms(new(5, 16, 75, Palm: 80, Wrist: 55)), Walks = Gaits.Walks[2..], Sprints = [] }),
         new("Bomber", Role.Bomber, new HumanPlan(
-                new() { Size = 0.96f, Fat = 0.72f, Muscle = -0.3f, Hump = 12 }, new Complexion(Paint.Wet(0x9A8464, 0.45f), 0x6E3428), Bomber)
+                new() { Size = 1, Fat = 0.72f, Muscle = -0.3f, Hump = 12 }, new Complexion(Paint.Wet(0x9A8464, 0.45f), 0x6E3428), Bomber)
             { Rest = Wide.Bend(8).Look(-8, 0, 12), Walks = [Gaits.Walks[2], Gaits.Walks[4]], Sprints = Gaits.Trots }),
-        new("Riot", Role.Armoured, new HumanPlan(new() { Size = 1.04f, Muscle = 0.55f, IsArmed = true }, Complexion.Ashen, Riot)
+        new("Riot", Role.Armoured, new HumanPlan(new() { Size = 1.07f, Muscle = 0.55f, IsArmed = true }, Complexion.Ashen, Riot)
             { Rest = Actor.Upright.Bend(8).Arms(new(20, 18, 60, Curl: 60), new(10, 18, 35, Curl: 60)), Walks = Gaits.Marches }),
     ];
 

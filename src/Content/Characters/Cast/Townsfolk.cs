@@ -6,25 +6,25 @@ namespace LastPost.Content.Characters;
 /// <summary>The ordinary dead, dressed for the places where it caught them.</summary>
 internal static class Townsfolk
 {
-    private static readonly Physique Woman = new() { IsWoman = true, Size = 0.95f, Muscle = 0.05f, HeadSize = 1.15f, HandSize = 1.08f };
+    private static readonly Physique Woman = new() { IsWoman = true, Size = 1, Muscle = 0.05f, HeadSize = 1.15f, HandSize = 1.08f };
     private static readonly Paint Rubber = 0x1C1A18;
 
     public static readonly Breed[] All =
     [
         new("Worker", Role.Ordinary, new HumanPlan(new() { Muscle = 0.4f }, Complexion.Mouldy, Worker)
             { Rest = Actor.Upright.Shift(0, -0.02f, -0.04f).Tip(5).Bend(26, 0, -6).Look(0, 0, -6) }),
-        new("Clerk", Role.Ordinary, new HumanPlan(new() { Size = 1.02f, Muscle = 0.05f }, Complexion.Ashen, Clerk)
+        new("Clerk", Role.Ordinary, new HumanPlan(new() { Size = 1.07f, Muscle = 0.05f }, Complexion.Ashen, Clerk)
             { Rest = Actor.Upright.Bend(16, 7, 10).Look(0, 0, 16) }),
         new("Nurse", Role.Ordinary, new HumanPlan(Woman, Complexion.Waxen, Nurse) { Rest = Actor.Upright.Bend(12, -8, -11).Look(6, 0, -20) }),
-        new("Patient", Role.Ordinary, new HumanPlan(new() { Size = 0.99f, Muscle = -0.15f }, Complexion.Waxen, Patient)
+        new("Patient", Role.Ordinary, new HumanPlan(new() { Size = 1.06f, Muscle = -0.15f }, Complexion.Waxen, Patient)
             { Rest = Actor.Upright.Shift(0, -0.02f, -0.03f).Bend(30).Look(-6, 0, 6) }),
         new("Sailor", Role.Ordinary, new HumanPlan(new() { Muscle = 0.5f, Fat = 0.1f }, Complexion.Drowned, Sailor)
             { Rest = Actor.Upright.Bend(20, 0, 7).Look(0, 0, 7) }),
-        new("Commuter", Role.Ordinary, new HumanPlan(Woman with { Size = 0.96f }, Complexion.Ashen, Commuter)
+        new("Commuter", Role.Ordinary, new HumanPlan(Woman with { Size = 1.02f }, Complexion.Ashen, Commuter)
             { Rest = Actor.Upright.Bend(20, 8, 6).Look(8, 0, 12) }),
         new("Jogger", Role.Ordinary, new HumanPlan(Woman with { Muscle = 0.2f }, Complexion.Umber, Jogger)
             { Rest = Actor.Upright.Shift(0, -0.04f, -0.04f).Tip(6).Bend(12), Sprints = Gaits.Sprints }) { Runs = true },
-        new("Punk", Role.Ordinary, new HumanPlan(new() { Muscle = 0.2f, Size = 0.98f }, Complexion.Ashen, Punk)
+        new("Punk", Role.Ordinary, new HumanPlan(new() { Muscle = 0.2f, Size = 1.04f }, Complexion.Ashen, Punk)
             { Rest = Actor.Upright.Shift(0, -0.05f, -0.05f).Tip(8).Bend(16), Sprints = Gaits.Sprints }) { Runs = true },
     ];
 
@@ -58,7 +58,7 @@ internal static class Townsfolk
         shirt.Bleed(Figure.Front(shirt, 2, 141), 6, 24).Bleed(Figure.Front(shirt, -13, 138), 4.5f, 26);
         figure.Collar(0xC0C2BE).Bleed(new(3, 148, 8), 3, 4);
         figure.Tie(shirt, 0x27406E);
-        figure.Patch(shirt, 0xA0A29C, Box(new(8.5f, 133, 15), new(3.2f, 3.6f, 12), 0.6f), 0.5f, lastLevel: 1);
+        figure.Patch(shirt, 0xA0A29C, Box(new(8.5f, 133, 15), new(3.2f, 3.6f, 12), 0.6f), 0.5f, lastLevel: Seen.NEAR);
         figure.Trousers(0x34343A, cuffs: (9, 30));
         figure.Shoe(Flank.Left, Paint.Wet(0x1E1816, 0.5f), Rubber);
         figure.BareFoot(Flank.Right);
@@ -91,7 +91,7 @@ internal static class Townsfolk
         var gown = figure.Top(0x6E9A90, sleeves: (17, 0), hem: 100, neckline: 140);
         var tails = figure.Skirt(0x6E9A90, hem: 66, flare: 1.5f);
         figure.BareRibs(Flank.Left, gown);
-        gown.Carve(Egg(new(14, 146, 0), new(13, 17, 25)).Ragged(3, 4), 0.4f);
+        gown.Carve(Egg(new(19, 148, 0), new(15, 15, 40)).Ragged(4, 4), 0.4f);
         tails.Bleed(new(-6, 100, 11), 6, 26);
         figure.Body.Stain(Rod(new(4, 145, 9), new(14, 134, 8), 0.3f), Gore.OldBlood, 1.2f);
         figure.Patch(figure.Body, 0xB4AC94, Box(new(12, 32, 0), new(11, 9, 12), 0).Ragged(1.5f, 5)).Bleed(new(13, 35, 5), 3, 7);

@@ -22,6 +22,7 @@ internal sealed class HumanPlan(Physique physique, Complexion complexion, Action
 
     public override Vector3 Face => Vector3.Transform(new Vector3(0, -2, 8), physique.HeadSpace);
 
+    /// <summary>A killing shot gives every zone the same push. The legs are far too heavy, so that it topples the body over them.</summary>
     public override HitZone[] Zones
     {
         get
@@ -30,9 +31,9 @@ internal sealed class HumanPlan(Physique physique, Complexion complexion, Action
             var paunch = Vector3.Forward * 6 * physique.Fat;
             return
             [
-                Zone(Bones.CHEST, Bones.HIPS, BodyPartArea.Torso, new(-5, 134, 0), new(5, 134, 0), 15 * bulk, 14) with { Swing = 22 },
-                Zone(Bones.HIPS, null, BodyPartArea.Torso, Physique.Hips + paunch, new Vector3(0, 112, 0) + paunch, 14.5f + 12 * physique.Fat, 14),
-                Zone(Bones.HEAD, Bones.CHEST, BodyPartArea.Head, head + new Vector3(0, -5, 2), head + Vector3.Up * 3, 9.5f * physique.HeadSize, 6)
+                Zone(Bones.CHEST, Bones.HIPS, BodyPartArea.Torso, new(-5, 134, 0), new(5, 134, 0), 15 * bulk, 6) with { Swing = 18 },
+                Zone(Bones.HIPS, null, BodyPartArea.Torso, Physique.Hips + paunch, new Vector3(0, 112, 0) + paunch, 14.5f + 12 * physique.Fat, 10),
+                Zone(Bones.HEAD, Bones.CHEST, BodyPartArea.Head, head + new Vector3(0, -5, 2), head + Vector3.Up * 3, 9.5f * physique.HeadSize, 4)
                     with { Piece = Bones.HEAD, Swing = 38 },
                 .. Flank.Both.SelectMany(Limbs),
             ];
@@ -111,11 +112,11 @@ internal sealed class HumanPlan(Physique physique, Complexion complexion, Action
         var (elbow, knee) = (flank.At(physique.Elbow), flank.At(Physique.Knee));
         return
         [
-            Zone(flank.UpperArm, Bones.CHEST, BodyPartArea.Torso, flank.At(physique.Shoulder), elbow, 5.5f * arm, 5) with { Swing = 95 },
+            Zone(flank.UpperArm, Bones.CHEST, BodyPartArea.Torso, flank.At(physique.Shoulder), elbow, 5.5f * arm, 4) with { Swing = 95 },
             Zone(flank.Forearm, flank.UpperArm, hand, elbow, flank.At(physique.OnArm(66)), 5 * arm, 5)
                 with { Piece = flank.Forearm, Hinge = flank.Turn(Physique.ArmRest) * -Vector3.Right },
-            Zone(flank.Thigh, Bones.HIPS, leg, flank.At(Physique.HipJoint), knee, 8.5f * girth, 8) with { Piece = flank.Shin, Swing = 55 },
-            Zone(flank.Shin, flank.Thigh, leg, knee, flank.At(Physique.Ankle), 6.5f * girth, 6) with { Piece = flank.Shin, Hinge = Vector3.Right },
+            Zone(flank.Thigh, Bones.HIPS, leg, flank.At(Physique.HipJoint), knee, 8.5f * girth, 12) with { Piece = flank.Shin, Swing = 45 },
+            Zone(flank.Shin, flank.Thigh, leg, knee, flank.At(Physique.Ankle), 6.5f * girth, 16) with { Piece = flank.Shin, Hinge = Vector3.Right },
         ];
     }
 }

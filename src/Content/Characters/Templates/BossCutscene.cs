@@ -18,8 +18,8 @@ public static class BossCutscene
     {
         { 0, new(1.3f, 0.3f, -0.9f) },
         { 1.4f, new(1.2f, 0.5f, 0.6f) },
-        { WALK_SECONDS, new(-0.5f, 1.6f, 2.6f) },
-        { ROAR_AT, new(-0.35f, 1.9f, 2.1f) },
+        { WALK_SECONDS, new(-0.5f, 1.6f, 2.8f) },
+        { ROAR_AT, new(-0.35f, 1.9f, 2.4f) },
         { ROAR_AT + 0.5f, new(-0.6f, 1.35f, 4.1f), Arrival.Snap },
         { SECONDS, new(-0.3f, 1.3f, 4.6f) },
     };
@@ -28,9 +28,9 @@ public static class BossCutscene
     {
         { 0, new(0, 0.45f, -3.7f) },
         { 1.4f, new(0, 1.3f, -2) },
-        { WALK_SECONDS, new(0, 2.15f, 0.2f) },
-        { ROAR_AT, new(0, 2.05f, 0.3f) },
-        { ROAR_AT + 0.5f, new(0, 1.85f, 0) },
+        { WALK_SECONDS, new(0, 2.3f, 0.2f) },
+        { ROAR_AT, new(0, 2.15f, 0.3f) },
+        { ROAR_AT + 0.5f, new(0, 2, 0) },
     };
 
     /// <summary>Adds the cutscene to an arena. The boss walks up to the spot from 4 m behind it; the camera needs 5 m in front.</summary>

@@ -5,24 +5,33 @@ namespace LastPost.Content.Characters;
 /// <summary>The bones and meshes of a body, raised under one object. Enemies, companions, cutscenes and the showcase all start here.</summary>
 internal sealed class CreatureModel
 {
-    private static readonly Material Flesh = new("Flesh", Shading.Creature) { Mottle = 0.75f };
+    private const float HEIGHT_SPREAD = 0.03f;
+
+    // A little brighter than painted, so that a figure stands out from scenery in the same light; and no two neighbours quite alike.
+    private static readonly Material[] Casts =
+    [
+        .. new Colour[] { new(1.12f, 1.12f, 1.12f), new(1.2f, 1.14f, 1.04f), new(1.03f, 1.11f, 1.17f), new(1.07f, 1.17f, 1.05f), new(1.02f, 1, 1.02f) }
+            .Select(tint => new Material("Flesh", Shading.Creature) { Mottle = 0.75f, Colour = tint }),
+    ];
 
     private readonly SceneObject root;
     private readonly BodyPlan body;
     private readonly Transform[] bones;
 
-    public CreatureModel(SceneObject root, BodyPlan body)
+    /// <param name="isOneOfMany">Varies its height and tint a little. Height lengthens the stride, so it is drawn with the rules' dice.</param>
+    public CreatureModel(SceneObject root, BodyPlan body, bool isOneOfMany = false)
     {
         (this.root, this.body) = (root, body);
-        root.Transform.LocalScale = new Vector3(body.Size);
+        root.Transform.LocalScale = new Vector3(body.Size * (isOneOfMany ? 1 + Dice.Rules.Spread(HEIGHT_SPREAD) : 1));
+        var flesh = isOneOfMany ? Dice.Looks.Pick(Casts) : Casts[0];
         bones = body.Skeleton.Raise(root);
         foreach (var (name, mesh) in body.Meshes.Value)
         {
             // Skinned pieces are merged into one mesh, from which a helmet could never be shot off.
             if (name == Pieces.HELMET)
-                Helmet = Mount(name, Bones.HAT, Vector3.Zero).Add(new RigidModel { Mesh = mesh, Material = Flesh }).Owner;
+                Helmet = Mount(name, Bones.HAT, Vector3.Zero).Add(new RigidModel { Mesh = mesh, Material = flesh }).Owner;
             else
-                Skins[name] = root.Child(name + " skin").Add(new SkinnedModel { Mesh = mesh, Material = Flesh, Bones = bones, RootBone = bones[0] }).Owner;
+                Skins[name] = root.Child(name + " skin").Add(new SkinnedModel { Mesh = mesh, Material = flesh, Bones = bones, RootBone = bones[0] }).Owner;
         }
     }
 
@@ -44,6 +53,6 @@ internal sealed class CreatureModel
     {
         if (body is not HumanPlan { EyeGlow: { } colour } human)
             return [];
-        return [.. human.Eyes.Select(eye => CreatureEffects.EyeGlow(this[Bones.HEAD], OffsetFrom(Bones.HEAD, eye), 0.1f, colour))];
+        return [.. human.Eyes.Select(eye => CreatureEffects.EyeGlow(this[Bones.HEAD], OffsetFrom(Bones.HEAD, eye), 0.05f, colour))];
     }
 }

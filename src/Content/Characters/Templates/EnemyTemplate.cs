@@ -9,7 +9,7 @@ internal static class EnemyTemplate
     // Shots from afar are forgiven a few centimetres.
     private const float FAR_GENEROSITY = 1.22f;
     private const float TWIST_DEGREES = 25;
-    private const float FOLD_DEGREES = 125;
+    private const float FOLD_DEGREES = 100;
     private const float BAR_CLEARANCE = 0.36f;
 
     public static Template Of(Breed breed, Variant variant)
@@ -26,7 +26,7 @@ internal static class EnemyTemplate
     {
         var body = breed.Body;
         root.Layer = Layers.IndexOf("Enemy");
-        var model = new CreatureModel(root, body);
+        var model = new CreatureModel(root, body, isOneOfMany: !settings.IsBoss);
         model.AddShadow();
         root.Add(new Animator { Graph = settings.animatorOverrideController });
         root.Add(new WalkAgent { Size = settings.IsBoss ? AgentSize.Large : AgentSize.Ordinary });

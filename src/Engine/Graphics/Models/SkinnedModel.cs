@@ -36,6 +36,10 @@ public sealed class SkinnedModel : Model
 
     private bool IsSkinned => Bones.Length > 0 && Mesh is { Weights: not null, BindPoses.Length: > 0 };
 
+    // The bounds are loose enough to hold the viewer at arm's length, which would show the finest detail at every quality.
+    internal override void Draw(View view, float distance) =>
+        view.AddModel(this, IsSkinned ? Vector3.Distance(Bones[0].Position, view.Eye) : distance);
+
     internal override int AddPoses(List<Matrix4x4> poses)
     {
         if (!IsSkinned)

@@ -8,7 +8,7 @@ namespace LastPost.Forge.Sculpting;
 /// </summary>
 internal sealed class Thinner
 {
-    private const float BORDER_WEIGHT = 0.3f;
+    private const float BORDER_WEIGHT = 1.5f;
     private const float LEAST_FACING = 0.2f;
     private const float SHARE_TRIED_PER_PASS = 0.55f;
 
