@@ -77,7 +77,7 @@ internal sealed partial class Figure
 
     /// <summary>A piece sewn or strapped over a garment or the skin: a stripe, a pocket, a bandage.</summary>
     public Form Patch(Form under, Paint paint, Solid where, float thickness = 0.6f, int lastLevel = Seen.FAR) =>
-        Worn(paint, 0.8f, lastLevel, under.Softness).Cover(under, thickness).Keep(where, 0.3f).Mottle(Gore.Dirt, 7, 0.5f, 0.5f * complexion.Decay);
+        Worn(paint, 0.9f, lastLevel, under.Softness).Cover(under, thickness).Keep(where, 0.3f).Mottle(Gore.Dirt, 7, 0.5f, 0.5f * complexion.Decay);
 
     public static Solid Band(float height, float width, float breadth = 24) => Box(new(0, height, 0), new(breadth, width / 2, 45), 0);
 
@@ -95,7 +95,7 @@ internal sealed partial class Figure
         var (throat, nape) = (Front(Body, 3, 145).Z, 154 + 2.5f * physique.Muscle);
         var (centre, tilt) = (new Vector3(0, nape - 1, -1), new Vector3(24, 0, 0));
         var cone = Limb(new(0, -4, 0), new(0, 4 + 2 * rise, 0), neck + 4.5f + rise, neck + 0.6f).Within(Box(new(0, rise - 1, 0), new(30, 1.2f + 1.4f * rise, 30), 0));
-        var collar = Worn(paint, 0.55f, lastLevel: Seen.FAR).Add(cone.At(centre, tilt))
+        var collar = Worn(paint, 0.65f, lastLevel: Seen.FAR).Add(cone.At(centre, tilt))
             .Add(Box(new(5.6f + 0.6f * rise, 146 - rise, throat + 1.6f), new(2 + 0.7f * rise, 3 + 1.4f * rise, 0.6f), 0.5f, new(-32, 22, -34)).Paired(), 1.2f)
             .Carve(Rod(new(0, -9, 0), new(0, 14, 0), neck - 0.5f).At(centre, tilt), 0.4f)
             .Carve(Limb(new(0, 158, neck), new(0, 141, throat + 3), neck * 0.75f, 2), 0.4f);

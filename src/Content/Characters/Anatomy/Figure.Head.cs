@@ -5,7 +5,7 @@ namespace LastPost.Content.Characters;
 
 internal sealed partial class Figure
 {
-    private const float FACE_CELL = 0.3f;
+    private const float FACE_CELL = 0.33f;
     private const float FACE_IMPORTANCE = 10;
     private const float EYE_RADIUS = 1.3f;
 
@@ -14,7 +14,7 @@ internal sealed partial class Figure
     public Form Head { get; private set; } = null!;
 
     /// <summary>A new form in the head's space that is fixed to the skull.</summary>
-    public Form OnHead(Paint paint, float cell = 0.45f, float importance = 2, int lastLevel = Seen.ALWAYS) =>
+    public Form OnHead(Paint paint, float cell = 0.5f, float importance = 2, int lastLevel = Seen.ALWAYS) =>
         sculpture.Add(new Form(paint, cell) { Placement = physique.HeadSpace, Importance = importance, LastLevel = lastLevel }).On(Bones.HEAD);
 
     public void DeadFace(Features features)

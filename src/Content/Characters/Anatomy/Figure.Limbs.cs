@@ -30,7 +30,7 @@ internal sealed partial class Figure
     public void Shoe(Flank flank, Paint upper, Paint sole, float shaft = 9)
     {
         var (x, width) = (Physique.Ankle.X * flank.Sign, (physique.IsWoman ? 0.88f : 1) * MathF.Sqrt(physique.Girth));
-        var shoe = Fixed(flank.Foot, upper, 0.8f)
+        var shoe = Fixed(flank.Foot, upper, 0.95f)
             .Add(Box(new(x, 4.5f, -2.5f), new(4.2f * width, 4.5f, 6), 3))
             .Add(Egg(new(x + flank.Sign * 0.5f, 2.8f, 10), new(5.2f * width, 3.8f, 10)), 2)
             .Add(Limb(new(x, 8, -1), new(x, 4, 8), 3.8f * width, 3), 2);
@@ -76,7 +76,7 @@ internal sealed partial class Figure
     private Form AddHand(Flank flank, Paint paint, float plump, float nails)
     {
         ReadOnlySpan<float> lengths = [0.95f, 1.05f, 0.98f, 0.8f];
-        var hand = InHand(flank, paint, 0.36f, 2.5f).On(flank.Forearm).Add(Limb(new(0, 5, 0), new(0, 2, 0), 2.1f, 2.3f));
+        var hand = InHand(flank, paint, 0.42f, 2.5f).On(flank.Forearm).Add(Limb(new(0, 5, 0), new(0, 2, 0), 2.1f, 2.3f));
         hand.On(flank.Hand)
             .Add(Egg(new(0, -1, 0), new(1.9f, 2.6f, 2.6f)), 1)
             .Add(Box(new(-0.1f, -5, 0), new(1.15f * plump, 4, 3.6f), 1.1f), 1.5f)

@@ -13,7 +13,7 @@ internal static class Headwear
     /// <param name="balding">From 0 to 1: how much of it has come out in clumps.</param>
     public static Form ShortHair(this Figure figure, Paint paint, float depth = 0.9f, float balding = 0)
     {
-        var hair = figure.OnHead(Paint.Wet(0, 0.3f) with { Tint = paint.Tint }, 0.36f, 5).Add(Egg(Crown, Skull + new Vector3(depth)))
+        var hair = figure.OnHead(Paint.Wet(0, 0.3f) with { Tint = paint.Tint }, 0.46f, 4).Add(Egg(Crown, Skull + new Vector3(depth)))
             .Emboss(Ball(Crown, 50), 0.45f, 1, 0.4f, Strands)
             .Keep(Beyond(new(0, 6.2f, 8), new(0, 1, -0.68f)).Ragged(1, new Vector3(0.9f, 4, 2)), 0.4f)
             .Carve(Egg(new(8, -0.8f, -0.6f), new(3, 3.6f, 2.8f)).Paired(), 0.5f);
@@ -60,7 +60,7 @@ internal static class Headwear
     public static void Beard(this Figure figure, Paint paint, float length, bool isLiving = false)
     {
         var chin = isLiving ? new Vector3(0, -10.4f, 6.6f) : new Vector3(0, -14, 4);
-        var beard = figure.OnHead(paint, 0.36f, 5).On(Bones.JAW)
+        var beard = figure.OnHead(paint, 0.46f, 4).On(Bones.JAW)
             .Add(Cord(1.1f, 2.3f, new(6.4f, -2, 1.6f), new(6.2f, -9, 1.5f), chin + Vector3.Right * 1.4f).Paired())
             .Add(Limb(chin, chin + new Vector3(0.5f, -length, 1), 3, 1.3f), 2.5f)
             .On(Bones.HEAD).Add(Cord(0.75f, 0.6f, new(0.5f, -4.9f, 9.4f), new(2.8f, -5.3f, 8.5f), new(3.6f, -8.4f, 6.9f)).Paired())

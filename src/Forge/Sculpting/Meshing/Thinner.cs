@@ -58,7 +58,7 @@ internal sealed class Thinner
     }
 
     /// <summary>The vertex that many steps round the triangle from a corner.</summary>
-    private int At(int corner, int steps) => triangles[corner - corner % 3 + (corner + steps) % 3];
+    private int At(int corner, int steps) => triangles[corner + steps - ((uint)corner % 3 + steps >= 3 ? 3 : 0)];
 
     private ReadOnlySpan<int> Fan(int vertex) => fans.AsSpan(fanStarts[vertex], fanStarts[vertex + 1] - fanStarts[vertex]);
 
