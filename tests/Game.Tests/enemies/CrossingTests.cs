@@ -37,19 +37,19 @@ public sealed class CrossingTests : IDisposable
         Assert.False(zombie.IsAlive);
     }
 
-    [Theory]
-    [InlineData("Worker")]
-    [InlineData("Riot")]
-    public void A_fence_is_climbed(string id)
+    [Fact]
+    public void A_crowd_climbs_a_fence_one_after_another()
     {
         yard.Environment.isFenceLevel = true;
         Yard.Slab("Fence", new Vector3(0, 0, 11), new Vector3(50, 1.2f, 0.1f));
         yard.Edges.fenceEdgeNodes.Add(Node(EdgeType.FenceEdge, new Vector3(2, 0, 11.6f)));
-        var enemy = yard.Spawn(id, 0, 15);
+        var crowd = Enumerable.Range(0, 8).Select(i => yard.Spawn(i == 0 ? "Riot" : "Worker", i * 0.5f, 14)).ToArray();
 
-        yard.Until(() => enemy.enemyAnimator.IsIn("FenceClimb"));
-        yard.UntilAttacking(enemy);
-        Assert.True(enemy.Transform.Position.Z < 2);
+        yard.Until(() => crowd.Any(enemy => enemy.isProcessingEdgeMechanics));
+        yard.Run(1);
+        Assert.Single(crowd, enemy => enemy.isProcessingEdgeMechanics);
+        yard.UntilAttacking(crowd);
+        Assert.All(crowd, enemy => Assert.True(enemy.Transform.Position.Z < 5));
     }
 
     [Theory]

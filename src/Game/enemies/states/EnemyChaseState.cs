@@ -70,8 +70,11 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
     {
         if (Animator.UsesRootMotion && context.shouldFirstReachAtClosestEdge && context.decidedEdgeNode is { } edge)
         {
-            if (IsAtEdge(edge))
+            var isAtEdge = IsAtEdge(edge);
+            if (isAtEdge && CanCross(edge) && edge.TakeTurn())
                 Cross(edge);
+            else
+                Animator.SetBool(EnemyHandler.ANIMATOR_MOVE, !isAtEdge);
         }
         else if (HasArrived())
         {
@@ -101,13 +104,11 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
         Agent.GoTo(context.decidedTargetPos);
     }
 
+    private bool CanCross(EdgeNode edge) =>
+        edge.edgeType != EdgeType.LadderEdge || context.zombieData.chaseStateProperties.ladderClimbStates.Count > 0;
+
     private void Cross(EdgeNode edge)
     {
-        if (edge.edgeType == EdgeType.LadderEdge && context.zombieData.chaseStateProperties.ladderClimbStates.Count == 0)
-        {
-            Animator.SetBool(EnemyHandler.ANIMATOR_MOVE, false);
-            return;
-        }
         context.StartCrossing(edge.edgeType);
         ExitMove();
         SwitchState(factory.Idle());

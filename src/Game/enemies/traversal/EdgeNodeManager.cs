@@ -8,6 +8,10 @@ public sealed class EdgeNodeManager : Singleton<EdgeNodeManager>
     /// <summary>All positions are in world space.</summary>
     public sealed class EdgeNode
     {
+        private const float LADDER_HEAD_START_SECONDS = 1.8f;
+        private const float FENCE_HEAD_START_SECONDS = 1.2f;
+        private const float JUMP_HEAD_START_SECONDS = 0.4f;
+
         public EdgeType edgeType;
 
         /// <summary>What an enemy must be able to walk to, and measures its distance from.</summary>
@@ -19,6 +23,22 @@ public sealed class EdgeNodeManager : Singleton<EdgeNodeManager>
 
         /// <summary>What the climber of a ladder faces. With zero it faces its target.</summary>
         public Vector3 lookPos;
+
+        private float nextTurnTime;
+
+        /// <summary>False while the last enemy to cross is still in the way: a crowd queues instead of climbing through itself.</summary>
+        public bool TakeTurn()
+        {
+            if (Clock.Time < nextTurnTime)
+                return false;
+            nextTurnTime = Clock.Time + edgeType switch
+            {
+                EdgeType.LadderEdge => LADDER_HEAD_START_SECONDS,
+                EdgeType.FenceEdge => FENCE_HEAD_START_SECONDS,
+                _ => JUMP_HEAD_START_SECONDS,
+            };
+            return true;
+        }
 
         public Vector3 GetRandomStartPos() => AnyOf(startPoses);
 
