@@ -19,11 +19,15 @@ internal static class CommandLine
     private static readonly Option<string> DataDir = Text("--data-dir", "DIR", "Where progress, settings and logs are kept.");
     private static readonly Option<string> PrivacyUrl = Address("--privacy-url", "The page behind the credits' privacy button.");
     private static readonly Option<string> StoreUrl = Address("--store-url", "The store that a five-star rating opens.");
-    private static readonly Option<string> ProbeUrl = Address("--probe-url", "Asked in order to learn whether the internet can be reached.");
-    private static readonly Option<string> BackendUrl = Address("--backend-url", "Serves the editor's remote configuration and promotions.");
+    private static readonly Option<string> ProbeUrl =
+        Address("--probe-url", "Asked in order to learn whether the internet can be reached.");
+    private static readonly Option<string> BackendUrl =
+        Address("--backend-url", "Serves the editor's remote configuration and promotions.");
     private static readonly Option<string> LinkHost = Text("--link-host", "HOST[:PORT]", "The service that pairs a phone as a controller.");
-    private static readonly Option<string> LinkAddress = Text("--link-local-address", "IP", "The address on which phones reach this machine.");
-    private static readonly Option<bool> Debug = new("--debug") { Description = "Turns on the tuning panel, overlay, debug keys and fuller logs." };
+    private static readonly Option<string> LinkAddress =
+        Text("--link-local-address", "IP", "The address on which phones reach this machine.");
+    private static readonly Option<bool> Debug =
+        new("--debug") { Description = "Turns on the tuning panel, overlay, debug keys and fuller logs." };
     private static readonly Option<bool> Editor = new("--editor") { Description = "Turns on the designer's keys and emulated services." };
 
     private static readonly Option<(int Width, int Height)?> Size = new("--size")
@@ -48,7 +52,9 @@ internal static class CommandLine
         CustomParser = ReadRemoteConfig,
     };
 
-    /// <summary>Plays with what the arguments choose, or shows the help, or says in one line what is wrong. Returns the exit code.</summary>
+    /// <summary>
+    /// Plays with what the arguments choose, or shows the help, or says in one line what is wrong. Returns the exit code.
+    /// </summary>
     public static int Run(string[] arguments, Func<Choices, int> play)
     {
         var command = new RootCommand("Last Post: hold your post against the dead. With no address given, the game touches no network.")
@@ -82,13 +88,15 @@ internal static class CommandLine
         return new Choices(given.GetValue(DataDir) ?? DataFolder.Usual, width, height, given.GetValue(Editor), settings);
     }
 
-    private static Option<string> Text(string name, string placeholder, string description) => new(name) { HelpName = placeholder, Description = description };
+    private static Option<string> Text(string name, string placeholder, string description) =>
+        new(name) { HelpName = placeholder, Description = description };
 
     private static Option<string> Address(string name, string description) => new(name)
     {
         HelpName = "URL",
         Description = description,
-        CustomParser = given => Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+        CustomParser = given => Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var address)
+            && address.Scheme is "http" or "https"
             ? given.Tokens[0].Value
             : Refuse<string>(given, "an http or https address"),
     };

@@ -28,7 +28,8 @@ internal sealed class RunningGame : IDisposable
 
     public void Start(VirtualScreen? screen, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "LastPost.dll"), "--data-dir", DataFolder, .. arguments])
+        var start = new ProcessStartInfo(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "LastPost.dll"), "--data-dir", DataFolder, .. arguments])
         {
             WorkingDirectory = scratch.FullName,
             RedirectStandardError = true,

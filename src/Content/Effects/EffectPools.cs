@@ -75,7 +75,8 @@ public static class EffectPools
         return Plain(tag, PER_KILL, root =>
         {
             var pieces = root.Child("Pieces");
-            for (var i = 0; i < chunks; i++) Piece(pieces.Child("Piece", Rotation.Yaw(360f * i / chunks) * Vector3.Forward * size), models[i], size);
+            for (var i = 0; i < chunks; i++)
+                Piece(pieces.Child("Piece", Rotation.Yaw(360f * i / chunks) * Vector3.Forward * size), models[i], size);
             root.Add(new ZombieExplosion
             {
                 particleSystems = BloodEffects.Spray(root, ichor, scale),

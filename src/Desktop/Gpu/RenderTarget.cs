@@ -33,7 +33,8 @@ internal sealed unsafe class RenderTarget(Device device) : IDisposable
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (format.Colour is { } colour) Colour = Attach(FramebufferAttachment.ColorAttachment0, colour, PixelFormat.Rgba, GLEnum.Linear);
-        if (format.Depth is { } depth) Depth = Attach(FramebufferAttachment.DepthAttachment, depth, PixelFormat.DepthComponent, GLEnum.Nearest);
+        if (format.Depth is { } depth)
+            Depth = Attach(FramebufferAttachment.DepthAttachment, depth, PixelFormat.DepthComponent, GLEnum.Nearest);
         gl.DrawBuffer(format.Colour is null ? DrawBufferMode.None : DrawBufferMode.ColorAttachment0);
         gl.ReadBuffer(format.Colour is null ? ReadBufferMode.None : ReadBufferMode.ColorAttachment0);
         device.Clear(Vector4.Zero);

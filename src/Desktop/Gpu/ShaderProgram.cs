@@ -33,15 +33,18 @@ internal sealed class ShaderProgram
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Find(name), value);
 
-    public void Set(string name, params ReadOnlySpan<Vector3> values) => gl.Uniform3(Find(name), MemoryMarshal.Cast<Vector3, float>(values));
+    public void Set(string name, params ReadOnlySpan<Vector3> values) =>
+        gl.Uniform3(Find(name), MemoryMarshal.Cast<Vector3, float>(values));
 
-    public void Set(string name, params ReadOnlySpan<Vector4> values) => gl.Uniform4(Find(name), MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(string name, params ReadOnlySpan<Vector4> values) =>
+        gl.Uniform4(Find(name), MemoryMarshal.Cast<Vector4, float>(values));
 
     public void Set(string name, in Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, in value.M11);
 
     private static DesktopException Refused(string log) => new($"The graphics driver refused a shader: {log.ReplaceLineEndings(" ")}");
 
-    private int Find(string name) => locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+    private int Find(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType type, string source)
     {

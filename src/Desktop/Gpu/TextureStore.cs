@@ -9,7 +9,8 @@ internal sealed class TextureStore(Device device)
     private readonly ResidentCache<Texture, Copy> copies = new(_ => new Copy(device.Gl));
     private readonly ResidentCache<Texture, RenderTarget> targets = new(_ => new RenderTarget(device), isIrreplaceable: _ => true);
 
-    public RenderTarget TargetFor(Texture texture) => targets[texture].As(new TargetFormat(texture.Width, texture.Height, InternalFormat.Rgba8));
+    public RenderTarget TargetFor(Texture texture) =>
+        targets[texture].As(new TargetFormat(texture.Width, texture.Height, InternalFormat.Rgba8));
 
     /// <param name="isOnSurface">It covers a model, so the quality level may shrink it and it is seen at a slant.</param>
     public void Bind(Slot slot, Texture texture, bool isOnSurface = false)
@@ -37,7 +38,8 @@ internal sealed class TextureStore(Device device)
         (copy.Version, copy.Suits) = (texture.Version, null);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         var pixels = PixelRows.Flipped(texture.Pixels, texture.Height);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, 0);
         if (texture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
 

@@ -66,7 +66,8 @@ internal struct FrameUniforms
 internal static class ClipSpace
 {
     /// <summary>All three from -1 to 1.</summary>
-    public static Matrix4x4 ForOpenGl(in Matrix4x4 projection) => projection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    public static Matrix4x4 ForOpenGl(in Matrix4x4 projection) =>
+        projection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     /// <summary>All three from 0 to 1.</summary>
     public static Matrix4x4 ForLookup(in Matrix4x4 projection) =>

@@ -14,7 +14,8 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
     public static void SetMaterial(ShaderProgram program, in ModelDraw draw)
     {
         var surface = new Vector4(
-            draw.Value(MaterialProperty.Gloss), draw.Value(MaterialProperty.Metal), draw.Value(MaterialProperty.Emission), draw.Value(MaterialProperty.Mottle));
+            draw.Value(MaterialProperty.Gloss), draw.Value(MaterialProperty.Metal), draw.Value(MaterialProperty.Emission),
+            draw.Value(MaterialProperty.Mottle));
         var creature = new Vector4(
             draw.Value(MaterialProperty.Dissolve),
             draw.Value(MaterialProperty.Outline),
@@ -44,10 +45,10 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
         Submit(program, draw, poses);
     }
 
-    public void PaintShadows(List<ModelDraw> draws, View view, in Matrix4x4 projection)
+    public void PaintShadows(ReadOnlySpan<ModelDraw> draws, ReadOnlySpan<Matrix4x4> poses, in Matrix4x4 projection)
     {
         var sunView = ClipSpace.ForOpenGl(projection);
-        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+        foreach (ref readonly var draw in draws)
         {
             var stencil = draw.Material.Blending == Blending.Cutout ? draw.Texture : null;
             var program = shaders.Use("Shadow", "Shadow", Features.Cutout.If(stencil is not null), Math.Min(draw.Bones, 2));
@@ -56,7 +57,7 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
 
             // Scenery is often a single skin, with nothing on the side that the player never sees.
             device.Set(Cover.Solid, isTwoSided: draw.Bones == 0, SHADOW_BIAS);
-            Submit(program, draw, CollectionsMarshal.AsSpan(view.Poses));
+            Submit(program, draw, poses);
         }
     }
 

@@ -13,11 +13,13 @@ internal static class NoiseTextures
         var gl = device.Gl;
         device.Bind(Slot.SolidNoise, gl.GenTexture(), TextureTarget.Texture3D);
         gl.TexImage3D<byte>(
-            TextureTarget.Texture3D, 0, InternalFormat.RG8, SOLID_SIZE, SOLID_SIZE, SOLID_SIZE, 0, PixelFormat.RG, PixelType.UnsignedByte, Solid());
+            TextureTarget.Texture3D, 0, InternalFormat.RG8, SOLID_SIZE, SOLID_SIZE, SOLID_SIZE, 0, PixelFormat.RG, PixelType.UnsignedByte,
+            Solid());
         device.Sample(GLEnum.Linear, GLEnum.Linear, GLEnum.Repeat, TextureTarget.Texture3D);
 
         device.Bind(Slot.FlatNoise, gl.GenTexture());
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, FLAT_SIZE, FLAT_SIZE, 0, PixelFormat.Rgba, PixelType.UnsignedByte, Flat());
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, FLAT_SIZE, FLAT_SIZE, 0, PixelFormat.Rgba, PixelType.UnsignedByte, Flat());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         device.Sample(GLEnum.LinearMipmapNearest, GLEnum.Linear, GLEnum.Repeat);
     }

@@ -14,11 +14,12 @@ internal sealed class Rehearsal(ModelPainter models, BatchPainter batches)
         Indices = [0, 1, 2],
     };
 
-    private static readonly ModelDraw[] Draws = [.. ListDraws()];
-
     private readonly TriangleBatch effect = new();
     private (int Level, bool HasSun) setting = (-1, false);
     private int next;
+
+    /// <summary>Each is a triangle without area, at the first of any poses.</summary>
+    public static ModelDraw[] Draws { get; } = [.. ListDraws()];
 
     public void Continue(View view)
     {

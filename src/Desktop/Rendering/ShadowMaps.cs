@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LastPost.Desktop;
 
 /// <summary>The sun's two shadow maps: the scenery's, drawn once and kept, and a small one of what moves, drawn for every view.</summary>
@@ -30,7 +32,7 @@ internal sealed class ShadowMaps(Device device, ModelPainter models)
         if (!view.HasSun) return;
         if (view.HasScenery && IsStale(view)) DrawScenery(view);
         if (view.FigureCasters.Count > 0) Draw(figures, View.FIGURE_SHADOW_SIZE, view.FigureCasters, view, view.FigureShadow);
-        if (blank.Depth == 0) Draw(blank, 2, [], view, Matrix4x4.Identity);
+        if (blank.Depth == 0) DrawBlank();
         device.Bind(Slot.SceneryShadow, (view.HasScenery ? scenery : blank).Depth);
         device.Bind(Slot.FigureShadow, (view.FigureCasters.Count > 0 ? figures : blank).Depth);
     }
@@ -56,7 +58,15 @@ internal sealed class ShadowMaps(Device device, ModelPainter models)
         if (map.Format.Width != size) Create(map, size);
         map.Use();
         device.Clear(Vector4.Zero);
-        models.PaintShadows(draws, view, projection);
+        models.PaintShadows(CollectionsMarshal.AsSpan(draws), CollectionsMarshal.AsSpan(view.Poses), projection);
+    }
+
+    /// <summary>It stands in for a map with nothing in it, and is a harmless place in which to rehearse the shadows of figures.</summary>
+    private void DrawBlank()
+    {
+        Create(blank, size: 2);
+        blank.Use();
+        models.PaintShadows(Rehearsal.Draws, [Matrix4x4.Identity], Matrix4x4.Identity);
     }
 
     private void Create(RenderTarget map, int size)

@@ -70,7 +70,8 @@ internal sealed class ViewRenderer(Device device, ShaderLibrary shaders, Texture
 
     private void DrawSky(SkyMaterial sky)
     {
-        var features = Features.Textured.If(sky.Texture is not null) | Features.Stars.If(sky.Stars > 0) | Features.Clouds.If(sky.CloudCover > 0);
+        var features =
+            Features.Textured.If(sky.Texture is not null) | Features.Stars.If(sky.Stars > 0) | Features.Clouds.If(sky.CloudCover > 0);
         shaders.UseFill("Sky", features).Set(
             "uSky",
             new Vector4(sky.Zenith.Linear.Rgb, sky.CloudCover),

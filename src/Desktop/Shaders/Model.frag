@@ -126,7 +126,8 @@ void main()
     {
         discard;
     }
-    colour = mix(colour * saturate(left * 6.0 + 1.0 - uDissolve * 4.0), EMBER, square(saturate(1.0 - left * 22.0)) * saturate(uDissolve * 20.0));
+    colour =
+        mix(colour * saturate(left * 6.0 + 1.0 - uDissolve * 4.0), EMBER, square(saturate(1.0 - left * 22.0)) * saturate(uDissolve * 20.0));
 #endif
 
     colour = mix(colour, fogColour(-toEye) * uCover.y, fogAmount(vWorld, range) * uCover.x);

@@ -65,7 +65,8 @@ public static class Quality
 
     /// <summary>The pixels at which the window's 3D view is drawn.</summary>
     public static Vector2 ViewSize =>
-        Vector2.Max(Vector2.Round(Display.Size * Current.ViewScale * (ViewLines > 0 ? Math.Min(1, ViewLines / Display.Size.Y) : 1)), Vector2.One);
+        Vector2.Max(
+            Vector2.Round(Display.Size * Current.ViewScale * (ViewLines > 0 ? Math.Min(1, ViewLines / Display.Size.Y) : 1)), Vector2.One);
 
     internal static void Open() => (Level, ViewLines, ForcesAnisotropy, Decals) = (Levels.Length - 1, 0, false, true);
 }

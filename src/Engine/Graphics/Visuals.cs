@@ -7,7 +7,7 @@ public sealed class Visuals(IPresenter? presenter)
     private readonly List<(Camera Camera, Frustum Frustum)> looking = [];
 
     /// <summary>Whether this frame will be drawn. When not, nothing need be put in the <see cref="Overlay"/>.</summary>
-    public bool IsDrawing => presenter is not null && (presenter.WantsFrame || DrawnOnce.Count > 0);
+    public bool IsDrawing => presenter is { WantsFrame: true };
 
     /// <summary>This frame's interface; see <see cref="DrawList.Overlay"/>. It is emptied once drawn.</summary>
     public TriangleBatch Overlay => list.Overlay;
@@ -52,8 +52,6 @@ public sealed class Visuals(IPresenter? presenter)
 
     internal List<LookVolume> Volumes { get; } = [];
 
-    internal List<Camera> DrawnOnce { get; } = [];
-
     internal void Present()
     {
         ChooseCameras();
@@ -66,22 +64,13 @@ public sealed class Visuals(IPresenter? presenter)
 
         list.Clear();
         looking.Clear();
-        DrawnOnce.Clear();
     }
 
     private void ChooseCameras()
     {
-        var window = WindowCamera;
         foreach (var camera in Cameras) if (camera.Target is not null) looking.Add((camera, camera.Frustum));
 
-        foreach (var camera in DrawnOnce)
-        {
-            if (!camera.IsAlive || camera.IsRunning) continue;
-            if (camera.Target is null) window ??= camera;
-            else looking.Add((camera, camera.Frustum));
-        }
-
-        if (window is not null) looking.Add((window, window.Frustum));
+        if (WindowCamera is { } window) looking.Add((window, window.Frustum));
     }
 
     private void MarkVisible()

@@ -35,7 +35,9 @@ public sealed partial class ParticleEmitter
         {
             var particle = AsShown(stored);
             var tint = particle.Colour * light * (ColourOverLife?.Evaluate(particle.Age) ?? Colour.White);
-            var nearness = Look.NearFade > 0 ? Mathx.InverseLerp(Look.NearFade / 2, Look.NearFade, Vector3.Distance(particle.Position, view.Eye)) : 1;
+            var nearness = Look.NearFade > 0
+                ? Mathx.InverseLerp(Look.NearFade / 2, Look.NearFade, Vector3.Distance(particle.Position, view.Eye))
+                : 1;
             if (tint.A * nearness <= 0) continue;
 
             var cell = Look.FirstCell + Math.Min((int)(particle.Seed * Look.Cells), Look.Cells - 1);

@@ -8,7 +8,8 @@ public sealed class ParticleEmitterTests
     public void ARoundEmitsItsBurstAndItsRateAtAnyFrameRateAndThenEnds(int framesPerSecond)
     {
         using var world = new World(new Host { Clock = new ManualClock(framesPerSecond) });
-        var emitter = new SceneObject("Smoke").Add(new ParticleEmitter { Delay = 0.1f, Duration = 0.6f, Burst = 5, Rate = 51, StartLifetime = 2 });
+        var emitter =
+            new SceneObject("Smoke").Add(new ParticleEmitter { Delay = 0.1f, Duration = 0.6f, Burst = 5, Rate = 51, StartLifetime = 2 });
 
         for (var frame = 0; frame < framesPerSecond; frame++) world.Step();
         Assert.Equal((35, false), (emitter.ParticleCount, emitter.IsEmitting));

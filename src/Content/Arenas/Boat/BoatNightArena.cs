@@ -63,6 +63,8 @@ public sealed class BoatNightArena : ShipArena
         site.Fire(new(-0.6f, 0, 30.5f), size: 1.9f);
         site.Fire(new(5.8f, Freight.ContainerSize.Y, 42), size: 1.1f);
         site.Drum(new(8, 0, 55.5f), Palette.Rust, burning: true);
+        site.Accent(new(-4.4f, 5.3f, 9.7f), ground: new(-0.5f, 0, 8), Palette.Floodlight);
+        site.Accent(new(14.4f, 5.3f, 42), ground: new(10.8f, 0, 41), Palette.Floodlight);
         site.Sparks(new(3.9f, 4.6f, 19.7f));
         using var bridgeFront = site.At(new(Hull.MIDDLE, 0, 57.6f), yaw: 180);
         site.Floodlight(new(-7, 7.8f, 0), Palette.Floodlight);

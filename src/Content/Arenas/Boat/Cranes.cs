@@ -32,7 +32,12 @@ internal static class Cranes
     private static void House(Site site)
     {
         var m = site.Mesh;
-        m.Extrude(Yellow, [new(-1.4f, 0), new(-1.4f, 2.4f), new(-0.3f, HOUSE + 1), new(0.7f, HOUSE + 1), new(1.6f, 2), new(1.6f, 0)], 2.5f, 0.08f, taper: 0.8f);
+        m.Extrude(
+            Yellow,
+            [new(-1.4f, 0), new(-1.4f, 2.4f), new(-0.3f, HOUSE + 1), new(0.7f, HOUSE + 1), new(1.6f, 2), new(1.6f, 0)],
+            2.5f,
+            0.08f,
+            taper: 0.8f);
         m.Box(Yellow, new(0, 2.3f, -1.6f), new(1.5f, 1.6f, 1.1f), 0.08f);
         m.Box(site.Arena.Mood.IsNight ? Glowing(Palette.Sodium, 0.2f) : Glass, new(0, 2.5f, -1.72f), new(1.54f, 0.75f, 0.92f), 0.03f);
         using var beacon = site.Flashing(onTheBeat: true);

@@ -19,23 +19,39 @@ internal static class DeckGear
             foreach (var z in (float[])[-0.45f, 0.45f])
             {
                 m.Lathe(iron, new(0, 0.1f, z), Vector3.UnitY, [new(0.2f, 0), new(0.17f, 0.06f), new(0.17f, 0.5f)]);
-                m.Lathe(Paint(Palette.Hazard), new(0, 0.6f, z), Vector3.UnitY, [new(0.17f, 0), new(0.24f, 0.04f), new(0.24f, 0.09f), new(0, 0.13f)]);
+                m.Lathe(
+                    Paint(Palette.Hazard),
+                    new(0, 0.6f, z),
+                    Vector3.UnitY,
+                    [new(0.17f, 0), new(0.24f, 0.04f), new(0.24f, 0.09f), new(0, 0.13f)]);
             }
 
-            m.Tube(Rope, Path(36, t => new(0.24f * MathF.Sin(t * 6 * MathF.Tau), 0.15f + t * 0.3f, 0.68f * MathF.Cos(t * 3 * MathF.Tau))), 0.04f, sides: 5);
+            m.Tube(
+                Rope,
+                Path(36, t => new(0.24f * MathF.Sin(t * 6 * MathF.Tau), 0.15f + t * 0.3f, 0.68f * MathF.Cos(t * 3 * MathF.Tau))),
+                0.04f,
+                sides: 5);
         }
 
         public void RopeCoil(Vector3 at) => site.Mesh.Tube(
-            Rope, Path(52, t => at + Rotation.Yaw(t * 1600) * new Vector3(0.48f - 0.1f * t + 0.03f * MathF.Sin(t * 40), 0.04f + t * 0.24f, 0)), 0.04f, sides: 5);
+            Rope,
+            Path(52, t => at + Rotation.Yaw(t * 1600) * new Vector3(0.48f - 0.1f * t + 0.03f * MathF.Sin(t * 40), 0.04f + t * 0.24f, 0)),
+            0.04f, sides: 5);
 
         /// <summary>A ventilator with a red throat, which opens towards -z once turned.</summary>
         public void Cowl(Vector3 at, float yaw, float height = 1.5f)
         {
             using var frame = site.At(at, yaw);
             var (m, white) = (site.Mesh, Paint(Hull.White) with { Tile = 1.2f });
-            m.Lathe(white, [new(0.34f, 0), new(0.34f, 0.08f), new(0.23f, 0.1f), new(0.23f, height * 0.6f), new(0.27f, height * 0.6f), new(0.23f, height)]);
+            var collar = height * 0.6f;
+            m.Lathe(white, [new(0.34f, 0), new(0.34f, 0.08f), new(0.23f, 0.1f), new(0.23f, collar), new(0.27f, collar), new(0.23f, height)]);
             var head = new Vector3(0, height + 0.12f, 0.3f);
-            m.Lathe(white, head, -Vector3.UnitZ, [new(0, 0), new(0.22f, 0.07f), new(0.36f, 0.3f), new(0.42f, 0.62f), new(0.45f, 0.68f)], sides: 14);
+            m.Lathe(
+                white,
+                head,
+                -Vector3.UnitZ,
+                [new(0, 0), new(0.22f, 0.07f), new(0.36f, 0.3f), new(0.42f, 0.62f), new(0.45f, 0.68f)],
+                sides: 14);
             m.Lathe(white, head, -Vector3.UnitZ, [new(0.45f, 0.68f), new(0.44f, 0.71f), new(0.39f, 0.7f)], sides: 14);
             m.Lathe(Plain(Palette.Oxide * 0.85f), head, -Vector3.UnitZ, [new(0.39f, 0.7f), new(0.27f, 0.56f)], sides: 14);
             m.Lathe(Plain(Palette.Soot), head, -Vector3.UnitZ, [new(0.27f, 0.56f), new(0, 0.55f)], sides: 14);
@@ -50,7 +66,10 @@ internal static class DeckGear
             {
                 var (start, sweep) = (piece / 2 * 90 + piece % 2 * 66, piece % 2 == 0 ? 66 : 24);
                 var colour = piece % 2 == 0 ? Hull.Orange : Hull.White;
-                site.Mesh.Tube(Plain(colour) with { Gloss = 0.4f }, Path(3, t => Rotation.Roll(start + t * (sweep + 2)) * new Vector3(0.3f, 0, 0)), 0.075f);
+                site.Mesh.Tube(
+                    Plain(colour) with { Gloss = 0.4f },
+                    Path(3, t => Rotation.Roll(start + t * (sweep + 2)) * new Vector3(0.3f, 0, 0)),
+                    0.075f);
             }
         }
 
@@ -60,14 +79,22 @@ internal static class DeckGear
             using var frame = site.At(at, yaw);
             var (m, paint, axle) = (site.Mesh, Paint(Palette.Teal) with { Tile = 1.2f }, new Vector3(0, 0.68f, 0));
             m.Block(Paint(Palette.Iron), new(-1.05f, 0, -0.55f), new(1.25f, 0.12f, 0.55f), 0.02f);
-            m.Lathe(Rope, axle, Vector3.UnitX, [.. Enumerable.Range(0, 21).Select(i => new Vector2(0.33f + i % 2 * 0.04f, -0.55f + i * 0.055f))]);
+            m.Lathe(
+                Rope,
+                axle,
+                Vector3.UnitX,
+                [.. Enumerable.Range(0, 21).Select(i => new Vector2(0.33f + i % 2 * 0.04f, -0.55f + i * 0.055f))]);
             m.BothSides(() =>
             {
                 m.Cylinder(paint, axle + Vector3.UnitX * 0.55f, axle + Vector3.UnitX * 0.61f, 0.52f, sides: 16, bevel: 0.015f);
                 m.Extrude(paint, [new(-0.45f, 0.1f), new(-0.16f, 0.84f), new(0.16f, 0.84f), new(0.45f, 0.1f)], 0.1f, 0.015f, x: 0.72f);
             });
             m.Box(paint, new(1, 0.5f, 0), new(0.42f, 0.76f, 0.7f), 0.07f);
-            m.Lathe(Metal(Palette.Steel), axle, -Vector3.UnitX, [new(0.24f, 0.78f), new(0.15f, 0.9f), new(0.15f, 1), new(0.22f, 1.12f), new(0, 1.14f)]);
+            m.Lathe(
+                Metal(Palette.Steel),
+                axle,
+                -Vector3.UnitX,
+                [new(0.24f, 0.78f), new(0.15f, 0.9f), new(0.15f, 1), new(0.22f, 1.12f), new(0, 1.14f)]);
             m.Tube(Metal(Palette.Iron), [new(1, 0.85f, -0.1f), new(1, 1.25f, -0.3f)], 0.02f, sides: 4);
             m.Lump(Plain(Palette.Oxide), new(1, 1.27f, -0.31f), new(0.09f), sides: 6);
             site.Solid(new(-1, 0, -0.5f), new(1.2f, 1.1f, 0.5f), SolidKind.Metal);
@@ -108,7 +135,9 @@ internal static class DeckGear
                 var (sine, cosine) = MathF.SinCos(around * MathF.Tau);
                 var square = new Vector2(sine, cosine) / MathF.Pow(MathF.Pow(sine, 6) + MathF.Pow(cosine, 6), 1 / 6f);
                 var folds = 0.045f * MathF.Sin(around * MathF.Tau * 11 + up * 5) * (1 - up) + slack;
-                var (reach, height) = up < 0.7f ? (1.04f - 0.14f * up + folds, up / 0.7f * 0.9f) : ((1 - up) / 0.3f * 0.94f, 0.9f + (up - 0.7f) * 0.4f + slack);
+                var (reach, height) = up < 0.7f
+                    ? (1.04f - 0.14f * up + folds, up / 0.7f * 0.9f)
+                    : ((1 - up) / 0.3f * 0.94f, 0.9f + (up - 0.7f) * 0.4f + slack);
                 return new Vector3(square.X * reach / 2, height, square.Y * reach / 2) * size;
             }
 
@@ -126,7 +155,11 @@ internal static class DeckGear
         {
             using var frame = site.At(from + Vector3.UnitY * 0.42f);
             var (m, red) = (site.Mesh, Paint(Palette.Oxide) with { Tile = 1 });
-            m.Tube(red, [new(0, -0.42f, -0.2f), new(0, -0.1f, -0.16f), Vector3.Zero, new(0, 0, length), new(0, -0.42f, length + 0.2f)], 0.085f, sides: 8);
+            m.Tube(
+                red,
+                [new(0, -0.42f, -0.2f), new(0, -0.1f, -0.16f), Vector3.Zero, new(0, 0, length), new(0, -0.42f, length + 0.2f)],
+                0.085f,
+                sides: 8);
             for (var z = 0.6f; z < length; z += 2)
             {
                 m.Cylinder(red.Shaded(0.8f), new(0, 0, z), new(0, 0, z + 0.07f), 0.14f);
@@ -134,7 +167,11 @@ internal static class DeckGear
             }
 
             m.Tube(red, [new(0, 0, length / 2), new(0, 0.36f, length / 2)], 0.04f);
-            m.Tube(Paint(Palette.Hazard), Path(10, t => new Vector3(0, 0.36f, length / 2) + Rotation.Yaw(t * 360) * new Vector3(0.16f, 0, 0)), 0.018f, sides: 4);
+            m.Tube(
+                Paint(Palette.Hazard),
+                Path(10, t => new Vector3(0, 0.36f, length / 2) + Rotation.Yaw(t * 360) * new Vector3(0.16f, 0, 0)),
+                0.018f,
+                sides: 4);
         }
 
         /// <summary>A mast with a floodlight that leans out towards +z once turned.</summary>
@@ -167,5 +204,6 @@ internal static class DeckGear
     }
 
     /// <summary>Points along a curve that is given from 0 to 1.</summary>
-    private static Vector3[] Path(int steps, Func<float, Vector3> pointAt) => [.. Enumerable.Range(0, steps + 1).Select(step => pointAt((float)step / steps))];
+    private static Vector3[] Path(int steps, Func<float, Vector3> pointAt) =>
+        [.. Enumerable.Range(0, steps + 1).Select(step => pointAt((float)step / steps))];
 }

@@ -23,12 +23,15 @@ internal static class Deckhouses
             var m = site.Mesh;
             site.Doorway(-HALF_WIDTH, HALF_WIDTH, doorX: 0, DEPTH, spawn);
             site.Sign(Boards.Lettered(label, Palette.Oxide, Palette.Bone), new(0, 2.47f, -0.01f), new(1.5f, 0.25f));
-            m.Block(Steel.Shaded(0.9f), new(-HALF_WIDTH - 0.15f, STOREY, -0.3f), new(HALF_WIDTH + 0.15f, STOREY + 0.14f, DEPTH + 0.1f), 0.03f);
+            m.Block(
+                Steel.Shaded(0.9f), new(-HALF_WIDTH - 0.15f, STOREY, -0.3f), new(HALF_WIDTH + 0.15f, STOREY + 0.14f, DEPTH + 0.1f), 0.03f);
             site.Cowl(new(0.6f, STOREY + 0.14f, 1.6f), yaw: -30, height: 0.7f);
             site.BulkheadLamp(new(1.1f, 2.25f, 0), Palette.AlarmRed);
         }
 
-        /// <summary>The accommodation block, by the middle of its front, with the arena's next door in it and a spawn point inside.</summary>
+        /// <summary>
+        /// The accommodation block, by the middle of its front, with the arena's next door in it and a spawn point inside.
+        /// </summary>
         public void Bridge(Vector3 at, float doorX, int spawn)
         {
             using var frame = site.At(at);
@@ -63,7 +66,11 @@ internal static class Deckhouses
 
             using var sill = site.At(new(doorX, 0, 0));
             var (x, y) = (DoorSize.X / 2, DoorSize.Y);
-            m.Tube(Paint(Palette.Iron), [new(-x, 0, 0), new(-x, y - 0.15f, 0), new(0.15f - x, y, 0), new(x - 0.15f, y, 0), new(x, y - 0.15f, 0), new(x, 0, 0)], 0.07f, 4);
+            m.Tube(
+                Paint(Palette.Iron),
+                [new(-x, 0, 0), new(-x, y - 0.15f, 0), new(0.15f - x, y, 0), new(x - 0.15f, y, 0), new(x, y - 0.15f, 0), new(x, 0, 0)],
+                0.07f,
+                4);
             site.Door(DoorSize, leaves: 1, WatertightDoor);
         }
 
@@ -112,7 +119,12 @@ internal static class Deckhouses
             m.Beam(white, new(-1.4f, 2.9f, -1.5f), new(1.4f, 2.9f, -0.7f), 0.2f, 0.22f);
             m.BothSides(() =>
             {
-                m.Lathe(white, new(4.4f, 0, -2), Vector3.UnitY, [new(0.12f, 0), new(0.12f, 1), new(0.6f, 1.2f), new(0.65f, 1.8f), new(0.4f, 2.25f), new(0, 2.4f)], 8);
+                m.Lathe(
+                    white,
+                    new(4.4f, 0, -2),
+                    Vector3.UnitY,
+                    [new(0.12f, 0), new(0.12f, 1), new(0.6f, 1.2f), new(0.65f, 1.8f), new(0.4f, 2.25f), new(0, 2.4f)],
+                    8);
                 m.Tube(Plain(Palette.Soot), [new(2.2f, 4.6f, 0), new(6.5f, 0, -3.5f)], 0.025f, sides: 3);
             });
         }
@@ -120,7 +132,13 @@ internal static class Deckhouses
         private void Funnel(Vector3 at)
         {
             using var frame = site.At(at);
-            site.Mesh.Extrude(Paint(Palette.Oxide) with { Tile = 6 }, [new(-3, -10), new(-2, 7), new(2.6f, 6.4f), new(3, -10)], 5, 0.5f, x: -3.5f, taper: 0.8f);
+            site.Mesh.Extrude(
+                Paint(Palette.Oxide) with { Tile = 6 },
+                [new(-3, -10), new(-2, 7), new(2.6f, 6.4f), new(3, -10)],
+                5,
+                0.5f,
+                x: -3.5f,
+                taper: 0.8f);
             site.Mesh.Box(Plain(Palette.Soot), new(-3.5f, 7, 0.3f), new(4.1f, 1.3f, 4.8f), 0.4f);
             site.Smoke(new(-3.5f, 7, 0.3f), height: 26);
         }
@@ -139,12 +157,14 @@ internal static class Deckhouses
             var width = (right - left) / count;
             for (var i = 0; i < count; i++)
             {
-                var (length, tint) = (site.Dice.Range(0.5f, 1) * (top - DoorSize.Y + 1), Palette.Rust.WithAlpha(site.Dice.Range(0.35f, 0.8f)));
+                var (length, tint) =
+                    (site.Dice.Range(0.5f, 1) * (top - DoorSize.Y + 1), Palette.Rust.WithAlpha(site.Dice.Range(0.35f, 0.8f)));
                 site.Daub(Marks.Runs, tint, new(left + (i + 0.5f) * width, top - length / 2, 0), new(width, length));
             }
         }
 
-        private Finish Pane(float litShare) => site.Arena.Mood.IsNight && site.Dice.Chance(litShare) ? Glowing(Palette.Sodium, 0.3f) : Glass;
+        private Finish Pane(float litShare) =>
+            site.Arena.Mood.IsNight && site.Dice.Chance(litShare) ? Glowing(Palette.Sodium, 0.3f) : Glass;
     }
 
     private static void WatertightDoor(MeshBuilder m, Vector2 size)
@@ -153,7 +173,11 @@ internal static class Deckhouses
         m.Box(paint, new(0, size.Y / 2, 0), new(size.X, size.Y, 0.1f), 0.04f);
         m.Cylinder(Paint(Palette.Steel), new(0, 1.72f, -0.08f), new(0, 1.72f, 0), 0.2f, sides: 10);
         m.Cylinder(Paint(Palette.Soot), new(0, 1.72f, -0.09f), new(0, 1.72f, 0), 0.15f, sides: 10);
-        m.Tube(Paint(Palette.Oxide), [.. Enumerable.Range(0, 11).Select(i => hub + Rotation.Roll(i * 36) * new Vector3(0.24f, 0, 0))], 0.025f, sides: 4);
+        m.Tube(
+            Paint(Palette.Oxide),
+            [.. Enumerable.Range(0, 11).Select(i => hub + Rotation.Roll(i * 36) * new Vector3(0.24f, 0, 0))],
+            0.025f,
+            sides: 4);
         m.Box(Paint(Palette.Oxide), hub, new(0.48f, 0.04f, 0.04f));
         m.Box(Paint(Palette.Oxide), hub, new(0.04f, 0.48f, 0.04f));
     }

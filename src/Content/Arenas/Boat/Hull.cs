@@ -26,7 +26,8 @@ internal static class Hull
         var tread = Ramp(MathF.Abs(u + slant * v) * 2.6f + MathF.Abs(u - slant * v) * 0.7f, 0.75f, 0.4f);
         var paint = new Vector3(0.8f + plate * 0.08f + tread * 0.08f + 0.1f * Ramp(decay, 0.6f, 0.3f));
         var colour = Vector3.Lerp(paint, new Vector3(1, 0.62f, 0.48f) * (0.66f + 0.3f * Smooth(uv, 96, 96, 3)), rust * 0.75f);
-        return new Texel(tread * 0.4f + weld - rust * 0.2f, colour * (1 - weld * 0.35f), (1 - rust * 0.6f) * (0.6f + 0.4f * Ramp(decay, 0.5f, 0.35f)));
+        return new Texel(
+            tread * 0.4f + weld - rust * 0.2f, colour * (1 - weld * 0.35f), (1 - rust * 0.6f) * (0.6f + 0.4f * Ramp(decay, 0.5f, 0.35f)));
     });
 
     /// <summary>Welded tread plate.</summary>
@@ -93,17 +94,23 @@ internal static class Hull
             using var section = site.Balcony();
             using var frame = site.At(post);
             var steel = Paint(Palette.Iron * 1.2f);
-            site.Block(Plate(Palette.Slate * 0.8f) with { Tile = 3 }, new(NEAR_END, height - 0.2f, BACK), new(FAR_END, height, FRONT), kind: SolidKind.Metal);
-            foreach (var corner in new Vector3[] { new(NEAR_END, 0, BACK), new(NEAR_END, 0, FRONT), new(FAR_END, 0, BACK), new(FAR_END, 0, FRONT) })
+            site.Block(
+                Plate(Palette.Slate * 0.8f) with { Tile = 3 },
+                new(NEAR_END, height - 0.2f, BACK),
+                new(FAR_END, height, FRONT),
+                kind: SolidKind.Metal);
+            Vector3[] legs = [new(NEAR_END, 0, BACK), new(NEAR_END, 0, FRONT), new(FAR_END, 0, BACK), new(FAR_END, 0, FRONT)];
+            foreach (var leg in legs)
             {
-                site.Mesh.Beam(steel, corner, corner with { Y = height + 1.1f }, 0.2f, 0.2f, 0.02f);
+                site.Mesh.Beam(steel, leg, leg with { Y = height + 1.1f }, 0.2f, 0.2f, 0.02f);
             }
 
             // The rail is gone in the middle, where it would lie across the companion.
             site.Railing(new(NEAR_END, height, FRONT), new(-1.3f, height, FRONT), Palette.Hazard, 0.95f);
             site.Railing(new(1.3f, height, FRONT), new(FAR_END, height, FRONT), Palette.Hazard, 0.95f);
             site.Railing(new(NEAR_END, height, BACK), new(NEAR_END, height, FRONT), Palette.Hazard, 0.95f);
-            site.Mesh.Cable(Metal(Palette.Iron), new(-1.3f, height + 0.33f, FRONT), new(1.3f, height + 0.33f, FRONT), sag: 0.25f, radius: 0.012f);
+            site.Mesh.Cable(
+                Metal(Palette.Iron), new(-1.3f, height + 0.33f, FRONT), new(1.3f, height + 0.33f, FRONT), sag: 0.25f, radius: 0.012f);
             site.Stain(Boards.Chevrons, Colour.White.WithAlpha(0.85f), new(0, height, FRONT - 0.12f), new(2.6f, 0.2f));
         }
     }

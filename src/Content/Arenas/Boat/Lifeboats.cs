@@ -6,7 +6,9 @@ internal static class Lifeboats
 {
     private const float HALF_LENGTH = 2.9f, DAVIT_Z = 2.1f, DAVIT_TOP = 5.2f, OUTREACH = 1.9f;
 
-    /// <summary>A closed lifeboat swung out from the ship's side, toward -x once turned. One fall has run out, and it hangs by the other.</summary>
+    /// <summary>
+    /// A closed lifeboat swung out from the ship's side, toward -x once turned. One fall has run out, and it hangs by the other.
+    /// </summary>
     public static void Lifeboat(this Site site, Vector3 at, float yaw, float droop)
     {
         using var frame = site.At(at, yaw);
@@ -34,7 +36,8 @@ internal static class Lifeboats
             for (var z = -1.2f; z < 1.5f; z += 0.8f)
             {
                 m.Lump(Glass, new(0.97f, 0.42f, z), new(0.16f, 0.22f, 0.36f), squareness: 0.4f);
-                m.Cable(Plain(Palette.Bone), new(1.17f, -0.15f, z - 0.4f), new(1.17f, -0.15f, z + 0.4f), sag: 0.25f, radius: 0.018f, pieces: 4);
+                m.Cable(
+                    Plain(Palette.Bone), new(1.17f, -0.15f, z - 0.4f), new(1.17f, -0.15f, z + 0.4f), sag: 0.25f, radius: 0.018f, pieces: 4);
             }
         });
     }

@@ -12,7 +12,8 @@ internal static class Seascape
     private static readonly Made<Mesh> Water = new(() =>
     {
         const int ROW = SQUARES + 1, HALF = SQUARES / 2;
-        static float Spaced(int line) => (line - HALF) * FINEST_SQUARE + MathF.Pow((line - HALF) / (float)HALF, 5) * (REACH - HALF * FINEST_SQUARE);
+        static float Spaced(int line) =>
+            (line - HALF) * FINEST_SQUARE + MathF.Pow((line - HALF) / (float)HALF, 5) * (REACH - HALF * FINEST_SQUARE);
         return new Mesh
         {
             Name = "Sea",
@@ -41,7 +42,8 @@ internal static class Seascape
             for (var heading = -125f; heading < -14; heading += 7)
             {
                 using var hill = site.At(Rotation.Yaw(heading) * new Vector3(0, 0, site.Dice.Range(380f, 560)), heading);
-                site.Mesh.Lump(Plain(Palette.Olive * 0.5f), Vector3.Zero, new(site.Dice.Range(120f, 220), site.Dice.Range(24f, 100), 60), sides: 12);
+                site.Mesh.Lump(
+                    Plain(Palette.Olive * 0.5f), Vector3.Zero, new(site.Dice.Range(120f, 220), site.Dice.Range(24f, 100), 60), sides: 12);
             }
 
             site.Smoke(Rotation.Yaw(-30) * new Vector3(0, 0, 320), height: 130);
@@ -63,7 +65,10 @@ internal static class Seascape
             m.Tube(Plain(Hull.White * 0.7f), [new(0, 14, 25), new(0, 23, 25)], 0.25f, sides: 4);
             for (var z = -16f; z < 16; z += 6.4f)
             {
-                m.Block(Corrugated(site.Dice.Pick(Stacks.Liveries).Colour * 0.7f), new(-6, 4, z), new(6, 4 + 2.6f * site.Dice.Range(1, 3), z + 5.6f));
+                m.Block(
+                    Corrugated(site.Dice.Pick(Stacks.Liveries).Colour * 0.7f),
+                    new(-6, 4, z),
+                    new(6, 4 + 2.6f * site.Dice.Range(1, 3), z + 5.6f));
             }
         }
 

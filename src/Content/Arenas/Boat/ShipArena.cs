@@ -2,7 +2,10 @@ using static LastPost.Content.Arenas.Surfaces;
 
 namespace LastPost.Content.Arenas;
 
-/// <summary>The freighter Perpetua, adrift: the side deck under the crane, and the well before the bridge. Day and night share all that matters to play.</summary>
+/// <summary>
+/// The freighter Perpetua, adrift: the side deck under the crane, and the well before the bridge. Day and night share all that matters to
+/// play.
+/// </summary>
 public abstract class ShipArena : Arena
 {
     private const float BALCONY_HEIGHT = 3f;

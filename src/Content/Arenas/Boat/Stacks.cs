@@ -29,8 +29,8 @@ internal static class Stacks
             }
 
             if (heights[column] < 2) continue;
-            var front = -size.Z / 2;
-            site.Mesh.BothSides(() => site.Mesh.Tube(Metal(Palette.Steel), [new(1.1f, 0, front - 0.3f), new(-1.1f, size.Y + 0.1f, front - 0.12f)], 0.02f, sides: 3));
+            Vector3[] lashing = [new(1.1f, 0, -size.Z / 2 - 0.3f), new(-1.1f, size.Y + 0.1f, -size.Z / 2 - 0.12f)];
+            site.Mesh.BothSides(() => site.Mesh.Tube(Metal(Palette.Steel), lashing, 0.02f, sides: 3));
         }
     }
 }

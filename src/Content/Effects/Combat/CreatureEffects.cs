@@ -8,11 +8,12 @@ public static class CreatureEffects
     private static readonly Colour Fury = Colour.Hex(0xff3a14);
 
     /// <summary>Burns from the start, in one eye.</summary>
-    public static ParticleEmitter EyeGlow(SceneObject head, Vector3 at, float size = 0.16f, Colour? colour = null) => head.Part("Eye glow", new ParticleEmitter
-    {
-        Look = Halo with { Glow = 3 }, Loops = true, StartsWarm = true, Rate = 9, StartSize = size, StartLifetime = 0.4f,
-        StartColour = colour ?? Fury, ColourOverLife = FadeInAndOut, Space = ParticleSpace.Local,
-    }, at);
+    public static ParticleEmitter EyeGlow(SceneObject head, Vector3 at, float size = 0.16f, Colour? colour = null) =>
+        head.Child("Eye glow", at).Add(new ParticleEmitter
+        {
+            Look = Halo with { Glow = 3 }, Loops = true, StartsWarm = true, Rate = 9, StartSize = size, StartLifetime = 0.4f,
+            StartColour = colour ?? Fury, ColourOverLife = FadeInAndOut, Space = ParticleSpace.Local,
+        });
 
     /// <summary>Dust and grit from under a heavy foot; give it the creature's root. Waits to be played.</summary>
     public static ParticleEmitter Footfall(SceneObject root)
@@ -25,7 +26,10 @@ public static class CreatureEffects
     /// <summary>A roar's rings, embers and dust; give it the creature's root and the height of its mouth. Waits to be played.</summary>
     public static ParticleEmitter Rage(SceneObject root, float height = 2.2f)
     {
-        var rings = root.Part("Rage", Single(Ring with { Glow = 0.3f, FloorFade = 1.5f }, size: 7, seconds: 0.55f, Fury.WithAlpha(0.6f), Expand), Vector3.Up * height);
+        var rings = root.Part(
+            "Rage",
+            Single(Ring with { Glow = 0.3f, FloorFade = 1.5f }, size: 7, seconds: 0.55f, Fury.WithAlpha(0.6f), Expand),
+            Vector3.Up * height);
         (rings.Rate, rings.Duration) = (4, 0.8f);
         rings.Owner.Part("Dust", GroundRing(14, size: 1.8f, speed: 11, seconds: 1.3f), at: Vector3.Down * (height - 0.3f));
         rings.Owner.Part("Embers", Embers(new Vector3(1.6f, height, 1.6f), rate: 45, Fury), at: Vector3.Down * height / 2);
@@ -48,13 +52,15 @@ public static class CreatureEffects
         var embers = root.Add(Embers(new Vector3(1.1f, 0.3f, 1.1f), rate: 0, FireOrange));
         embers.Look = Halo with { Glow = 8 };
         (embers.StartSize, embers.StartLifetime) = (0.09f, 1.7f);
-        var ash = root.Part("Ash", Puffs(3, size: 1.1f, speed: 0.6f, scatter: 30, seconds: 1.8f, Soot.WithAlpha(0.4f)), at: Vector3.Up * 0.3f);
+        var ash =
+            root.Part("Ash", Puffs(3, size: 1.1f, speed: 0.6f, scatter: 30, seconds: 1.8f, Soot.WithAlpha(0.4f)), at: Vector3.Up * 0.3f);
         (ash.Direction, ash.Drag, ash.Area, ash.ColourOverLife) = (Vector3.Up, 0, new Vector3(0.8f, 0, 0.8f), FadeInAndOut);
     }
 
     internal static ParticleEmitter Embers(Vector3 area, float rate, Colour colour) => new()
     {
         Look = Spark, Rate = rate, Area = area, StartColour = colour, StartSize = 0.035f, StartSpeed = 1.1f, StartLifetime = 1.4f,
-        Variety = 0.5f, Direction = Vector3.Up, Scatter = 25, Acceleration = Vector3.Up * 0.8f, Turbulence = 2.2f, ColourOverLife = FadeInAndOut,
+        Variety = 0.5f, Direction = Vector3.Up, Scatter = 25, Acceleration = Vector3.Up * 0.8f, Turbulence = 2.2f,
+        ColourOverLife = FadeInAndOut,
     };
 }

@@ -5,7 +5,8 @@ namespace LastPost.Content.Effects;
 internal static class Explosions
 {
     private static readonly Gradient Burning = new(
-        (0, Colour.Hex(0xffd890)), (0.18f, Colour.Hex(0xff9a34)), (0.45f, Colour.Hex(0xb85212)), (0.7f, Colour.Hex(0x3c1a0c)), (1, Colour.Hex(0x161210)));
+        (0, Colour.Hex(0xffd890)), (0.18f, Colour.Hex(0xff9a34)), (0.45f, Colour.Hex(0xb85212)), (0.7f, Colour.Hex(0x3c1a0c)),
+        (1, Colour.Hex(0x161210)));
 
     /// <param name="scale">1 for a blast about five metres wide.</param>
     /// <param name="isReduced">Half the particles and no lingering smoke, for slow machines.</param>
@@ -19,7 +20,8 @@ internal static class Explosions
         smoke.ColourOverLife = FadeInAndOut;
 
         // A little toward the player, who always looks down +z, so that the fire is drawn over its smoke.
-        var fire = root.Part("Fire", Puffs(Count(14), 2.3f * scale, 10 * scale, scatter: 95, seconds: 0.75f, Colour.White), middle with { Z = -1 });
+        var fire = root.Part(
+            "Fire", Puffs(Count(14), 2.3f * scale, 10 * scale, scatter: 95, seconds: 0.75f, Colour.White), middle with { Z = -1 });
         (fire.Look, fire.ColourOverLife, fire.Variety) = (Fireball, Burning, 0.45f);
         (fire.Direction, fire.Drag, fire.Acceleration) = (Vector3.Up, 5.5f, Vector3.Up * 7);
         fire.Flaring(FireOrange, intensity: 22, range: 13 * scale, seconds: 0.6f, at: Vector3.Up);

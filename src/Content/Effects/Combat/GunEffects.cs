@@ -3,7 +3,9 @@ using static LastPost.Content.Effects.EffectKit;
 
 namespace LastPost.Content.Effects;
 
-/// <summary>What a gun gives off. Each is a new child of the given object, whose forward axis is the barrel's, and waits to be played.</summary>
+/// <summary>
+/// What a gun gives off. Each is a new child of the given object, whose forward axis is the barrel's, and waits to be played.
+/// </summary>
 public static class GunEffects
 {
     private const float FLASH_SECONDS = 0.045f;
@@ -53,7 +55,8 @@ public static class GunEffects
     {
         var model = new MeshBuilder();
         var head = new Finish(CasingMetal, Brass) { Metal = 0.9f };
-        model.Cylinder(body == Brass ? head : new Finish(CasingMetal, body), Vector3.Forward * -length / 2, Vector3.Forward * length / 2, radius);
+        model.Cylinder(
+            body == Brass ? head : new Finish(CasingMetal, body), Vector3.Forward * -length / 2, Vector3.Forward * length / 2, radius);
         model.Cylinder(head, Vector3.Forward * -length * 0.52f, Vector3.Forward * -length * 0.33f, radius * 1.1f);
         return model.ToMesh();
     }

@@ -49,15 +49,21 @@ public static class ShockwaveVisuals
     /// </summary>
     public static ParticleEmitter Blast(SceneObject camera)
     {
-        var wall = Cue(camera, "Shockwave", Single(Ring with { FloorFade = 1.2f }, size: 16, seconds: 0.65f, Charge, Swell), at: new Vector3(0, -0.2f, 3));
+        var wall = Cue(
+            camera,
+            "Shockwave",
+            Single(Ring with { FloorFade = 1.2f }, size: 16, seconds: 0.65f, Charge, Swell),
+            at: new Vector3(0, -0.2f, 3));
         (wall.StartSpeed, wall.Space, wall.Owner.Layer) = (22, ParticleSpace.World, 0);
 
-        var ground = wall.Owner.Part("Ground wave", Single(Ring with { Facing = ParticleFacing.Ground }, 50, seconds: 0.9f, Charge, Expand));
+        var ground =
+            wall.Owner.Part("Ground wave", Single(Ring with { Facing = ParticleFacing.Ground }, 50, seconds: 0.9f, Charge, Expand));
         (ground.Transform.LocalPosition, ground.Burst) = (new Vector3(0, -1, -3), 0);
         wall.Owner.Part("Dust", GroundRing(22, size: 2.4f, speed: 26, seconds: 1.2f), at: new Vector3(0, -1, 0));
         wall.Owner.Part("Bolts", new ParticleEmitter
         {
-            Look = Arc, Rate = 30, Duration = 0.35f, StartSize = 3.5f, StartLifetime = 0.12f, StartSpeed = 30, Scatter = 40, HeadStart = 0.1f,
+            Look = Arc, Rate = 30, Duration = 0.35f, StartSize = 3.5f, StartLifetime = 0.12f, StartSpeed = 30, Scatter = 40,
+            HeadStart = 0.1f,
             Spin = 1, StartColour = Charge,
         });
         return wall.Flaring(Charge, intensity: 16, range: 22, seconds: 0.7f);

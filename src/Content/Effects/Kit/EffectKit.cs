@@ -40,31 +40,36 @@ internal static class EffectKit
 
     public static ParticleLook Star => Cut(EffectCell.Star, 2) with { Additive = 0.7f, Glow = 5 };
 
-    public static ParticleLook Tongue => Cut(EffectCell.Tongue) with { Facing = ParticleFacing.Streak, Aspect = 2.4f, Additive = 0.7f, Glow = 5 };
+    public static ParticleLook Tongue =>
+        Cut(EffectCell.Tongue) with { Facing = ParticleFacing.Streak, Aspect = 2.4f, Additive = 0.7f, Glow = 5 };
 
     public static ParticleLook Ring => Cut(EffectCell.Ring) with { Additive = 1, Glow = 1.2f };
 
     public static ParticleLook Arc => Cut(EffectCell.Arc) with { Additive = 1, Glow = 4, FloorFade = 0.2f };
 
-    public static ParticleLook Spark => Cut(EffectCell.Streak) with { Facing = ParticleFacing.Streak, StreakSeconds = 0.045f, Additive = 0.8f, Glow = 6 };
+    public static ParticleLook Spark =>
+        Cut(EffectCell.Streak) with { Facing = ParticleFacing.Streak, StreakSeconds = 0.045f, Additive = 0.8f, Glow = 6 };
 
     public static ParticleLook Splat => Cut(EffectCell.Splat, 2) with
     {
         IsLit = true, Erosion = new Curve((0, 0.08f), (0.4f, 0.2f), (1, 0.9f)), Softness = 0.02f, NearFade = 0.7f,
     };
 
-    public static ParticleLook Drop => Cut(EffectCell.Drop) with { Facing = ParticleFacing.Streak, Aspect = 1.3f, StreakSeconds = 0.02f, IsLit = true };
+    public static ParticleLook Drop =>
+        Cut(EffectCell.Drop) with { Facing = ParticleFacing.Streak, Aspect = 1.3f, StreakSeconds = 0.02f, IsLit = true };
 
     public static ParticleLook Chip => Cut(EffectCell.Chip) with { IsLit = true };
 
-    public static Gradient Opacity(params (float Time, float Alpha)[] keys) => new([.. keys.Select(key => (key.Time, Colour.White.WithAlpha(key.Alpha)))]);
+    public static Gradient Opacity(params (float Time, float Alpha)[] keys) =>
+        new([.. keys.Select(key => (key.Time, Colour.White.WithAlpha(key.Alpha)))]);
 
     /// <summary>Adds an emitter on a child of its own.</summary>
     public static ParticleEmitter Part(this SceneObject parent, string name, ParticleEmitter emitter, Vector3 at = default) =>
         parent.Child(name, at).Add(emitter);
 
     /// <summary>Makes the emitter light its surroundings each time it emits.</summary>
-    public static ParticleEmitter Flaring(this ParticleEmitter emitter, Colour colour, float intensity, float range, float seconds, Vector3 at = default)
+    public static ParticleEmitter Flaring(
+        this ParticleEmitter emitter, Colour colour, float intensity, float range, float seconds, Vector3 at = default)
     {
         emitter.Owner.Add(new Flare(emitter, new Light { Colour = colour, Intensity = intensity, Range = range }, seconds, at));
         return emitter;

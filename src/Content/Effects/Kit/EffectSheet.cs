@@ -50,7 +50,8 @@ internal static class EffectSheet
         return sheet;
     }
 
-    private static float Noise(Vector2 point, int cells, int seed, int layers = 4) => TileNoise.Clouds(point / 2 + new Vector2(0.5f), cells, layers, seed);
+    private static float Noise(Vector2 point, int cells, int seed, int layers = 4) =>
+        TileNoise.Clouds(point / 2 + new Vector2(0.5f), cells, layers, seed);
 
     /// <summary>Noise round the middle, the same along any spoke.</summary>
     private static float Spokes(Vector2 point, int count, int seed) =>
@@ -94,7 +95,8 @@ internal static class EffectSheet
         var sway = (Noise(point * new Vector2(0.4f, 1), 3, seed, 3) - 0.5f) * 1.3f * up;
         var width = 1.9f * MathF.Sqrt(up) * (1 - up) + 0.02f;
         var body = 1 - MathF.Pow((point.X + sway) / width, 2);
-        var heat = Math.Max(0, body) * (1 - 0.45f * up) * (0.35f + 1.2f * Noise(new Vector2(point.X + sway, point.Y * 0.4f), 7, seed + 3, 3));
+        var heat =
+            Math.Max(0, body) * (1 - 0.45f * up) * (0.35f + 1.2f * Noise(new Vector2(point.X + sway, point.Y * 0.4f), 7, seed + 3, 3));
         heat *= TileNoise.Ramp(up, 0.02f, 0.24f);
         return (0.35f + 0.65f * heat, heat);
     }
@@ -106,8 +108,11 @@ internal static class EffectSheet
         return (1, wake * TileNoise.Ramp(radius, 0.9f, 0.85f) * (0.55f + 0.6f * Noise(point, 6, seed)));
     }
 
-    private static (float, float) Streak(Vector2 point, int seed) =>
-        (1, MathF.Pow(Mathx.Clamp01(1 - MathF.Abs(point.X)), 1.5f) * Mathx.InverseLerp(-1, 0.6f, point.Y) * TileNoise.Ramp(point.Y, 1, 0.7f) * 1.3f);
+    private static (float, float) Streak(Vector2 point, int seed)
+    {
+        var along = Mathx.InverseLerp(-1, 0.6f, point.Y) * TileNoise.Ramp(point.Y, 1, 0.7f);
+        return (1, MathF.Pow(Mathx.Clamp01(1 - MathF.Abs(point.X)), 1.5f) * along * 1.3f);
+    }
 
     /// <summary>A burst of liquid: a holed middle, thrown strings and loose drops.</summary>
     private static (float, float) Splat(Vector2 point, int seed)

@@ -2,7 +2,9 @@ using LastPost.Forge.Textures;
 
 namespace LastPost.Content.Effects;
 
-/// <summary>Dark marks laid on surfaces, two by two: the hole that the dead climb out of, a bullet hole above it, and a figure's shadow.</summary>
+/// <summary>
+/// Dark marks laid on surfaces, two by two: the hole that the dead climb out of, a bullet hole above it, and a figure's shadow.
+/// </summary>
 public static class MarkSheet
 {
     public const string PATH = "Unlit_MultiTextureUnlitShader";

@@ -8,12 +8,15 @@ public static class AirEffects
     /// <summary>Specks adrift around the player, whom the level keeps them with.</summary>
     public static SceneObject DustMotes(SceneObject parent, Colour? colour = null) => parent.Part("Dust motes", Endless(new ParticleEmitter
     {
-        Look = Halo with { NearFade = 1.2f }, Rate = 16, Area = new Vector3(10, 3.5f, 8), StartSize = 0.03f, StartSpeed = 0.12f, StartLifetime = 6,
+        Look = Halo with { NearFade = 1.2f }, Rate = 16, Area = new Vector3(10, 3.5f, 8), StartSize = 0.03f, StartSpeed = 0.12f,
+        StartLifetime = 6,
         StartColour = colour ?? Colour.Hex(0xffe6c0, 0.6f), Variety = 0.5f, Direction = Vector3.Right, Scatter = 70, Turbulence = 0.1f,
         ColourOverLife = FadeInAndOut,
     }), at: new Vector3(0, 1.7f, 2)).Owner;
 
-    /// <summary>Low banks that drift over an area of ground, so many metres in x and z. They are dear to draw: keep them off the post.</summary>
+    /// <summary>
+    /// Low banks that drift over an area of ground, so many metres in x and z. They are dear to draw: keep them off the post.
+    /// </summary>
     public static SceneObject GroundFog(SceneObject parent, Vector3 at, Vector2 area, Colour? colour = null, int banks = 8)
     {
         const float SECONDS = 12;
@@ -34,7 +37,8 @@ public static class AirEffects
         rain.Part("Drops", Endless(new ParticleEmitter
         {
             Look = Spark with { Glow = 0, StreakSeconds = 0.04f, NearFade = 1.6f }, Rate = 750, MostParticles = 600, Variety = 0.2f,
-            Area = new Vector3(width, 2, width), StartSize = 0.028f, StartSpeed = 15, StartLifetime = 0.68f, StartColour = wet.WithAlpha(0.4f),
+            Area = new Vector3(width, 2, width), StartSize = 0.028f, StartSpeed = 15, StartLifetime = 0.68f,
+            StartColour = wet.WithAlpha(0.4f),
             Direction = new Vector3(0.22f, -1, -0.05f), Scatter = 2,
         }), at: new Vector3(-1, HEIGHT, 0));
         rain.Part("Splashes", Endless(new ParticleEmitter
@@ -44,8 +48,4 @@ public static class AirEffects
         }), at: Vector3.Up * 0.03f);
         return rain;
     }
-
-    /// <summary>The cloud of something heavy landing. Waits to be played.</summary>
-    public static ParticleEmitter LandingCloud(SceneObject parent, Vector3 at, float size = 1) =>
-        parent.Part("Landing cloud", GroundRing(10, 1.3f * size, 5 * size, seconds: 1.3f), at + Vector3.Up * 0.2f).OnCue();
 }

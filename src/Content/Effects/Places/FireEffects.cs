@@ -15,10 +15,12 @@ public static class FireEffects
     {
         var fire = parent.Child("Fire", at);
         var footprint = new Vector3(size, 0, size) * 0.6f;
-        fire.Part("Smoke", Plume(size * 1.9f, rise: 1.2f + size / 3, seconds: 3, count: 11, Soot.WithAlpha(0.6f)), at: Vector3.Up * size * 1.1f);
+        fire.Part(
+            "Smoke", Plume(size * 1.9f, rise: 1.2f + size / 3, seconds: 3, count: 11, Soot.WithAlpha(0.6f)), at: Vector3.Up * size * 1.1f);
         fire.Part("Glow", Endless(new ParticleEmitter
         {
-            Look = Halo, Rate = 4, StartSize = size * 3, StartLifetime = 0.5f, StartColour = Colour.Hex(0xff6a1c, 0.14f), ColourOverLife = FadeInAndOut,
+            Look = Halo, Rate = 4, StartSize = size * 3, StartLifetime = 0.5f, StartColour = Colour.Hex(0xff6a1c, 0.14f),
+            ColourOverLife = FadeInAndOut,
         }), at: Vector3.Up * size * 0.6f);
         fire.Part("Flames", Endless(new ParticleEmitter
         {

@@ -25,6 +25,8 @@ public struct BatchVertex(Vector3 position, Vector2 uv, Colour tint)
     /// <summary>In the world: how many times its own colour it gives off on top.</summary>
     public float Glow;
 
-    /// <summary>Where this lies between 0 and 1 across a triangle, opacity fades to nothing; it keeps smoke from cutting the floor.</summary>
+    /// <summary>
+    /// Where this lies between 0 and 1 across a triangle, opacity fades to nothing; it keeps smoke from cutting the floor.
+    /// </summary>
     public float Sunk;
 }

@@ -9,7 +9,9 @@ public sealed class DrawList
     /// <summary>Those with a target come first; the window's, if there is one, is last.</summary>
     public ReadOnlySpan<View> Views => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(views)[..viewCount];
 
-    /// <summary>Drawn last, at the window's own resolution and untouched by post-processing. Positions are pixels from the bottom left.</summary>
+    /// <summary>
+    /// Drawn last, at the window's own resolution and untouched by post-processing. Positions are pixels from the bottom left.
+    /// </summary>
     public TriangleBatch Overlay { get; } = new();
 
     internal View NextView()

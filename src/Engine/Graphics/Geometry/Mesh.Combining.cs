@@ -35,7 +35,8 @@ public sealed partial class Mesh
         return combined;
     }
 
-    private static T[]? Gather<T>(IReadOnlyList<MeshPlacement> pieces, Func<Mesh, T[]?> channel, T absent, Func<T, Matrix4x4, T>? place = null)
+    private static T[]? Gather<T>(
+        IReadOnlyList<MeshPlacement> pieces, Func<Mesh, T[]?> channel, T absent, Func<T, Matrix4x4, T>? place = null)
     {
         if (pieces.All(piece => channel(piece.Mesh) == null)) return null;
 

@@ -17,7 +17,9 @@ public sealed class Atmosphere : Component
     /// <summary>The box within which scenery is shaded from the sun. The smaller it is, the sharper the shadows.</summary>
     public Bounds ShadowBounds { get; set; } = new(new Vector3(-35, -1, -15), new Vector3(35, 25, 70));
 
-    /// <summary>With <see cref="AmbientAround"/> and <see cref="AmbientBelow"/>, lights all that has neither baked light nor probes.</summary>
+    /// <summary>
+    /// With <see cref="AmbientAround"/> and <see cref="AmbientBelow"/>, lights all that has neither baked light nor probes.
+    /// </summary>
     public Colour AmbientAbove { get; set; } = new(0.6f, 0.68f, 0.78f);
 
     public Colour AmbientAround { get; set; } = new(0.48f, 0.52f, 0.56f);

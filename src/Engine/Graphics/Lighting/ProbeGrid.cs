@@ -6,7 +6,8 @@ public sealed class ProbeGrid(Vector3 origin, Vector3 spacing, int countX, int c
     /// <summary>Ordered by x, then y, then z. <see cref="PositionOf"/> tells where each is.</summary>
     public AmbientCube[] Probes { get; } = new AmbientCube[countX * countY * countZ];
 
-    public Vector3 PositionOf(int index) => origin + spacing * new Vector3(index % countX, index / countX % countY, index / (countX * countY));
+    public Vector3 PositionOf(int index) =>
+        origin + spacing * new Vector3(index % countX, index / countX % countY, index / (countX * countY));
 
     /// <summary>The blend of the eight probes around a point; outside the grid, the light at its edge.</summary>
     public AmbientCube Sample(Vector3 point)

@@ -1,6 +1,8 @@
 namespace LastPost.Engine.Graphics;
 
-/// <summary>Throws its material's picture along its forward axis onto solid surfaces. Each costs a pass over the picture: use few.</summary>
+/// <summary>
+/// Throws its material's picture along its forward axis onto solid surfaces. Each costs a pass over the picture: use few.
+/// </summary>
 public sealed class Decal : Drawable
 {
     private const float NEAR = 0.05f;
@@ -31,6 +33,7 @@ public sealed class Decal : Drawable
         var lens = SpreadDegrees > 0
             ? Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Spread, 1, NEAR, Reach)
             : Matrix4x4.CreateOrthographicLeftHanded(Size.X, Size.Y, 0, Reach);
-        view.Decals.Add(new DecalDraw(Material!, Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up) * lens));
+        view.Decals.Add(
+            new DecalDraw(Material!, Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up) * lens));
     }
 }

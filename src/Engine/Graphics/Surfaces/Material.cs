@@ -99,7 +99,8 @@ public class Material : PropertySet
 
     public Material Copy(string name)
     {
-        var copy = new Material(name, Shading) { Blending = Blending, IsTwoSided = IsTwoSided, IsOverlay = IsOverlay, Fogginess = Fogginess };
+        var copy =
+            new Material(name, Shading) { Blending = Blending, IsTwoSided = IsTwoSided, IsOverlay = IsOverlay, Fogginess = Fogginess };
         copy.SetAll(this);
         return copy;
     }

@@ -38,7 +38,9 @@ public sealed class Camera : Component
     /// <summary>A <see cref="Texture.Target"/> to draw into in place of the window.</summary>
     public Texture? Target { get; set; }
 
-    /// <summary>While set, each drawn frame overwrites this ordinary texture with the depth: black at the camera, white at <see cref="Far"/>.</summary>
+    /// <summary>
+    /// While set, each drawn frame overwrites this ordinary texture with the depth: black at the camera, white at <see cref="Far"/>.
+    /// </summary>
     public Texture? DepthCopy { get; set; }
 
     /// <summary>Whether the volumes apply.</summary>
@@ -68,7 +70,9 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => World.Current.Visuals.Cameras.Remove(this);
 
-    /// <summary>Pixels from the bottom left, and in z the metres ahead. A point behind the camera has negative z and comes out mirrored.</summary>
+    /// <summary>
+    /// Pixels from the bottom left, and in z the metres ahead. A point behind the camera has negative z and comes out mirrored.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Transform.DirectionToLocal(point - Transform.Position);
@@ -82,7 +86,4 @@ public sealed class Camera : Component
         var across = (point.XY - PixelRect.Centre) / (PixelRect.Height / 2) * (point.Z * HalfHeight);
         return Transform.Position + Transform.DirectionToWorld(new Vector3(across, point.Z));
     }
-
-    /// <summary>Draws at the end of this frame even if disabled: into its target, or into the window when no other camera does.</summary>
-    public void DrawOnce() => World.Current.Visuals.DrawnOnce.Add(this);
 }

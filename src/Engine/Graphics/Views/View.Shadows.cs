@@ -2,14 +2,14 @@ namespace LastPost.Engine.Graphics;
 
 public sealed partial class View
 {
+    public const int FIGURE_SHADOW_SIZE = 1024;
+
     private const float FIGURE_SHADOW_RADIUS = 13f;
     private const int MOST_FIGURE_CASTERS = 24;
     private const float SMALLEST_CASTER = 0.4f;
 
     /// <summary>Shadows are cast by the level of detail that would be drawn at this distance.</summary>
     private const float FIGURE_CASTER_DISTANCE = 100f;
-
-    public const int FIGURE_SHADOW_SIZE = 1024;
 
     private readonly List<(Model Model, float Distance)> figures = [];
     private readonly List<Model> scenery = [];
@@ -64,9 +64,9 @@ public sealed partial class View
             scenery.Add(model);
             sceneryStamp.Add(HashCode.Combine(model.Id, model.Mesh, bounds));
         }
-        else if (Quality.Current.FigureShadows && Casts(model.Material!) && bounds.Size.Length() > SMALLEST_CASTER && figureVolume.Touches(bounds))
+        else if (Quality.Current.FigureShadows && Casts(model.Material!) && bounds.Size.Length() > SMALLEST_CASTER)
         {
-            figures.Add((model, distance));
+            if (figureVolume.Touches(bounds)) figures.Add((model, distance));
         }
     }
 
@@ -76,7 +76,8 @@ public sealed partial class View
     {
         SceneryStamp = sceneryStamp.ToHashCode();
         figures.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        for (var i = 0; i < Math.Min(figures.Count, MOST_FIGURE_CASTERS); i++) AddCaster(figures[i].Model, FIGURE_CASTER_DISTANCE, FigureCasters);
+        for (var i = 0; i < Math.Min(figures.Count, MOST_FIGURE_CASTERS); i++)
+            AddCaster(figures[i].Model, FIGURE_CASTER_DISTANCE, FigureCasters);
     }
 
     private void AddCaster(Model model, float detailDistance, List<ModelDraw> casters)

@@ -115,7 +115,8 @@ public sealed partial class View
         for (var i = 0; i < corners.Length; i++)
         {
             var uv = (mesh.Uvs?[i] ?? default) * tiling.AsVector2() + new Vector2(tiling.Z, tiling.W);
-            corners[i] = new BatchVertex(Vector3.Transform(mesh.Positions[i], Poses[draw.Poses.Start]), uv, tint * (mesh.Colours?[i] ?? Colour.White))
+            corners[i] = new BatchVertex(
+                Vector3.Transform(mesh.Positions[i], Poses[draw.Poses.Start]), uv, tint * (mesh.Colours?[i] ?? Colour.White))
             {
                 Additive = draw.Material.Blending == Blending.Additive ? 1 : 0,
                 Glow = draw.Value(MaterialProperty.Emission),
