@@ -11,6 +11,9 @@ internal sealed class Eyes
 
     private const float DEGREES_PER_METRE = 8;
 
+    /// <summary>A boss will not fall soon whatever is done, so its horde is dealt with first.</summary>
+    private const float BOSS_CAN_WAIT = 7;
+
     public List<Sighting> Seen { get; } = [];
 
     public static Transform View => GameplayManager.Live.playerCamera.Transform;
@@ -26,9 +29,7 @@ internal sealed class Eyes
 
     public int CountWithin(float metres) => Seen.Count(sighting => sighting.Distance < metres);
 
-    /// <summary>The nearest to its victim, unless another is much nearer the crosshair.</summary>
-    public Sighting? MostUrgent() => Seen.Count == 0 ? null : Seen.MinBy(sighting =>
-        MathF.Sqrt(sighting.Enemy.GetDistanceFromTargetSquared()) + Mathx.Angle(View.Forward, sighting.Point - View.Position) / DEGREES_PER_METRE);
+    public Sighting? MostUrgent() => Seen.Count == 0 ? null : Seen.MinBy(Leeway);
 
     public static Sighting? Spot(EnemyHandler? enemy)
     {
@@ -37,6 +38,12 @@ internal sealed class Eyes
         var (first, second) = distance < HEAD_SHOT_RANGE ? (BodyPartArea.Head, BodyPartArea.Torso) : (BodyPartArea.Torso, BodyPartArea.Head);
         return (ClearShotAt(enemy, first) ?? ClearShotAt(enemy, second) ?? ClearShotAt(enemy, null)) is { } point ? new(enemy, point, distance) : null;
     }
+
+    /// <summary>In metres: the way left to its victim, and something for the turn it would take.</summary>
+    private static float Leeway(Sighting sighting) =>
+        MathF.Sqrt(sighting.Enemy.GetDistanceFromTargetSquared())
+        + Mathx.Angle(View.Forward, sighting.Point - View.Position) / DEGREES_PER_METRE
+        + (sighting.Enemy.zombieData.IsBoss ? BOSS_CAN_WAIT : 0);
 
     private static Vector3? ClearShotAt(EnemyHandler enemy, BodyPartArea? area)
     {
