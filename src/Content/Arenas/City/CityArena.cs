@@ -145,6 +145,8 @@ public sealed class CityArena : Arena
     {
         site.Row(Side.Ahead, new(-49.5f, 0, 38), Distant(10, 3, Palette.Rust), Distant(10, 2, Palette.Ochre), Distant(10, 2, Palette.Clay));
         site.Row(Side.Ahead, new(19.5f, 0, 38), Distant(10, 4, Palette.Ochre), Distant(10, 3, Palette.Rust), Distant(10, 5, Palette.Stone));
+        site.Row(Side.Behind, new(-44, 0, 24), Distant(24.5f, 1, Palette.Stone));
+        site.Row(Side.Behind, new(19.5f, 0, 24), Distant(24.5f, 2, Palette.Ochre));
         site.Row(Side.Left, new(-44, 0, 22), Distant(16, 3, Palette.Stone));
         site.Row(Side.Right, new(44, 0, 22), Distant(16, 4, Palette.Clay));
         site.Viaduct(new(0, 0, 71.5f), halfSpan: 5.4f, Boards.Lettered("QUARANTINE ZONE", Palette.Bone, Palette.Oxide));
@@ -178,9 +180,10 @@ public sealed class CityArena : Arena
         site.RazorWire(new(2.5f, 1.08f, 4.65f), new(4.6f, 1.08f, 3.9f));
         site.Sandbags(new(5.8f, WALK, 3.4f), yaw: 28, bags: 4, rows: 3);
         site.NoticeBoard(
-            new(-5.6f, WALK, 6.2f),
+            new(-5.5f, WALK, 6.3f),
             -26,
-            Boards.Notice(Palette.Bone, Palette.Oxide, "CHECKPOINT", "HALT AND SHOW", "YOUR HANDS"));
+            Boards.Notice(Palette.Bone, Palette.Oxide, "CHECKPOINT", "HALT AND SHOW", "YOUR HANDS"),
+            width: 1.1f);
         site.TrafficCone(new(2.1f, 0, 5.6f));
         site.TrafficCone(new(-2, 0, 6.6f), fallen: true);
 
@@ -227,7 +230,7 @@ public sealed class CityArena : Arena
         site.TrafficCone(new(-2.2f, 0, 40.2f));
         site.Ambulance(new(-4.2f, 0.04f, 46), yaw: -32);
         site.Car(new(4, 0, 46), yaw: 160, Palette.Rust * 0.75f, Damage.BurntOut | Damage.Crashed);
-        site.Fire(new(4.3f, 0.75f, 44.8f), size: 1.1f);
+        site.Fire(new(4.1f, 0.9f, 45.6f), size: 1.1f);
         site.Accent(new(4, 1.8f, 44.6f), new(0.5f, 0, 44), Palette.Flame);
         site.ArmyLorry(new(2.6f, 0, 58.5f), yaw: -68);
         site.Car(new(-3.2f, 0, 63), yaw: 20, Palette.Bone * 0.9f, Damage.DoorOpen);

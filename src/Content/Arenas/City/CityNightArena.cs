@@ -200,6 +200,10 @@ public sealed class CityNightArena : Arena
         site.Sandbags(new(3.6f, 0, 38.3f), yaw: 26, bags: 5);
         site.AmmoCase(new(3.8f, 0, 37.3f), yaw: 30);
         site.WorkLights(new(-3.6f, 0, 32.8f), yaw: 15, lit: true);
+
+        // No fitting gives this light: it is there so that the horde reads on the roof and where it lands.
+        site.Lamp(new(0, 6, 49), Palette.Floodlight, power: 2.2f, range: 15);
+        site.Lamp(new(0, 3, 43), Palette.Floodlight, power: 0.9f, range: 10);
         site.Accent(new(-9, 4, 44), new(-1, 0, 44), Palette.Floodlight);
         site.ArmyLorry(new(-7.6f, 0, 50), yaw: 78);
         site.Ambulance(new(7.6f, 0, 46), yaw: 58);

@@ -61,7 +61,8 @@ public sealed class SubwayArena : Arena
         site.StripLight(0, -1.5f);
         site.StripLight(1.9f, 8.5f);
         site.StripLight(-1.9f, 7.6f, isDead: true);
-        site.StripLight(-0.9f, 13.5f);
+        site.StripLight(-0.6f, 13.5f);
+        site.StripLight(0.9f, 17.6f);
         site.StripLight(-2.2f, 10, isFailing: true);
         site.StripLight(3.2f, 23.5f, isFailing: true);
         site.StripLight(-3.2f, 23.5f);
