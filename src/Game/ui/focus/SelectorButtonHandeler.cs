@@ -26,6 +26,10 @@ public sealed class SelectorButtonHandeler : Component
 
     protected override void OnLateFrame()
     {
+        // Also while parked: a click shorter than a frame has taken the selector off by now.
+        if (!Controls.Touches.IsEmpty || Controls.WentDown(Key.MouseLeft))
+            image.Enabled = false;
+
         if (UiEvents.Current?.Selected.OrNull() is not { IsActiveSelf: true } selected
             || ZoModules.GetSelectorWithCurrentWindow() is WindowTypeUI.HUD or WindowTypeUI.None)
         {
@@ -34,7 +38,7 @@ public sealed class SelectorButtonHandeler : Component
             return;
         }
 
-        FollowInputDevice();
+        ShowOnKey();
         if (selected.Get<UiRect>() is { } rect && rect != target)
             Adopt(rect);
         else if (target.IsAlive)
@@ -45,13 +49,10 @@ public sealed class SelectorButtonHandeler : Component
 
     public static void UpdateSelectorVisibility(bool show) => Instance?.Owner.SetActive(show);
 
-    private void FollowInputDevice()
+    private void ShowOnKey()
     {
         var isClick = Controls.WentDown(Key.MouseLeft) || Controls.WentDown(Key.MouseRight) || Controls.WentDown(Key.MouseMiddle);
-        if (!image.Enabled)
-            image.Enabled = !isClick && (Controls.AnyKeyWentDown || Controls.Horizontal != 0 || Controls.Vertical != 0);
-        else if (!Controls.Touches.IsEmpty || Controls.WentDown(Key.MouseLeft))
-            image.Enabled = false;
+        image.Enabled |= !isClick && (Controls.AnyKeyWentDown || Controls.Horizontal != 0 || Controls.Vertical != 0);
     }
 
     /// <summary>Makes our canvas measure as the target's does. It is laid out anew by the next frame, so until then we keep out of sight.</summary>
