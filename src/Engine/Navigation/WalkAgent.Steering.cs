@@ -12,12 +12,20 @@ public sealed partial class WalkAgent
     private const float SWERVE_PER_SECOND = 8f;
     private const float ELBOW_ROOM = 0.1f;
 
-    // The crowd may take only this share of a figure's progress, which is why no jam can stall it.
+    // The crowd may take only this share of a figure's progress.
     private const float MOST_HOLDING_BACK = 0.8f;
     private const float SHUFFLE_SPEED = 0.9f;
     private const float GOLDEN_ANGLE = 2.4f;
 
+    // Walls can turn even a sideways shove into a deadlock, as in a doorway. So a figure that gets nowhere first shoulders past
+    // those who came after it, and then past everyone.
+    private const float HEADWAY = 0.25f;
+    private const float SECONDS_BEFORE_SHOULDERING = 0.7f;
+    private const float SECONDS_BEFORE_BARGING = 2f;
+
     private float swerve;
+    private Vector2 lastHeadway;
+    private float jammedSeconds;
 
     private bool IsOnLastLeg => route.Points.Count == 2;
 
@@ -39,6 +47,7 @@ public sealed partial class WalkAgent
             forward = toCorner.Normalised;
             stride = Lead(stride, toCorner, neighbours, seconds);
         }
+        WatchForJam(here.Point, isTrying: Vector2.Dot(stride, forward) > 0, seconds);
 
         var there = here.Island.Slide(here, stride + Jostle(here.Point, stride, forward, neighbours, order, seconds));
         var position = there.Position;
@@ -49,6 +58,14 @@ public sealed partial class WalkAgent
             FollowRoute(there, position);
     }
 
+    private void WatchForJam(Vector2 here, bool isTrying, float seconds)
+    {
+        if (Vector2.Distance(here, lastHeadway) > HEADWAY)
+            (lastHeadway, jammedSeconds) = (here, 0);
+        else
+            jammedSeconds = MathF.Max(0, jammedSeconds + (isTrying ? seconds : -seconds));
+    }
+
     /// <summary>Turns the figure along its route and gives its stride for this frame.</summary>
     private Vector2 Lead(Vector2 stride, Vector2 toCorner, ReadOnlySpan<Neighbour> neighbours, float seconds)
     {
@@ -57,7 +74,7 @@ public sealed partial class WalkAgent
             return toCorner.ClampedTo(stride.Length());
 
         var forward = toCorner.Normalised;
-        var wanted = AvoidsOthers ? SwerveAround(neighbours, forward, distance) : 0;
+        var wanted = AvoidsOthers && jammedSeconds < SECONDS_BEFORE_SHOULDERING ? SwerveAround(neighbours, forward, distance) : 0;
         swerve += (wanted - swerve) * MathF.Min(1, SWERVE_PER_SECOND * seconds);
         var heading = (forward + Plan.Left(forward) * swerve).Normalised;
         Transform.Rotation = Rotation.Towards(Transform.Rotation, Rotation.Look(Plan.Lift(heading, 0)), TurnSpeed * seconds);
@@ -93,7 +110,8 @@ public sealed partial class WalkAgent
         {
             var away = here + stride - other.Position.XZ;
             var overlap = Radius + other.Radius - away.Length();
-            if (overlap <= 0)
+            var patience = other.GivesWay && other.Order > order ? SECONDS_BEFORE_SHOULDERING : SECONDS_BEFORE_BARGING;
+            if (overlap <= 0 || jammedSeconds > patience)
                 continue;
             var direction = away.Length() > ARRIVED ? away.Normalised : Scatter(order) - Scatter(other.Order);
             push += direction * overlap * (other.GivesWay ? other.Radius / (Radius + other.Radius) : 1);

@@ -119,6 +119,28 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(0, standing.Transform.Position.Length(), 0.01f);
     }
 
+    [Theory]
+    [InlineData(20, 0.75f)]
+    [InlineData(20, 1.1f)]
+    [InlineData(60, 0.9f)]
+    public void No_jam_lasts_in_a_narrow_doorway(int framesPerSecond, float width)
+    {
+        clock.FrameSeconds = 1.0 / framesPerSecond;
+        Box(new Vector3(-10 - width / 2, 0, 0), new Vector3(20, 2, 0.3f));
+        Box(new Vector3(10 + width / 2, 0, 0), new Vector3(20, 2, 0.3f));
+        var dice = new Dice(3);
+        for (var round = 0; round < 40; round++)
+        {
+            var crowd = Enumerable.Range(0, 2 + round % 4)
+                .Select(i => Walker(new Vector3(i % 2 == 0 ? -2 : 2, 0, dice.Range(0.5f, 1.5f)), dice.Range(0.9f, 1))).ToList();
+            crowd.ForEach(walker => walker.GoTo(new Vector3(dice.Spread(9), 0, -9)));
+
+            Run(seconds: 12);
+            Assert.All(crowd, walker => Assert.True(walker.Transform.Position.Z < -0.5f, $"Round {round}: {walker.Transform.Position}"));
+            crowd.ForEach(walker => walker.Owner.DestroyNow());
+        }
+    }
+
     [Fact]
     public void Enabling_an_agent_puts_it_on_the_mesh_and_forgets_its_stop_and_its_route()
     {
