@@ -15,7 +15,7 @@ public sealed class HudTests
         var (hud, text) = (The<HUDScreen>().Skeleton!, The<ZO_FPCanvas>().waveNumberText);
 
         Assert.Equal(shown, string.Join(' ', Buttons.Where(button => !hud.Shows($"buttons/{button}", null))));
-        Assert.Equal(banner, text.Enabled ? text.Text : "");
+        Assert.Equal(banner, text.Text);
     });
 
     [Fact]
@@ -37,9 +37,8 @@ public sealed class HudTests
     [Fact]
     public void The_vignette_holds_while_health_is_low_and_fades_again_after_a_revive() => Fresh.Run(() =>
     {
-        var level = new RemoteLevel(3);
-        level.Level.delayForFirstWaveManager = "600";
-        using var run = GameRun.AtLevel(3, level.ToOptions());
+        using var run = GameRun.AtLevel(3);
+        EnemyWaveManager.Live.ToggleEnemyMovement(true);
         var (health, vignette) = (GameplayManager.Live._characterHealth, The<HurtVignetteEffectHandler>().vignette);
 
         health.DealDamage(health.MaxHealth * 0.7f, TypesOfZombie.normal);
