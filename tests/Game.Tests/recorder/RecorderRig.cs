@@ -31,7 +31,7 @@ public abstract class RecorderRig : IDisposable
                 maxAllocatedMemoryInBytes = 1 << 24,
             },
             loggerConfig = new { enabled = true, showUploadLogs = true },
-            entityLimitsConfig = new { maxMeshes = 2, maxSkinnedMeshes = 1, maxEnemies = 1, maxCanvases = 2, maxImages = 1 },
+            entityLimitsConfig = new { maxMeshes = 2, maxSkinnedMeshes = 1, maxEnemies = 4, maxCanvases = 2, maxImages = 1 },
         }));
 
     protected string TextOf(string ending) => File.ReadAllText(Directory.GetFiles(Tapes, $"*{ending}*").Single());

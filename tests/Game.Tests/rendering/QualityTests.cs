@@ -58,7 +58,7 @@ public sealed class QualityTests : IDisposable
         rig.FrameClock.FrameSeconds = 0;
         rig.Step(3);
 
-        Assert.InRange(FPSManager.HighestFPS, 59, 60);
+        Assert.Equal(60, FPSManager.HighestFPS);
     }
 
     /// <summary>One frame at the given rate that lasts exactly one sampling period of game time.</summary>

@@ -40,7 +40,7 @@ public sealed class DiagnosticsTests
         run.Tap(Key.K);
         run.Pass(1);
         Assert.Equal((true, true, false), (Panel.IsOpen, ProfilerController.isEnabled, Display.IsPointerCaptured));
-        Assert.Matches(">(59|60)</color>\nAvg", ProfilerController.Live.fpsLabel.Text);
+        Assert.Contains(">60</color>\nAvg", ProfilerController.Live.fpsLabel.Text);
 
         // As a merged scene that has none of the things a merged scene should have.
         Panel.mergedScene = true;

@@ -80,6 +80,7 @@ public static class ArenaScene
             navMeshSurface = navigation.Add(new WalkSurface { Size = AgentSize.Ordinary }),
             navMeshSurfaceBoss = LevelLoader.Live.isBossLevel ? navigation.Add(new WalkSurface { Size = AgentSize.Large }) : null,
             globalVolume = set.Volume,
+            lightProbesParent = set.Probes,
             bossVolumeProfile = BossLook(site.Arena.Mood),
         };
     }

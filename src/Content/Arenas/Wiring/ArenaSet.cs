@@ -11,9 +11,9 @@ public sealed class ArenaSet
     public ArenaSet(Site site)
     {
         var air = site.Arena.Mood.Air();
-        air.Probes = site.Probes;
         var weather = new SceneObject("Atmosphere");
         weather.Add(air);
+        Probes = weather.Child("Light probes").Add(new ProbeLighting(air, site.Probes)).Transform;
         Volume = weather.Add(new LookVolume { Profile = site.Arena.Mood.Look() });
         this[Holder.Scenery].Layer = SceneryLayer;
         sections.AddRange(site.Sections.Select(section => (section, Raise(section))));
@@ -24,6 +24,9 @@ public sealed class ArenaSet
     }
 
     public LookVolume Volume { get; }
+
+    /// <summary>While it is active, what moves is lit by the baked probes.</summary>
+    public Transform Probes { get; }
 
     public SceneObject this[Holder holder] => holders[holder];
 
@@ -85,4 +88,11 @@ public sealed class ArenaSet
             return new RendererMaterialPair(model, on, off);
         }),
     };
+
+    private sealed class ProbeLighting(Atmosphere air, ProbeGrid? probes) : Component
+    {
+        protected override void OnEnable() => air.Probes = probes;
+
+        protected override void OnDisable() => air.Probes = null;
+    }
 }

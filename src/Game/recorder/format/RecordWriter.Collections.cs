@@ -85,19 +85,27 @@ public sealed partial class RecordWriter
     }
 
     private void WriteRows<T>(int id, T[]?[] rows) where T : unmanaged =>
-        WriteJagged(id, new(Kind.PrimitiveArray, CodeOf<T>()), rows, WritePrimitives);
+        WriteJagged(id, new(Kind.PrimitiveArray, CodeOf<T>()), rows, static (writer, rowId, row) => writer.WritePrimitives(rowId, row));
 
-    private void WriteJagged<TRow>(int id, MemberType rowType, TRow?[] rows, Action<int, TRow> writeRow) where TRow : class
+    private void WriteJagged<TRow>(int id, MemberType rowType, TRow?[] rows, Action<RecordWriter, int, TRow> writeRow) where TRow : class
     {
         BeginArray(id, ArrayShape.Jagged, rows.Length, rowType);
 
         // Readers reject a run of nulls in a jagged array, so each missing row is written by itself.
+        var rowId = lastId;
         foreach (var row in rows)
         {
             if (row is null)
                 output.Write((byte)Record.Null);
             else
-                WriteReference(rowId => writeRow(rowId, row));
+                Begin(Record.Reference, ++lastId);
+        }
+
+        // The rows follow at once rather than through the queue: a clip has hundreds of thousands of them.
+        foreach (var row in rows)
+        {
+            if (row is not null)
+                writeRow(this, ++rowId, row);
         }
     }
 

@@ -13,13 +13,16 @@ public sealed partial class RecordWriter
     private const int ROOT_ID = 1;
     private const int LIBRARY_ID = 2;
 
-    private readonly BinaryWriter output;
+    [ThreadStatic]
+    private static Bytes? scratch;
+
+    private readonly Bytes output = scratch ??= new();
     private readonly List<Member> members = [];
     private readonly Queue<Action> referenced = [];
     private readonly Dictionary<string, int> describedClasses = [];
     private int lastId = LIBRARY_ID;
 
-    private RecordWriter(Stream stream) => output = new BinaryWriter(stream);
+    private RecordWriter() => output.Clear();
 
     private enum Record : byte
     {
@@ -50,11 +53,10 @@ public sealed partial class RecordWriter
 
     public static byte[] Write(string className, Action<RecordWriter> describe)
     {
-        using var stream = new MemoryStream();
-        var writer = new RecordWriter(stream);
+        var writer = new RecordWriter();
         describe(writer);
         writer.WriteGraph(CLASS_PREFIX + className);
-        return stream.ToArray();
+        return writer.output.ToArray();
     }
 
     public void Add<T>(string name, T value) where T : unmanaged => members.Add(Scalar(name, value));
@@ -70,7 +72,7 @@ public sealed partial class RecordWriter
         members.Add(Reference(name, SystemClass($"{typeof(T).FullName}[][]"), id => WriteRows(id, rows)));
 
     public void Add(string name, byte[][]?[] tables) => members.Add(Reference(name, SystemClass("System.Byte[][][]"), id =>
-        WriteJagged(id, SystemClass("System.Byte[][]"), tables, WriteRows)));
+        WriteJagged(id, SystemClass("System.Byte[][]"), tables, static (writer, tableId, table) => writer.WriteRows(tableId, table))));
 
     private static byte CodeOf<T>() => Type.GetTypeCode(typeof(T)) switch
     {

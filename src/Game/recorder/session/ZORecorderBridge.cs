@@ -12,7 +12,7 @@ public static class ZORecorderBridge
     {
         // Written into one buffer, field by field, because a string or a boxed number for each frame would feed the collector.
         var length = 0;
-        Append<int>(ref length, Clock.RealDelta > 0 ? (int)(1 / Clock.RealDelta) : int.MinValue);
+        Append<int>(ref length, Clock.RealDelta > 0 ? FPSManager.RateOf(Clock.RealDelta) : int.MinValue);
         Append(ref length, LevelLoader.instance?.loadedLevelData?.levelNumber);
         Append(ref length, EnvironmentalManager.instance?.Owner.Name);
         Append(ref length, GameplayManager.instance?._characterHealth?.GetPercentageOfCurrentHealth());

@@ -9,9 +9,11 @@ public sealed class BaseRecordingTrack
 
     private readonly Func<int, BaseEntityDataContainer>? makeContainer;
     private readonly int frameLimit;
-    private readonly Queue<BaseEntityDataContainer> containerPool = [];
-    private readonly List<BaseEntityDataContainer> slots = [];
     private readonly List<BaseRecordableEntity> recordableEntities = [];
+
+    /// <summary>A slot has the same container in every clip, so it finds the rows that it needs already made.</summary>
+    private readonly List<BaseEntityDataContainer> containerPool = [];
+    private int slotsInUse;
 
     public BaseRecordingTrack(string name, RecorderSettings settings, int containerLimit, Func<int, BaseEntityDataContainer>? makeContainer)
     {
@@ -35,7 +37,7 @@ public sealed class BaseRecordingTrack
     public void AddContainers()
     {
         if (containerPool.Count < containerLimit)
-            containerPool.Enqueue(makeContainer!(frameLimit));
+            containerPool.Add(makeContainer!(frameLimit));
     }
 
     public void AddRecordableEntity(BaseRecordableEntity recordable)
@@ -57,30 +59,31 @@ public sealed class BaseRecordingTrack
         {
             if (!recordable.Ready())
                 continue;
-            if (slot == slots.Count && !TryOpenSlot(capture))
+            if (slot == slotsInUse && !TryOpenSlot(capture))
                 return;
 
-            slots[slot++].Write(capture.Frame, capture.CountOccurrence(recordable.data), recordable, assetMetaDataContainer);
+            containerPool[slot++].Write(capture.Frame, capture.CountOccurrence(recordable.data), recordable, assetMetaDataContainer);
         }
     }
 
     /// <summary>Takes back the containers of a clip that has been written.</summary>
     public void Reset()
     {
-        if (!GrowsOnDemand)
-            slots.ForEach(containerPool.Enqueue);
-        slots.Clear();
+        if (GrowsOnDemand)
+            containerPool.Clear();
+        slotsInUse = 0;
         assetMetaDataContainer.Clear();
     }
 
     private bool TryOpenSlot(Capture capture)
     {
-        if (!containerPool.TryDequeue(out var container) && !GrowsOnDemand)
+        if (GrowsOnDemand)
+            containerPool.Add(makeContainer!(frameLimit));
+        if (slotsInUse == containerPool.Count)
             return false;
 
-        container ??= makeContainer!(frameLimit);
+        var container = containerPool[slotsInUse++];
         container.Initialize(capture.Frame);
-        slots.Add(container);
         capture.allocatedContainers.Add(container);
         return true;
     }

@@ -60,7 +60,7 @@ public sealed partial class FPSManager : Component
         if (Clock.RealDelta <= 0)
             return;
 
-        var fps = (int)(1 / Clock.RealDelta);
+        var fps = RateOf(Clock.RealDelta);
         if (Clock.Time > nextUpdate)
         {
             nextUpdate += SAMPLE_SECONDS;
@@ -76,6 +76,9 @@ public sealed partial class FPSManager : Component
         EnvironmentalManager.OnGameSceneStartCalled -= BeginLevel;
         EnvironmentalManager.OnGameSceneDestroy -= EndLevel;
     }
+
+    /// <summary>In whole frames a second. The nudge keeps a sixtieth of a second, rounded to a float, from reading as 59.</summary>
+    public static int RateOf(float frameSeconds) => (int)(1 / frameSeconds + 0.001f);
 
     /// <summary>Announces that the engine's target frame rate has been changed.</summary>
     public static void ChangeFPSTrigger()
