@@ -26,5 +26,6 @@ internal static class Diagnostics
     }
 
     private static UiText Readout(SceneObject parent, string name, float x, float y) =>
-        parent.Box(name, x, y, anchor: Anchors.TopLeft).AsText(Lettering.Print(21).Outlined with { Alignment = Anchors.TopLeft }, Palette.Bone * 0.9f);
+        parent.Box(name, x, y, anchor: Anchors.TopLeft)
+            .AsText(Lettering.Print(21).Outlined with { Alignment = Anchors.TopLeft }, Palette.Bone * 0.9f);
 }

@@ -50,7 +50,8 @@ public static class LinkPopups
     {
         var popup = new PopupConnectionLost();
         var panel = Frame(host, popup, "CONNECTION LOST", "Scan the new code with your phone.");
-        panel.Box("Promise", TEXT_X, -10, 540, 120).AsText(Lettering.Print(34).Wrapped, Palette.Ash, "The fight goes on as soon as it has connected.");
+        panel.Box("Promise", TEXT_X, -10, 540, 120).AsText(Lettering.Print(34).Wrapped, Palette.Ash,
+            "The fight goes on as soon as it has connected.");
         popup.btnTvList = [panel.Button("Home", TEXT_X, -200, ButtonFace("LEVELS", Art.Home)).OnClick(popup.ButtonGoHomeClick)];
         return popup;
     }

@@ -1,6 +1,8 @@
 namespace LastPost.Content.Services;
 
-/// <summary>Marks things for the gameplay recorder. The name is what a clip calls the thing; with the recorder off, a mark removes itself.</summary>
+/// <summary>
+/// Marks things for the gameplay recorder. The name is what a clip calls the thing; with the recorder off, a mark removes itself.
+/// </summary>
 public static class Recordings
 {
     public static Camera Recorded(this Camera camera) =>
@@ -8,14 +10,17 @@ public static class Recordings
 
     public static Light Recorded(this Light light, string name) => Mark(light, new RecordableLight { cachedLight = light, data = name });
 
-    public static RigidModel Recorded(this RigidModel model, string name) => Mark(model, new RecordableMesh { cachedMeshRenderer = model, data = name });
+    public static RigidModel Recorded(this RigidModel model, string name) =>
+        Mark(model, new RecordableMesh { cachedMeshRenderer = model, data = name });
 
     /// <summary>For an animator that has its models at or below its own object.</summary>
-    public static Animator Recorded(this Animator animator, string name) => Mark(animator, new RecordableAnimatedSkinnedMesh { data = name });
+    public static Animator Recorded(this Animator animator, string name) =>
+        Mark(animator, new RecordableAnimatedSkinnedMesh { data = name });
 
     public static UiCanvas Recorded(this UiCanvas canvas) => Mark(canvas, new RecordableCanvas { mappableData = canvas.Owner.Name });
 
-    public static UiImage Recorded(this UiImage image) => Mark(image, new RecordableImage { cachedImage = image, mappableData = image.Owner.Name });
+    public static UiImage Recorded(this UiImage image) =>
+        Mark(image, new RecordableImage { cachedImage = image, mappableData = image.Owner.Name });
 
     public static UiRawImage Recorded(this UiRawImage image) =>
         Mark(image, new RecordableRawImage { cachedRawImage = image, mappableData = image.Owner.Name });

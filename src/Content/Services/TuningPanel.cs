@@ -63,14 +63,16 @@ internal static class TuningPanel
             new("Restart", EffectsToggler.RestartGame), new("Quit", EffectsToggler.QuitGame),
         ]),
         ("PLAYER", [
-            new("Aim assist", panel.ToggleAimAssist, DebugSwitch.AimAssist), new("Gun sway", panel.ToggleWeaponSway, DebugSwitch.WeaponSway),
+            new("Aim assist", panel.ToggleAimAssist, DebugSwitch.AimAssist),
+            new("Gun sway", panel.ToggleWeaponSway, DebugSwitch.WeaponSway),
             new("Shake", panel.ToggleCameraShake, DebugSwitch.CameraShake), new("Vibration", panel.ToggleVibration, DebugSwitch.Vibration),
             new("Stand still", panel.ToggleStaticControls, DebugSwitch.StaticControls),
             new("Reset\nsliders", panel.ResetOriginalCharacterValues),
         ]),
         ("RAIL", [
             new("Ride", panel.ToggleCamMovement, DebugSwitch.CamMovement), new("Speed", panel.ToggleCamSpeed),
-            new("Outdoor", () => panel.ToggleCam(0), DebugSwitch.OutdoorCam), new("Indoor", () => panel.ToggleCam(1), DebugSwitch.IndoorCam),
+            new("Outdoor", () => panel.ToggleCam(0), DebugSwitch.OutdoorCam),
+            new("Indoor", () => panel.ToggleCam(1), DebugSwitch.IndoorCam),
             new("Car", () => panel.ToggleCam(2), DebugSwitch.CarCam),
         ]),
         ("LOOK", [
@@ -80,7 +82,8 @@ internal static class TuningPanel
         ]),
         ("RENDER", [
             new("Smooth\nedges", panel.ToggleFXAA, DebugSwitch.FXAA), new("Anisotropy", panel.ToggleAniso, DebugSwitch.Aniso),
-            new("Ambient\nocclusion", panel.ToggleSSAO, DebugSwitch.SSAO), new("Cull specks", panel.ToggleStageOcclusion, DebugSwitch.StageOcc),
+            new("Ambient\nocclusion", panel.ToggleSSAO, DebugSwitch.SSAO),
+            new("Cull specks", panel.ToggleStageOcclusion, DebugSwitch.StageOcc),
             new("Decals", panel.ToggleDecals, DebugSwitch.Decals),
             new("Shared\nmaterials", panel.TogglePropertyBlock, DebugSwitch.PropertyBlock),
         ]),
@@ -126,7 +129,8 @@ internal static class TuningPanel
 
     private static void AddRailcam(SceneObject rails)
     {
-        SmoothPath Loop(string name, params Vector3[] waypoints) => rails.Child(name).Add(new SmoothPath { Waypoints = waypoints, IsLoop = true });
+        SmoothPath Loop(string name, params Vector3[] waypoints) =>
+            rails.Child(name).Add(new SmoothPath { Waypoints = waypoints, IsLoop = true });
 
         var outdoor = Loop("Outdoor", new(0, 1, 0), new(4, 3, 10), new(0, 4, 20), new(-4, 3, 10));
         var cart = rails.Child("Cart").Add(new PathCart { Path = outdoor });

@@ -87,7 +87,8 @@ public sealed partial class WebSocketManager : Singleton<WebSocketManager>
 
     private static string GetWANCode()
     {
-        var seed = RandomNumberGenerator.GetString(CODE_ALPHABET, CODE_SEED_LENGTH) + (Clock.Now - DateTimeOffset.UnixEpoch).TotalMilliseconds;
+        var seed =
+            RandomNumberGenerator.GetString(CODE_ALPHABET, CODE_SEED_LENGTH) + (Clock.Now - DateTimeOffset.UnixEpoch).TotalMilliseconds;
         return Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(seed)));
     }
 

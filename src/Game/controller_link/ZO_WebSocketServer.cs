@@ -68,7 +68,8 @@ public sealed partial class ZO_WebSocketServer : Component
         var listenAddress = addresses.LocalAddress.Length > 0 ? localAddress : IPAddress.Any;
         for (; ; initialPort++)
         {
-            yield return Wait.For(Ask(Http.Get(addresses.publicIpApiUrl, REQUEST_TIMEOUT_SECONDS), "public_ip", answer => publicIp = answer));
+            var enquiry = Http.Get(addresses.publicIpApiUrl, REQUEST_TIMEOUT_SECONDS);
+            yield return Wait.For(Ask(enquiry, "public_ip", answer => publicIp = answer));
             var registration = Http.Post(addresses.controllerApiUrl, Registration(localAddress, code), REQUEST_TIMEOUT_SECONDS);
             yield return Wait.For(Ask(registration, "id", answer => compressedParam = answer));
             if (TryOpen(new IPEndPoint(listenAddress, initialPort), code, manager.webSocketClient))

@@ -44,7 +44,8 @@ public sealed class PairingTests : IAsyncLifetime
         Assert.All(attempts, attempt => Assert.Equal(Link.wanCode, attempt["wancode"]));
         Assert.Matches("^[0-9a-f]{32}$", Link.wanCode);
         Assert.Equal(
-            "ipAddress public_ip port wancode deviceIdentifiers sessionTimeStamp deviceModel deviceSubModel day_num firstSessionTimestamp session_num",
+            "ipAddress public_ip port wancode deviceIdentifiers sessionTimeStamp deviceModel deviceSubModel "
+            + "day_num firstSessionTimestamp session_num",
             string.Join(' ', second.Fields.Select(field => field.Key)));
         Assert.Equal($"http://{services.Host}/lakeshuttle/controller2.php?id={second.Id}", Scan(picture));
     }

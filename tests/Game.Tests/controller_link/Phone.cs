@@ -34,7 +34,8 @@ public sealed class Phone : IDisposable
         return Encoding.UTF8.GetString(buffer, 0, length);
     }
 
-    public void HangUp(string reason) => Await(() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, reason, CancellationToken.None));
+    public void HangUp(string reason) =>
+        Await(() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, reason, CancellationToken.None));
 
     public void Dispose() => socket.Dispose();
 

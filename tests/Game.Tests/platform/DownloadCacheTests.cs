@@ -69,7 +69,8 @@ public sealed class DownloadCacheTests : IDisposable
         using var server = new LocalServer(context => context.Response.Body.WriteAsync(new Texture(3, 2).EncodePng()).AsTask());
         List<int?> widths = [];
         foreach (var name in new[] { "a.jpg", "a.PNG" })
-            rig.Finish(DownloadManager.LoadOrDownloadTexture($"{server.Url}/{name}", "pictures", KEY, false, texture => widths.Add(texture?.Width)));
+            rig.Finish(DownloadManager.LoadOrDownloadTexture($"{server.Url}/{name}", "pictures", KEY, false, texture =>
+                widths.Add(texture?.Width)));
 
         Assert.Equal([null, 3], widths);
         Assert.Equal(1, server.Requests);
@@ -84,7 +85,8 @@ public sealed class DownloadCacheTests : IDisposable
     private string? Load(string url, string folder, bool again = false)
     {
         var text = NEVER_CALLED;
-        rig.Finish(DownloadManager.LoadOrDownloadFile(url, folder, KEY, again, bytes => text = bytes is null ? null : Encoding.UTF8.GetString(bytes)));
+        rig.Finish(DownloadManager.LoadOrDownloadFile(url, folder, KEY, again, bytes =>
+            text = bytes is null ? null : Encoding.UTF8.GetString(bytes)));
         return text;
     }
 }

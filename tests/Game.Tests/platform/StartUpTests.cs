@@ -14,12 +14,15 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((1, 1000), (SettingsStore.GetInt("LaunchCount"), GameData.GetCoinCount()));
         Assert.Contains($"player id: {id}", rig.Lines);
         Assert.Equal(
-            ["call setDebugMode(False)", "call initializeStage(buildType=desktop, firstLaunchCoinsGain=1000&&interstitalLevelCap=9999&&recorderConfig={}&&)"],
+            ["call setDebugMode(False)",
+                "call initializeStage(buildType=desktop, firstLaunchCoinsGain=1000&&interstitalLevelCap=9999&&recorderConfig={}&&)"],
             rig.Journal[1..3]);
 
         rig.Launch();
-        Assert.Equal((2, 2, 1000, id), (SettingsStore.GetInt("LaunchCount"), Game.Instance.launchCount, GameData.GetCoinCount(), Game.Instance.playerUUID));
-        Assert.EndsWith("place&&FirstLaunchReward&&count&&1000&&currency&&cash&&)", Assert.Single(rig.Journal, line => line.Contains("currencySource")));
+        Assert.Equal((2, 2, 1000, id),
+            (SettingsStore.GetInt("LaunchCount"), Game.Instance.launchCount, GameData.GetCoinCount(), Game.Instance.playerUUID));
+        Assert.EndsWith("place&&FirstLaunchReward&&count&&1000&&currency&&cash&&)", Assert.Single(rig.Journal, line =>
+            line.Contains("currencySource")));
     }
 
     [Fact]
@@ -50,7 +53,8 @@ public sealed class StartUpTests : IDisposable
         rig.Launch(new() { MemoryMb = megabytes });
 
         var graphics = GraphicsSettingsController.Live;
-        Assert.Equal((isLowEnd, tier, setting, level), (Game.Instance.isLowEndDevice, graphics.quality, graphics.currentQualitySetting.name, Quality.Level));
+        Assert.Equal((isLowEnd, tier, setting, level),
+            (Game.Instance.isLowEndDevice, graphics.quality, graphics.currentQualitySetting.name, Quality.Level));
     }
 
     [Fact]
@@ -61,7 +65,8 @@ public sealed class StartUpTests : IDisposable
         void Hear(bool isInteractive, bool hasFocus, bool isBySystemKey) => relayed.Add((isInteractive, hasFocus, isBySystemKey));
         ZO_Plugin.OnActivityFocusChangedEvent += Hear;
 
-        string[] messages = ["OnExtensionInitialized", "OnActivityFocus", "SendMediaInput", "OnPromoAdShown", "OnPromoAdLoaded", "OnAdDownloadEvent", "?"];
+        string[] messages =
+            ["OnExtensionInitialized", "OnActivityFocus", "SendMediaInput", "OnPromoAdShown", "OnPromoAdLoaded", "OnAdDownloadEvent", "?"];
         foreach (var message in messages)
             Array.ForEach(["", "true", "85_x", "1,2"], text => ZO_Plugin.Live.Receive(message, text));
         foreach (var change in new[] { InputKind.FocusLost, InputKind.FocusGained })

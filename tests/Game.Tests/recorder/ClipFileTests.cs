@@ -28,7 +28,8 @@ public sealed class ClipFileTests : RecorderRig
         Assert.Equal(2, LinesOf("indexed").Length);
 
         var touches = Assert.Single(Clips.Read(LinesOf("indexed")[1], out var padding).OfClass("TouchDataContainer"));
-        Assert.Equal((120L, 240L, 0), (touches.GetInt64("firstFrameNumber"), touches.GetInt64("lastFrameNumber"), (int)touches.GetInt16("currentFrame")));
+        Assert.Equal((120L, 240L, 0),
+            (touches.GetInt64("firstFrameNumber"), touches.GetInt64("lastFrameNumber"), (int)touches.GetInt16("currentFrame")));
         Assert.Equal((120, 0), (touches.Rows<short>("posX").Length, padding));
     }
 
@@ -42,7 +43,8 @@ public sealed class ClipFileTests : RecorderRig
         Rig.Step();
 
         var mark = Clips.Read(Assert.Single(LinesOf("indexed")), out var padding).OfClass("RecorderDataContainer")[0];
-        Assert.Equal(("HOME PRESSED", 30, 1), (mark.GetString("interuptionReason"), mark.GetInt64("interuptionFrame"), Calls("uploadRecordings")));
+        Assert.Equal(("HOME PRESSED", 30, 1),
+            (mark.GetString("interuptionReason"), mark.GetInt64("interuptionFrame"), Calls("uploadRecordings")));
         Assert.True(padding > 0);
     }
 
@@ -115,7 +117,8 @@ public sealed class ClipFileTests : RecorderRig
     {
         string[] posted = [];
         using var server = new LocalServer(async context =>
-            posted = [.. (await context.Request.ReadFormAsync()).Files.Select(file => $"{file.Name} {file.FileName[^24..]} {file.Length > 0}")]);
+            posted =
+                [.. (await context.Request.ReadFormAsync()).Files.Select(file => $"{file.Name} {file.FileName[^24..]} {file.Length > 0}")]);
         Start(url: server.Url);
         Rig.Until(() => Calls("logAnalyticsEvent(upload_status, status&&{\"status\":\"success\",\"total_files_uploaded\":1") > 0);
 

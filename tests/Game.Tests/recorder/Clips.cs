@@ -30,7 +30,8 @@ public static class Clips
         [.. clip.Where(record => record.TypeName.FullName == $"ZO.StageRecorder.{name}")];
 
     public static string[] AssetsOf(this List<ClassRecord> clip, string track) =>
-        [.. clip.OfClass("AssetMetaDataContainer").Single(table => table.GetString("name") == track).Column<string?>("resourceData").OfType<string>()];
+        [.. clip.OfClass("AssetMetaDataContainer").Single(table =>
+            table.GetString("name") == track).Column<string?>("resourceData").OfType<string>()];
 
     public static T[] Column<T>(this ClassRecord record, string name) => [.. ((SZArrayRecord<T>)record.GetArrayRecord(name)!).GetArray()!];
 
@@ -40,5 +41,6 @@ public static class Clips
         [.. record.GetArrayRecord(name)!.Rows(typeof(T[][])).Select(row => ((SZArrayRecord<T>?)row)?.GetArray().OfType<T>().ToArray())];
 
     public static string[] Keys(this ClassRecord record, string dictionary) =>
-        [.. record.GetClassRecord(dictionary)!.Column<SerializationRecord>("KeyValuePairs").Select(pair => ((ClassRecord)pair).GetString("key")!)];
+        [.. record.GetClassRecord(dictionary)!.Column<SerializationRecord>("KeyValuePairs").Select(pair =>
+            ((ClassRecord)pair).GetString("key")!)];
 }

@@ -6,7 +6,8 @@ public sealed class RecordableTests : RecorderRig
 {
     private static readonly Mesh Triangle = new() { Positions = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY], Indices = [0, 2, 1] };
 
-    public RecordableTests() => new SceneObject("Camera") { Tag = Camera.MAIN_TAG, Transform = { Position = new(0, 0, -10) } }.Add<Camera>();
+    public RecordableTests() =>
+        new SceneObject("Camera") { Tag = Camera.MAIN_TAG, Transform = { Position = new(0, 0, -10) } }.Add<Camera>();
 
     [Fact]
     public void The_nearest_visible_things_fill_the_slots_and_ignored_ones_remove_themselves()
@@ -49,7 +50,8 @@ public sealed class RecordableTests : RecorderRig
         Start();
         var flag = new SceneObject("Flag");
         var (pole, tip, bare) = (flag.Child("Pole").Add<RecordableBone>(), flag.Child("Tip").Add<RecordableBone>(), flag.Child("Bare"));
-        var model = flag.Add(new SkinnedModel { Mesh = Triangle, Material = new(""), RootBone = pole.Transform, Bones = [tip.Transform, bare.Transform] });
+        var model = flag.Add(
+            new SkinnedModel { Mesh = Triangle, Material = new(""), RootBone = pole.Transform, Bones = [tip.Transform, bare.Transform] });
         flag.Add(new RecordableSkinnedMesh { cachedSkinnedRenderer = model });
 
         var clip = Record(10);
@@ -72,7 +74,8 @@ public sealed class RecordableTests : RecorderRig
         var image = Assert.Single(clip.OfClass("ImageDataContainer"));
         Assert.Equal($"0;{canvas.Transform.SiblingIndex};0,{anchor.id},icon", Assert.Single(clip.AssetsOf("image")));
         Assert.Equal(["pivotX", "pivotY", "sizeX", "sizeY", "firstFrameNumber"], image.MemberNames.Take(5));
-        Assert.Equal([30, 50, 100], [image.Column<float>("positionX")[5], image.Column<short>("pivotX")[5], image.Column<short>("sizeY")[5]]);
+        Assert.Equal([30, 50, 100],
+            [image.Column<float>("positionX")[5], image.Column<short>("pivotX")[5], image.Column<short>("sizeY")[5]]);
         Assert.InRange(image.GetInt64("lastFrameNumber"), 10, 11);
     }
 

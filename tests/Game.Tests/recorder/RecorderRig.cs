@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace LastPost.Tests.Recording;
 
-/// <summary>The services with a recorder that, unless told otherwise, takes every second frame and closes a clip every four seconds.</summary>
+/// <summary>
+/// The services with a recorder that, unless told otherwise, takes every second frame and closes a clip every four seconds.
+/// </summary>
 public abstract class RecorderRig : IDisposable
 {
     protected const int FRAMES_PER_FLUSH = 60;
@@ -18,11 +20,13 @@ public abstract class RecorderRig : IDisposable
 
     public void Dispose() => Rig.Dispose();
 
-    protected static void Start(int fps = 30, int seconds = 4, int fileBytes = 1 << 24, int budget = 1 << 24, string url = "", params string[] ignored) =>
+    protected static void Start(int fps = 30, int seconds = 4, int fileBytes = 1 << 24, int budget = 1 << 24, string url = "",
+        params string[] ignored) =>
         Recorder.Initialize(JsonSerializer.Serialize(new
         {
             enabled = true,
-            generalConfig = new { url, fps, durationInSeconds = seconds, autoFlushDuration = 1, metaDataCacheSize = 300, ignoredEntities = ignored },
+            generalConfig =
+                new { url, fps, durationInSeconds = seconds, autoFlushDuration = 1, metaDataCacheSize = 300, ignoredEntities = ignored },
             fileConfig = new
             {
                 maxFileSizeInBytes = fileBytes,

@@ -70,7 +70,8 @@ public sealed class MergingTests : IDisposable
     {
         var figure = new SceneObject("Zombie");
         Transform[] bones = [figure.Child("Hips").Transform, figure.Child("Arm").Transform];
-        var models = Array.ConvertAll(parts, part => figure.Child("Part").Add(new SkinnedModel { Mesh = part.Mesh, Material = part.Material }));
+        var models = Array.ConvertAll(parts, part =>
+            figure.Child("Part").Add(new SkinnedModel { Mesh = part.Mesh, Material = part.Material }));
         return MeshCombiner.CombineFast(figure.Transform, bones[0], models, bones, cells, true);
     }
 }

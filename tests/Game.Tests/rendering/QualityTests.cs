@@ -42,10 +42,12 @@ public sealed class QualityTests : IDisposable
         for (var sample = 0; sample < 60; sample++)
             TakeSample(sample < stalls ? 3 : 58);
 
-        Assert.Equal((stalls, lowest, 58, average), (FPSManager.below10FPSFramesCount, FPSManager.LowestFPS, FPSManager.HighestFPS, FPSManager.AverageFPS));
+        Assert.Equal((stalls, lowest, 58, average),
+            (FPSManager.below10FPSFramesCount, FPSManager.LowestFPS, FPSManager.HighestFPS, FPSManager.AverageFPS));
         FPSManager.LogFPSEvent();
         Assert.Equal($"{lowest}:58:{average}", SettingsStore.GetText("fpsLowHighAvg"));
-        Assert.EndsWith($"devData&&16_{lowest}_58_{average}_-1_{FPSManager.Average5MinsFPS}_{stalls}_{60 - stalls}_{60 - stalls}&&)", rig.Journal[^1]);
+        Assert.EndsWith($"devData&&16_{lowest}_58_{average}_-1_{FPSManager.Average5MinsFPS}_{stalls}_{60 - stalls}_{60 - stalls}&&)",
+            rig.Journal[^1]);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class RecordedPlayTests
     public void A_clip_of_a_played_level_holds_its_enemies_cameras_hud_and_state() => Fresh.Run(() =>
     {
         var folder = Directory.CreateTempSubdirectory();
-        var options = new RemoteLevel(8).WithWaves(("Worker", 4)).ToOptions(KeyValuePair.Create("recorderConfig", Documents.Read("default_config")));
+        var options =
+            new RemoteLevel(8).WithWaves(("Worker", 4)).ToOptions(KeyValuePair.Create("recorderConfig", Documents.Read("default_config")));
         using (var run = GameRun.AtLevel(8, options with { DataFolder = folder.FullName }))
         {
             run.Until(() => GameplayManager.KillCount > 0, 60, new ScriptedPlayer(run).Act);

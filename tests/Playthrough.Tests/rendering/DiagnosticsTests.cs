@@ -56,7 +56,8 @@ public sealed class DiagnosticsTests
         run.Until(() => !GameRun.IsPlaying, 5);
         run.Until(() => GameRun.IsPlaying, 60);
         run.Pass(1);
-        Assert.Equal((true, 9), (GameplayManager.Live._characterHealth.IsInfinite(), Stage.Find<ZO_CharacterInputs>()!.touchStatic_NewLookSpeed));
+        Assert.Equal((true, 9),
+            (GameplayManager.Live._characterHealth.IsInfinite(), Stage.Find<ZO_CharacterInputs>()!.touchStatic_NewLookSpeed));
         Assert.Empty(run.Errors);
     });
 }

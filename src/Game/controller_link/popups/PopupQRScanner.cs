@@ -7,7 +7,8 @@ public sealed class PopupQRScanner() : LinkPopup(WindowTypeUI.QRScanner)
 
     protected override WindowTypeUI Beneath => WindowTypeUI.GameMainMenu;
 
-    protected override void OnFrame() => statusText.Text = WebSocketManager.Live.IsPhoneConnected ? "PHONE CONNECTED" : "WAITING FOR A PHONE";
+    protected override void OnFrame() =>
+        statusText.Text = WebSocketManager.Live.IsPhoneConnected ? "PHONE CONNECTED" : "WAITING FOR A PHONE";
 
     public void CallStart()
     {

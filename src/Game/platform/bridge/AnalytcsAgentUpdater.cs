@@ -8,7 +8,8 @@ public sealed class AnalytcsAgentUpdater : Component
     protected override void OnCreate()
     {
         agent = ZO_Plugin.Library;
-        Log.Info("{Analytics Agent Updater} " + (agent is null ? "Failed to resolve JNI references" : "JNI references resolved successfully"));
+        var outcome = agent is null ? "Failed to resolve JNI references" : "JNI references resolved successfully";
+        Log.Info("{Analytics Agent Updater} " + outcome);
     }
 
     protected override void OnFrame() => (agent ??= ZO_Plugin.Library)?.UpdateAnalyticsAgent();

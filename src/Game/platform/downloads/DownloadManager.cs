@@ -58,8 +58,10 @@ public static class DownloadManager
             var call = Http.Download(url, path, TIMEOUT_SECONDS);
             yield return Wait.Until(() => call.IsDone);
             isMissing = !call.Succeeded;
-            Log(isMissing ? $"DownloadFile() : [{call.Outcome}] problem in downloading file [{url}]:\t{call.Error}" : $"{fileName} Probably Saved",
-                isError: isMissing);
+            if (isMissing)
+                Log($"DownloadFile() : [{call.Outcome}] problem in downloading file [{url}]:\t{call.Error}", isError: true);
+            else
+                Log($"{fileName} Probably Saved");
         }
 
         if (isMissing)

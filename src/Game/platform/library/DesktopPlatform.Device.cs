@@ -14,7 +14,8 @@ public sealed partial class DesktopPlatform
     public int LaunchCount { get; private set; }
 
     /// <summary>The region of a locale such as "en_GB.UTF-8".</summary>
-    public string Country => Environment.GetEnvironmentVariable("LANG")?.Split('_', '.', '@') is [{ Length: > 1 }, var region, ..] ? region : "";
+    public string Country =>
+        Environment.GetEnvironmentVariable("LANG")?.Split('_', '.', '@') is [{ Length: > 1 }, var region, ..] ? region : "";
 
     private string Memory => $"{TotalMemoryMb}:{Environment.WorkingSet / BYTES_PER_MB}";
 
@@ -70,7 +71,8 @@ public sealed partial class DesktopPlatform
         var first = long.TryParse(StoredOnce(FIRST_TIMESTAMP_KEY, $"{now}"), out var stored) ? stored : now;
         var dayNumber = Math.Max(now - first, 0) / TimeSpan.SecondsPerDay + 1;
         var playerId = Without(":", StoredOnce(PLAYER_ID_KEY, $"{Guid.NewGuid()}"));
-        return string.Join(':', Memory, LaunchCount, playerId, now, Without(":", App.DeviceModel), RuntimeInformation.OSArchitecture, dayNumber, first);
+        return string.Join(':', Memory, LaunchCount, playerId, now, Without(":", App.DeviceModel), RuntimeInformation.OSArchitecture,
+            dayNumber, first);
     }
 
     private string RemoteValues(string defaults)

@@ -1,6 +1,8 @@
 namespace LastPost.Recording;
 
-/// <summary>Something that becomes one record of a clip. Its class name, and the names and order of its members, are the file format.</summary>
+/// <summary>
+/// Something that becomes one record of a clip. Its class name, and the names and order of its members, are the file format.
+/// </summary>
 public abstract class BaseDataContainer
 {
     public byte[] Serialize() => RecordWriter.Write(GetType().Name, Describe);

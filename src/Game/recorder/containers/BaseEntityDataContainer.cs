@@ -1,6 +1,8 @@
 namespace LastPost.Recording;
 
-/// <summary>One slot of a track through a clip. Which thing fills the slot may change from frame to frame; its resource index tells.</summary>
+/// <summary>
+/// One slot of a track through a clip. Which thing fills the slot may change from frame to frame; its resource index tells.
+/// </summary>
 public abstract class BaseEntityDataContainer : BaseFrameDataContainer
 {
     private readonly int frames;
@@ -74,5 +76,6 @@ public abstract class BaseEntityDataContainer : BaseFrameDataContainer
 
     private float[][] Axes(string name) => [Column<float>(name + "X"), Column<float>(name + "Y"), Column<float>(name + "Z")];
 
-    private void Store(float[][] axes, Vector3 value) => (axes[0][currentFrame], axes[1][currentFrame], axes[2][currentFrame]) = (value.X, value.Y, value.Z);
+    private void Store(float[][] axes, Vector3 value) =>
+        (axes[0][currentFrame], axes[1][currentFrame], axes[2][currentFrame]) = (value.X, value.Y, value.Z);
 }

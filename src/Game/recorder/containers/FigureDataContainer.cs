@@ -4,7 +4,8 @@ namespace LastPost.Recording;
 public abstract class FigureDataContainer : BaseEntityDataContainer
 {
     /// <summary>Every pair of a name's position and a switch that there can be, shared by all rows.</summary>
-    private static readonly byte[][] StatePairs = [.. Enumerable.Range(0, 512).Select(pair => new[] { (byte)(pair / 2), (byte)(pair % 2) })];
+    private static readonly byte[][] StatePairs =
+        [.. Enumerable.Range(0, 512).Select(pair => new[] { (byte)(pair / 2), (byte)(pair % 2) })];
 
     private readonly List<string> animatorControllerNames = [];
     private readonly List<string> rendererNames = [];

@@ -29,5 +29,6 @@ internal sealed class Rows<T>(int frames)
         All[frame] = null;
     }
 
-    private Stack<T[]> Spare(int length) => spareByLength.TryGetValue(length, out var spare) ? spare : spareByLength[length] = new(All.Length);
+    private Stack<T[]> Spare(int length) =>
+        spareByLength.TryGetValue(length, out var spare) ? spare : spareByLength[length] = new(All.Length);
 }

@@ -1,6 +1,8 @@
 namespace LastPost.Recording;
 
-/// <summary>Marks its object for the recorder, which holds it while it is ready. It removes itself where nothing is being recorded.</summary>
+/// <summary>
+/// Marks its object for the recorder, which holds it while it is ready. It removes itself where nothing is being recorded.
+/// </summary>
 public abstract class BaseRecordableEntity(string type) : Component
 {
     /// <summary>What the object shows: the same text for the same asset.</summary>

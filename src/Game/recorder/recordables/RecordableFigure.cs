@@ -51,5 +51,6 @@ public sealed class RecordableAnimatedSkinnedMesh() : RecordableFigure(TYPE)
     public const string TYPE = "animated_skinned_mesh";
 
     protected override bool IsRecordedBelow(Animator animator) =>
-        Owner.GetAllInChildren<RecordableAnimatedSkinnedMesh>().Exists(other => other.Owner != Owner && other.GetInChildren<Animator>() == animator);
+        Owner.GetAllInChildren<RecordableAnimatedSkinnedMesh>().Exists(other =>
+            other.Owner != Owner && other.GetInChildren<Animator>() == animator);
 }

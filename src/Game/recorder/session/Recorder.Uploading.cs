@@ -37,7 +37,8 @@ public sealed partial class Recorder
         var accepted = upload.Confirmed() ?? [];
         Array.ForEach(accepted, clip => Note($"{clip.Name} uploaded successfully"));
         uploader.Finish(upload, accepted);
-        DeleteUploaded(folder, [.. accepted.Where(clip => clip.Launch < launch || clip.Launch == launch && clip.IsIndexedBelow(openFileIndex))]);
+        DeleteUploaded(folder,
+            [.. accepted.Where(clip => clip.Launch < launch || clip.Launch == launch && clip.IsIndexedBelow(openFileIndex))]);
     }
 
     private static void DeleteUploaded(ClipFolder folder, ClipFile[] finished)

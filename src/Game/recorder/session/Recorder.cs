@@ -112,7 +112,8 @@ public sealed partial class Recorder : Singleton<Recorder>
             return false;
 
         if (!settings.IsUsable)
-            Log.Error($"The recorder stays off: its rate, durations and cache size must not be negative, nor span over {short.MaxValue} frames.");
+            Log.Error(
+                $"The recorder stays off: its rate, durations and cache size must not be negative, nor span over {short.MaxValue} frames.");
         else if (App.DataFolder is null)
             Log.Warning("The recorder stays off: there is no data folder to write to.");
         return settings.IsUsable && App.DataFolder is not null;

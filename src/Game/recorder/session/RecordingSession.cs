@@ -52,7 +52,8 @@ internal sealed class RecordingSession
     /// <summary>The asset tables, then every container in use. They are serialised on all cores while the caller waits.</summary>
     public byte[][] ProduceRecords()
     {
-        BaseDataContainer[] containers = [.. recordingTracks.Values.Select(track => track.assetMetaDataContainer), .. capture.allocatedContainers];
+        BaseDataContainer[] containers =
+            [.. recordingTracks.Values.Select(track => track.assetMetaDataContainer), .. capture.allocatedContainers];
         var records = new byte[containers.Length][];
         Parallel.For(0, records.Length, index => records[index] = containers[index].Serialize());
         return records;

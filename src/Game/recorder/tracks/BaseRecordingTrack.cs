@@ -14,6 +14,7 @@ public sealed class BaseRecordingTrack
     /// <summary>A slot has the same container in every clip, so it finds the rows that it needs already made.</summary>
     private readonly List<BaseEntityDataContainer> containerPool = [];
     private int slotsInUse;
+    private long containerSize;
 
     public BaseRecordingTrack(string name, RecorderSettings settings, int containerLimit, Func<int, BaseEntityDataContainer>? makeContainer)
     {
@@ -23,16 +24,21 @@ public sealed class BaseRecordingTrack
 
         var oneFrame = makeContainer?.Invoke(1).Serialize().Length ?? 0;
         var twoFrames = makeContainer?.Invoke(2).Serialize().Length ?? 0;
-        ContainerSize = oneFrame + (twoFrames - oneFrame) * (frameLimit - 1L);
+        containerSize = oneFrame + (twoFrames - oneFrame) * (frameLimit - 1L);
     }
-
-    /// <summary>An estimate in bytes, for the memory budget.</summary>
-    public long ContainerSize { get; init; }
 
     /// <summary>Whether it makes containers as it needs them and drops them with each clip, instead of keeping a pool.</summary>
     public bool GrowsOnDemand { get; init; }
 
-    public long GetSize() => containerPool.Count * ContainerSize + assetMetaDataContainer.Serialize().Length;
+    /// <summary>Leaves its containers out of the memory budget.</summary>
+    public BaseRecordingTrack Unweighed()
+    {
+        containerSize = 0;
+        return this;
+    }
+
+    /// <summary>An estimate in bytes, for the memory budget.</summary>
+    public long GetSize() => containerPool.Count * containerSize + assetMetaDataContainer.Serialize().Length;
 
     public void AddContainers()
     {

@@ -13,9 +13,7 @@ internal static class TrackRegistry
         BaseRecordingTrack?[] tracks =
         [
             Limited(RecordableSkeletonAnimation.TYPE, "maxSkeletonAnimations", frames => new SkeletonAnimationDataContainer(frames)),
-            settings.Limit("maxSkeletonGraphics") is { } graphics
-                ? new(RecordableSkeletonGraphic.TYPE, settings, graphics, frames => new SkeletonGraphicDataContainer(frames)) { ContainerSize = 0 }
-                : null,
+            Limited(RecordableSkeletonGraphic.TYPE, "maxSkeletonGraphics", frames => new SkeletonGraphicDataContainer(frames))?.Unweighed(),
             Limited(RecordableAnimatedSkinnedMesh.TYPE, "maxAnimatedSkinnedMeshes", frames => new AnimatedSkinnedMeshDataContainer(frames)),
             Limited(RecordableEnemy.TYPE, "maxEnemies", frames => new EnemyDataContainer(frames)),
             new(RecordableHUD.TYPE, settings, 1, frames => new HUDDataContainer(frames)),

@@ -31,7 +31,8 @@ public sealed class StatsAnalyzer : Component
 
     public static int GetMeshMemoryUsage(Mesh mesh) => mesh.VertexCount * BYTES_PER_VERTEX + mesh.Indices.Length * BYTES_PER_INDEX;
 
-    private static IEnumerable<Mesh> RigidMeshes(List<Model> models) => models.OfType<RigidModel>().Select(model => model.Mesh).OfType<Mesh>();
+    private static IEnumerable<Mesh> RigidMeshes(List<Model> models) =>
+        models.OfType<RigidModel>().Select(model => model.Mesh).OfType<Mesh>();
 
     private void UpdateCachedLists() => models = Stage.FindAll<Model>().FindAll(model => model.IsVisible);
 

@@ -1,6 +1,7 @@
 namespace LastPost.Rendering;
 
-public sealed record RendererMaterialPair(Model renderer, Material lightOnMaterial, Material lightOffMaterial, bool havingEmitShader = false);
+public sealed record RendererMaterialPair(Model renderer, Material lightOnMaterial, Material lightOffMaterial,
+    bool havingEmitShader = false);
 
 /// <summary>A failing lamp: it sputters for a moment, goes dark for a few seconds, and tries again.</summary>
 public sealed class FlickerLightEffect : Component

@@ -25,12 +25,14 @@ public sealed class LevelOptimizer : Singleton<LevelOptimizer>
         foreach (var prop in props.Where(prop => !prop.IsStatic))
             Log.Info($"{prop.Name} not isStatic");
 
-        var models = props.Select(prop => prop.Get<RigidModel>()).OfType<RigidModel>().Where(model => model is { Mesh: { }, Material: { } });
+        var models = props.Select(prop => prop.Get<RigidModel>()).OfType<RigidModel>()
+            .Where(model => model is { Mesh: { }, Material: { } });
         foreach (var alike in models.GroupBy(model => (model.Material, model.Mesh)).Where(group => group.Count() > 1))
         {
             var first = alike.First();
             Matrix4x4.Invert(first.Transform.Matrix, out var toFirst);
-            first.Mesh = Mesh.Combine(first.Owner.Name, [.. alike.Select(model => new MeshPlacement(model.Mesh!, model.Transform.Matrix * toFirst))]);
+            first.Mesh = Mesh.Combine(first.Owner.Name,
+                [.. alike.Select(model => new MeshPlacement(model.Mesh!, model.Transform.Matrix * toFirst))]);
             foreach (var other in alike.Skip(1))
                 other.Owner.SetActive(false);
         }

@@ -11,8 +11,8 @@ public static class MeshCombiner
 
     /// <summary>Makes a child of the parent that draws all the parts; none when they cannot be merged.</summary>
     /// <param name="rects">Where in an atlas each distinct mesh's texture lies.</param>
-    public static SkinnedModel? CombineFast(Transform parent, Transform? baseBone, IReadOnlyList<SkinnedModel> renderers, Transform[]? bones,
-        Rect[]? rects, bool defaultGOActive)
+    public static SkinnedModel? CombineFast(Transform parent, Transform? baseBone, IReadOnlyList<SkinnedModel> renderers,
+        Transform[]? bones, Rect[]? rects, bool defaultGOActive)
     {
         if (renderers.Count == 0)
             return null;
@@ -24,7 +24,8 @@ public static class MeshCombiner
             return null;
         }
 
-        var avatar = new SceneObject(parent.Owner.Name + "_Avatar", parent.Owner, defaultGOActive) { Layer = TagsLayersManager.EnemiesLayer };
+        var avatar =
+            new SceneObject(parent.Owner.Name + "_Avatar", parent.Owner, defaultGOActive) { Layer = TagsLayersManager.EnemiesLayer };
         var combined = avatar.Add(new SkinnedModel());
         if (CombineFast(combined, baseBone, renderers, bones, rects))
             return combined;
@@ -66,7 +67,8 @@ public static class MeshCombiner
             return null;
         }
 
-        if (meshes.Any(mesh => mesh.SubmeshCount > 1 || !mesh.IsReadable) || sources.DistinctBy(source => source.Material?.Name).Count() > 1)
+        if (meshes.Any(mesh => mesh.SubmeshCount > 1 || !mesh.IsReadable)
+            || sources.DistinctBy(source => source.Material?.Name).Count() > 1)
             return null;
 
         var merged = Mesh.Combine(name, meshes);
@@ -102,7 +104,8 @@ public static class MeshCombiner
         ];
 
         var names = parts.SelectMany(part => part.BlendShapes).Select(shape => shape.Name).Distinct();
-        return [.. names.Select(name => new BlendShape(name, Join(name, shape => shape.PositionDeltas), Join(name, shape => shape.NormalDeltas)))];
+        return [.. names.Select(name =>
+            new BlendShape(name, Join(name, shape => shape.PositionDeltas), Join(name, shape => shape.NormalDeltas)))];
     }
 
     private static SkinnedModel MarkAsShared(SkinnedModel source)

@@ -24,7 +24,9 @@ public sealed record SpriteCollection(SceneType sceneType)
     };
 }
 
-/// <summary>After each scene load, takes from the interface what breaks its batches: stock sprites, masking and automatic text sizes.</summary>
+/// <summary>
+/// After each scene load, takes from the interface what breaks its batches: stock sprites, masking and automatic text sizes.
+/// </summary>
 public sealed class UIBatchesOptimizer : Singleton<UIBatchesOptimizer>
 {
     public SpriteCollection defaultSprites = new(SceneType.None);

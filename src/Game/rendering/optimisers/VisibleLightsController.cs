@@ -129,7 +129,8 @@ public sealed class VisibleLightsController : Singleton<VisibleLightsController>
     {
         var position = light.Transform.Position;
         var distanceSqr = DistanceSqr(light);
-        var isInView = distanceSqr < MIN_DISTANCE_TO_TURNON_FORCED_LIGHT_SQR || frustumPlanesCached.Touches(Bounds.Around(position, Vector3.One));
+        var isInView = distanceSqr < MIN_DISTANCE_TO_TURNON_FORCED_LIGHT_SQR
+            || frustumPlanesCached.Touches(Bounds.Around(position, Vector3.One));
         if (distanceSqr >= ENABLE_LIGHT_CHECK_DISTANCE_SQR || !isInView)
             return false;
 

@@ -64,7 +64,8 @@ public sealed partial class ProfilerController
 
         skinned = default;
         if ((LoopSplitterUtilityCustom.instance ?? Stage.Find<LoopSplitterUtilityCustom>()) is { } splitter)
-            splitter.AddId(SKINNED_COUNT_SPLITTER_ID, skinnedMeshRenderers.Length, framesToComplete, () => skinned = default, RunLoopCheckForSkinnedMeshes);
+            splitter.AddId(SKINNED_COUNT_SPLITTER_ID, skinnedMeshRenderers.Length, framesToComplete,
+                () => skinned = default, RunLoopCheckForSkinnedMeshes);
         else
             Log.Info("Skipping InitSkinnedMeshCo as LoopSplitterUtilityCustom is null");
     }
@@ -107,7 +108,8 @@ public sealed partial class ProfilerController
         for (var index = 0; isOccluded && index < OCCLUSION_SAMPLES; index++)
         {
             var point = CalculateSphereVertex(bounds.Centre, bounds.Extents.Length(), index);
-            isOccluded = Sight.IsBlocked(cameraPosition, point, TagsLayersManager.OcclusionLayerMask, out var hit) && hit.Collider.Owner != model.Owner;
+            isOccluded = Sight.IsBlocked(cameraPosition, point, TagsLayersManager.OcclusionLayerMask, out var hit)
+                && hit.Collider.Owner != model.Owner;
         }
 
         return isOccluded;

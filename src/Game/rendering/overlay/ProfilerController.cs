@@ -114,12 +114,13 @@ public sealed partial class ProfilerController : Singleton<ProfilerController>
     {
         var start = Stopwatch.GetTimestamp();
         var (heap, system) = (DownloadManager.FormatSize(GC.GetTotalMemory(false)), DownloadManager.FormatSize(Environment.WorkingSet));
+        var skinnedCounts = Counts(skinnedMeshRenderers.Length, skinned.Active, skinned.Visible, skinned.Hidden);
         sb.Clear()
             .Append($"Frame Time: {White($"{frameSeconds.Average() * 1000:F2} ms")}\n")
             .Append($"\nMemory - GC: {White(heap)}, System: {White(system)}\n")
             .Append($"\nTotal/Active GO's: {Counts(allObjects.Length, activeObjectCount)}\n")
             .Append($"Total/Active/Visible Renderers: {Counts(meshRenderers.Length, activeMeshRendererCount, visibleMeshRendererCount)}\n")
-            .Append($"Total/Active/Visible/Optimized Skinned: {Counts(skinnedMeshRenderers.Length, skinned.Active, skinned.Visible, skinned.Hidden)}\n")
+            .Append($"Total/Active/Visible/Optimized Skinned: {skinnedCounts}\n")
             .Append($"Total/Active/Action Rigidbody: {Counts(rigidbodies.Length, activeRigidbodyCount, activeActionRigidbodyCount)}\n");
 
         var (drawCalls, triangles) = (World.Current.Visuals.Counters.DrawCalls, World.Current.Visuals.Counters.Triangles);
@@ -129,12 +130,14 @@ public sealed partial class ProfilerController : Singleton<ProfilerController>
         }
         else
         {
-            sb.Append($"\nRenderer - Draw Calls: <color={GetColorForValue(drawCalls, GREEN_DRAW_CALLS, YELLOW_DRAW_CALLS)}>{drawCalls}</color>\n");
+            var tint = GetColorForValue(drawCalls, GREEN_DRAW_CALLS, YELLOW_DRAW_CALLS);
+            sb.Append($"\nRenderer - Draw Calls: <color={tint}>{drawCalls}</color>\n");
             sb.Append($"Tris: <color={GetColorForValue(triangles, GREEN_TRIANGLES, YELLOW_TRIANGLES)}>{triangles / 1000f:F1}k</color>\n");
         }
 
         sb.Append($"\nCountVisibleAndOccludedRenderers: {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F2} ms\n");
-        sb.Append($"{nameof(ProfilerController)}.{nameof(OnLateFrame)}: {Stopwatch.GetElapsedTime(lateFrameStart).TotalMilliseconds:F2} ms\n");
+        sb.Append(
+            $"{nameof(ProfilerController)}.{nameof(OnLateFrame)}: {Stopwatch.GetElapsedTime(lateFrameStart).TotalMilliseconds:F2} ms\n");
         profilerStats.Text = sb.ToString();
     }
 }

@@ -70,7 +70,8 @@ public sealed partial class EffectsToggler
         blooms = [.. Stage.FindAll<LookVolume>(includeInactive: true).Select(volume => volume.Profile?.Bloom).OfType<Bloom>()];
         if (Level?.globalVolume?.Profile is { } profile)
         {
-            (colorAdjustments, shadowsMidtonesHighlights, whiteBalance) = (profile.ColourAdjustments, profile.ToneRanges, profile.WhiteBalance);
+            (colorAdjustments, shadowsMidtonesHighlights, whiteBalance) =
+                (profile.ColourAdjustments, profile.ToneRanges, profile.WhiteBalance);
             originalExposure = colorAdjustments?.PostExposure ?? originalExposure;
             whiteBalance?.Active = false;
         }

@@ -4,7 +4,9 @@ public sealed partial class EffectsToggler
 {
     private const string INFINITE_HEALTH_KEY = "InfiniteHealth";
 
-    /// <summary>Look speed, least and most acceleration, smoothness, acceleration multiplier, then the gun's sway in x, y and time.</summary>
+    /// <summary>
+    /// Look speed, least and most acceleration, smoothness, acceleration multiplier, then the gun's sway in x, y and time.
+    /// </summary>
     public (UiSlider Slider, UiText Text)[] tuningSliders = [];
 
     private ZO_CharacterController? _characterController;

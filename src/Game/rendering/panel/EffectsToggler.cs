@@ -92,7 +92,9 @@ public sealed partial class EffectsToggler : Singleton<EffectsToggler>
 
     public void ToggleFPS()
     {
-        Clock.TargetFrameRate = Clock.TargetFrameRate == FPSManager.TARGET_GAMEPLAY_FPS ? FPSManager.FASTEST_FPS : FPSManager.TARGET_GAMEPLAY_FPS;
+        Clock.TargetFrameRate = Clock.TargetFrameRate == FPSManager.TARGET_GAMEPLAY_FPS
+            ? FPSManager.FASTEST_FPS
+            : FPSManager.TARGET_GAMEPLAY_FPS;
         FPSManager.ChangeFPSTrigger();
     }
 
