@@ -29,7 +29,7 @@ public sealed class LinkPopupTests
         Press(run, Key.Down, Key.Enter);
         using var first = Scan(run, Pairing, services);
         Press(run, Key.Up, Key.Enter);
-        ZoModules.PlayLevel(8, () => Assert.Fail());
+        ZoModules.PlayLevel(3, () => Assert.Fail());
         run.Until(() => GameRun.IsPlaying, 60, () => WebSocketManager.isConnectionAlive = true);
 
         run.Until(() => Lost.IsRunning, 12.5f);
@@ -61,7 +61,7 @@ public sealed class LinkPopupTests
 
     private static GameRun AtMenu(string host, string probeUrl)
     {
-        var run = GameRun.AtLevel(8, new() { Settings = new() { LinkHost = host, ProbeUrl = probeUrl, LinkLocalAddress = "127.0.0.1" } });
+        var run = GameRun.AtLevel(3, new() { Settings = new() { LinkHost = host, ProbeUrl = probeUrl, LinkLocalAddress = "127.0.0.1" } });
         Stage.Load(ZoModules.MainMenuSceneName);
         run.Pass(2);
         return run;

@@ -10,8 +10,8 @@ public sealed class RecordedPlayTests
     {
         var folder = Directory.CreateTempSubdirectory();
         var options =
-            new RemoteLevel(8).WithWaves(("Worker", 4)).ToOptions(KeyValuePair.Create("recorderConfig", Documents.Read("default_config")));
-        using (var run = GameRun.AtLevel(8, options with { DataFolder = folder.FullName }))
+            new RemoteLevel(3).WithWaves(("Worker", 4)).ToOptions(KeyValuePair.Create("recorderConfig", Documents.Read("default_config")));
+        using (var run = GameRun.AtLevel(3, options with { DataFolder = folder.FullName }))
         {
             run.Until(() => GameplayManager.KillCount > 0, 60, new ScriptedPlayer(run).Act);
             run.Pass(0.1f);

@@ -9,7 +9,7 @@ public sealed class DiagnosticsTests
     [Fact]
     public void A_poor_frame_rate_steps_the_quality_down_every_five_seconds_of_play() => Fresh.Run(() =>
     {
-        using var run = GameRun.AtLevel(8, new RemoteLevel(8).WithWaves(("Worker", 1)).ToOptions() with { Fps = 35 });
+        using var run = GameRun.AtLevel(3, new RemoteLevel(3).WithWaves(("Worker", 1)).ToOptions() with { Fps = 35 });
         int TierAfter(float seconds)
         {
             run.Pass(seconds);
@@ -31,7 +31,7 @@ public sealed class DiagnosticsTests
     [Fact]
     public void The_tuning_panel_opens_only_in_play_survives_missing_targets_and_carries_its_values_on() => Fresh.Run(() =>
     {
-        using var run = new GameRun(new() { Level = 8, Settings = new() { Debug = true } });
+        using var run = new GameRun(new() { Level = 3, Settings = new() { Debug = true } });
         run.Until(() => GameplayManager.instance is not null && !ZoModules.shouldSceneWait, 60, run.PassLoadingCard);
         Panel.ToggleUI();
         Assert.False(Panel.IsOpen);
