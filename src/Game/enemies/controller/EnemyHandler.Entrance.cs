@@ -19,7 +19,7 @@ public sealed partial class EnemyHandler
         { useSequenceState: false } => null,
         { sequenceType: SequenceType.CrawlUp } => SEQUENCE_CRAWLUP,
         { sequenceType: SequenceType.CrawlingThroughASpace } => SEQUENCE_CRAWLTHROUGHSPACE,
-        { sequenceType: SequenceType.FallingDownThroughAVent } => CurrentLevel.Environment.arena switch
+        { sequenceType: SequenceType.FallingDownThroughAVent } => LoadedLevel.Environment.arena switch
         {
             SUBWAYSCENE => SEQUENCE_FALLDOWNTHROUGHVENT_SUBWAY,
             HOSPITALSCENE => SEQUENCE_FALLDOWNTHROUGHVENT_HOSPITAL,

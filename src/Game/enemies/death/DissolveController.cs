@@ -76,7 +76,7 @@ public sealed class DissolveController : Component
                 yield return Wait.Seconds(BOSS_LINGER_SECONDS);
             if (surfaces.Count == 0)
                 yield return Wait.Seconds(UNDISSOLVABLE_LINGER_SECONDS);
-            else if (EnemyHandler.USE_PROPERTY_BLOCK || CurrentLevel.LiveZombieCount <= MOST_ZOMBIES_FOR_DISSOLVE)
+            else if (EnemyHandler.USE_PROPERTY_BLOCK || LoadedLevel.LiveZombieCount <= MOST_ZOMBIES_FOR_DISSOLVE)
                 yield return Wait.For(Raise(MaterialProperty.Dissolve, dissolveRate));
         }
         enemyObject.Get<EnemyHandler>()?.ReturnPooledEffects();
@@ -102,7 +102,7 @@ public sealed class DissolveController : Component
     private void EmitParticles(Colour colour)
     {
         if (GraphicsSettingsController.instance?.currentQualitySetting is not { dissolveParticles: true }
-            || CurrentLevel.LiveZombieCount > MOST_ZOMBIES_FOR_PARTICLES
+            || LoadedLevel.LiveZombieCount > MOST_ZOMBIES_FOR_PARTICLES
             || ObjectPooler.instance?.SpawnFromPool(ObjectPooler.DISSOLVE_EFFECT, Transform.Position)?.Get<ParticleEmitter>() is not { } embers)
             return;
         embers.StartColour = colour;

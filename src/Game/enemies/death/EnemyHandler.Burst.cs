@@ -46,7 +46,7 @@ public sealed partial class EnemyHandler
     {
         var death = zombieData.deathStateProperties;
         CameraShake.instance?.ShakeCamera(EXPLOSIONSHAKE_DURATION, EXPLOSIONSHAKE_MAGNITUDE, true);
-        if (CurrentLevel.LiveZombieCount > 0)
+        if (LoadedLevel.LiveZombieCount > 0)
         {
             foreach (var neighbour in EnemiesWithin(death.explosionRadius))
                 neighbour.TriggerExplosionDeath(death.explosionForce, Transform.Position);

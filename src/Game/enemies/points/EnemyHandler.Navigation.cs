@@ -28,7 +28,7 @@ public sealed partial class EnemyHandler
         var status = Walkable.FindRoute(Transform.Position, targetPosition, trialRoute);
         if (status == RouteStatus.Invalid && isLadderCheck && Walkable.TryNearest(Transform.Position, POINT_REACH, out var start))
             status = Walkable.FindRoute(start, targetPosition, trialRoute);
-        return status == RouteStatus.Complete || (status == RouteStatus.Partial && CurrentLevel.Environment.playerAtHeightMode);
+        return status == RouteStatus.Complete || (status == RouteStatus.Partial && LoadedLevel.Environment.playerAtHeightMode);
     }
 
     /// <summary>The upright rotation that faces a point; the present one when the enemy stands right on it.</summary>
@@ -84,7 +84,7 @@ public sealed partial class EnemyHandler
         if (standingPointData is null)
             return IsPathGood(target.Position);
         // Up at the post, the points are only handed out at the top of a ladder.
-        if (CurrentLevel.Environment.playerAtHeightMode)
+        if (LoadedLevel.Environment.playerAtHeightMode)
             return !EnemyScatterPoints.IsNavigationPoint(standingPointData);
         return Walkable.TryNearest(standingPointData.point, POINT_REACH, out var nearest) && IsPathGood(nearest);
     }

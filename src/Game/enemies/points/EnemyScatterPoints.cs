@@ -32,7 +32,7 @@ public sealed class EnemyScatterPoints : ScatterPointSet
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (CurrentLevel.RingDistances is not { } ring)
+        if (LoadedLevel.RingDistances is not { } ring)
             return;
         EnemyHandler.PointAssignDistanceSqr = ring.assignDistance * ring.assignDistance;
         EnemyHandler.PointAssignDistanceForPlayerHeightSqr = ring.assignDistanceForHeightMode * ring.assignDistanceForHeightMode;
@@ -55,7 +55,7 @@ public sealed class EnemyScatterPoints : ScatterPointSet
     public StandingPointData GetAvailablePointForStanding(Vector3 zombiePosition, TypesOfZombie zombieType, AbilityType abilityType,
         bool goToCompanion)
     {
-        if (goToCompanion || CurrentLevel.Environment.playerAtBalconyMode)
+        if (goToCompanion || LoadedLevel.Environment.playerAtBalconyMode)
             return CompanionSet.GetAvailablePointForStanding(zombiePosition);
 
         var isOnRight = IsOnRight(zombiePosition);
@@ -86,7 +86,7 @@ public sealed class EnemyScatterPoints : ScatterPointSet
     internal static void Offer(StandingPointData record) => OnScatterPointFreed?.Invoke(record);
 
     protected override Colour ColourOfTakenOver(StandingPointData record) =>
-        record.pointType == PointType.Temporary && CurrentLevel.IsHorde ? MovedUpColour : TakenOverColour;
+        record.pointType == PointType.Temporary && LoadedLevel.IsHorde ? MovedUpColour : TakenOverColour;
 
     protected override List<Transform>? ListOf(StandingPointData record) => record.location switch
     {

@@ -17,13 +17,13 @@ public sealed class EnemyScatterPointsCompanion : ScatterPointSet
 
     protected override bool IsCompanionSet => true;
     protected override float AssignDistanceSquared => GetPointAssignDistanceSquared();
-    protected override bool ShowsMarkers => App.IsEditor && CurrentLevel.HasCompanion;
+    protected override bool ShowsMarkers => App.IsEditor && LoadedLevel.HasCompanion;
     protected override IEnumerable<Transform> OuterPoints => [.. frontPointsNextRow, .. leftPointsNextRow, .. rightPointsNextRow];
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (CurrentLevel.RingDistances is not { } ring)
+        if (LoadedLevel.RingDistances is not { } ring)
             return;
         EnemyHandler.PointAssignDistanceForCompanionSqr = ring.assignDistanceCompanion * ring.assignDistanceCompanion;
         EnemyHandler.PointAssignDistanceForPlayerHeightCompanionSqr =
@@ -34,7 +34,7 @@ public sealed class EnemyScatterPointsCompanion : ScatterPointSet
         IsHeightMode ? EnemyHandler.PointAssignDistanceForPlayerHeightCompanionSqr : EnemyHandler.PointAssignDistanceForCompanionSqr;
 
     public bool CanGotoCompanion(Vector3 zombiePosition, TypesOfZombie typesOfZombie) =>
-        CurrentLevel.HasCompanion
+        LoadedLevel.HasCompanion
         && typesOfZombie is TypesOfZombie.normal or TypesOfZombie.infectedAnimals
         && totalZombiesTowardsCompanion < MaxZombies_TowardsCompanion
         && EnemyScatterPoints.CalculateDistanceXZSquared(Transform.Position, zombiePosition) <= AssignDistanceSquared

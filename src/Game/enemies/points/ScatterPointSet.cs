@@ -28,7 +28,7 @@ public abstract class ScatterPointSet : Component
     private StandingPointData? navigatingLeft;
     private StandingPointData? navigatingRight;
 
-    protected static bool IsHeightMode => CurrentLevel.Environment.playerAtHeightMode;
+    protected static bool IsHeightMode => LoadedLevel.Environment.playerAtHeightMode;
 
     protected abstract bool IsCompanionSet { get; }
     protected abstract float AssignDistanceSquared { get; }
@@ -119,7 +119,7 @@ public abstract class ScatterPointSet : Component
         var isOnRight = IsOnRight(applicant.Position);
         return Take(front, .., PointLocation.Front, type, applicant)
             ?? (isOnRight ? null : Take(left, .., PointLocation.Left, type, applicant))
-            ?? (isOnRight || CurrentLevel.IsHorde ? Take(right, .., PointLocation.Right, type, applicant) : null);
+            ?? (isOnRight || LoadedLevel.IsHorde ? Take(right, .., PointLocation.Right, type, applicant) : null);
     }
 
     protected StandingPointData? TakeFromOuterRows(List<Transform> points, PointLocation location, Applicant applicant, bool mayShare)
@@ -176,7 +176,7 @@ public abstract class ScatterPointSet : Component
         var isForSpitter = point.Owner.Name.Contains("spitter", StringComparison.OrdinalIgnoreCase);
         var isOutOfReach = EnemyScatterPoints.CalculateDistanceXZSquared(point.Position, Transform.Position) > CLAW_REACH_SQR;
         return (applicant.IsSpitter ? isForSpitter : !(isForSpitter && isOutOfReach))
-            && (applicant.IsBoss ? isForBoss : !(isForBoss && CurrentLevel.HasBoss));
+            && (applicant.IsBoss ? isForBoss : !(isForBoss && LoadedLevel.HasBoss));
     }
 
     protected readonly record struct Applicant(Vector3 Position, bool IsBoss = false, bool IsSpitter = false);

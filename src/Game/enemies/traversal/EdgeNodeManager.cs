@@ -82,7 +82,7 @@ public sealed class EdgeNodeManager : Singleton<EdgeNodeManager>
         return closest;
     }
 
-    private List<EdgeNode>? NodesFor(EnemyHandler enemy) => CurrentLevel.Environment switch
+    private List<EdgeNode>? NodesFor(EnemyHandler enemy) => LoadedLevel.Environment switch
     {
         _ when !enemy.IsOnGround() => jumpEdgeNodes,
         { playerAtHeightMode: true } => ladderEdgeNodes,

@@ -45,7 +45,7 @@ public sealed partial class EnemyHandler
     private void TriggerJumpMechanics()
     {
         decidedJumpEndPos = decidedEdgeNode!.GetRandomEndPos();
-        if (CurrentLevel.IsHorde && !zombieData.IsBoss)
+        if (LoadedLevel.IsHorde && !zombieData.IsBoss)
         {
             Restart(ref crossing, HandleHordeJump());
             return;
@@ -89,7 +89,7 @@ public sealed partial class EnemyHandler
         var state = Dice.Rules.Pick(zombieData.chaseStateProperties.ladderClimbStates);
         yield return Wait.For(Climb(state, faced, LADDER_TURN_SPEED));
 
-        if (CurrentLevel.Environment.playerAtHeightMode)
+        if (LoadedLevel.Environment.playerAtHeightMode)
             AssignStandingPoint();
         var heading = HeadingTowards(decidedNavMeshPoint);
         while (RotateAndGetAnAngle(heading, LADDER_TURN_SPEED) > FACING_TOLERANCE)

@@ -10,8 +10,6 @@ public sealed partial class AnalyticsClient
 {
     private static int Wave => EnemyWaveManager.instance?.currentWaveCount ?? 0;
 
-    private static int LoadedLevel => LevelLoader.instance?.loadedLevelData?.levelNumber ?? 0;
-
     public static void LogLevelStartEvent(int level) => LogEvent("Level_Start", Progress(level));
 
     public static void LogLevelFailedEvent(int level) => LogEvent("Level_Fail", Result(level, GameplayManager.KillCount));

@@ -84,7 +84,7 @@ public sealed partial class AnalyticsClient
         if (withCurrency)
             parameters.Add("currency", GameData.GetCoinCount());
         AddFightSoFar(parameters);
-        parameters.Add("level", LoadedLevel);
+        parameters.Add("level", LoadedLevel.Number);
         if (Recorder.isEnabled)
             parameters.Add("recorder_status", Recorder.recorderStatus);
         LogEvent(eventName, parameters);
