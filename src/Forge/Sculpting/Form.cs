@@ -147,8 +147,8 @@ public sealed partial class Form(Paint paint, float cell)
         return [.. spots];
     }
 
-    /// <summary>Whether another form may stand in for the part of this one that lies inside it.</summary>
-    internal bool IsHiddenBy(Form other) => other.LastLevel >= LastLevel && SlidesOn != other && other.SlidesOn != this;
+    /// <summary>Whether the two stay together closely enough to hide and shade each other.</summary>
+    internal bool Meets(Form other) => other != this && !IsSeparate && !other.IsSeparate && SlidesOn != other && other.SlidesOn != this;
 
     private Form With(Stroke stroke)
     {

@@ -36,7 +36,7 @@ internal sealed class Puppet(Physique physique)
 
         var heading = Rotation.Yaw(stance.Pelvis.Y + stance.Spine.Y);
         PoseArm(Flank.Left, stance.Left, heading, posture);
-        PoseArm(Flank.Right, physique.IsArmed ? stance.Right with { Curl = FIST, Palm = stance.Right.Palm / 4 } : stance.Right, heading, posture);
+        PoseArm(Flank.Right, physique.IsArmed ? Wielding(stance.Right) : stance.Right, heading, posture);
         PoseLeg(Flank.Left, stance.LeftFoot, posture);
         PoseLeg(Flank.Right, stance.RightFoot, posture);
 
@@ -45,6 +45,8 @@ internal sealed class Puppet(Physique physique)
         if (stance.HatFlight > 0)
             ThrowHat(stance.HatFlight, posture);
     }
+
+    private static Arm Wielding(Arm arm) => arm with { Curl = FIST, Palm = arm.Palm * arm.Grip, Twist = arm.Twist - 20 };
 
     private static void ThrowHat(float seconds, Posture posture)
     {

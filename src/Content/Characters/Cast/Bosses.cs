@@ -38,7 +38,7 @@ internal static class Bosses
         vest.Carve(Egg(new(24, 140, 0), new(30, 30, 60)).Ragged(4, 6), 0.5f).Bleed(new(-12, 134, 18), 5, 14);
         figure.Patch(vest, Paint.Wet(0xB4B6AA, 0.5f), Box(new(-16, 140, 0), new(2.4f, 30, 45), 0), 0.45f);
         figure.Body.Gouge(Figure.Front(figure.Body, 10, 134), new(8, 3, 3.5f), new(0, 0, 35)).Gouge(new(52, 128, 10), new(6, 8, 4))
-            .Stain(Egg(new(52, 126, 0), new(24, 34, 24)).Ragged(5, 8), 0x74403C, 10, 0.6f).Veined(0x4A1A24, 8, 0.7f);
+            .Stain(Egg(new(44, 134, 0), new(17, 24, 24)).Ragged(5, 8), 0x74403C, 14, 0.6f).Veined(0x4A1A24, 8, 0.7f);
         figure.Spikes(figure.Body, Gore.Bone, Egg(new(38, 152, -2), new(12, 6, 9)), 9, new(3.2f, 15));
         var bars = figure.Fixed(Bones.CHEST, Rust, 0.6f);
         foreach (var (at, normal, scale) in figure.Body.Scatter(Egg(new(-6, 160, -18), new(16, 2, 8)), 5))
@@ -113,11 +113,13 @@ internal static class Bosses
         figure.Skirt(GOWN, hem: 56, flare: 5).Carve(Ball(new(0, 110, 18), 26).Ragged(2, 5), 0.5f).Bleed(new(0, 84, 18), 11, 24);
         figure.Blisters(brood, Egg(new(0, 108, 36), new(15, 14, 1)), 9, 8.5f);
         figure.Blisters(brood, Egg(new(0, 152, -22), new(16, 10, 4)), 10, 9);
-        var limbs = figure.Fixed(Bones.CHEST, Paint.Wet(0x6A4A48, 0.5f));
+        var limbs = figure.Fixed(Bones.CHEST, Paint.Wet(0x7A6458, 0.5f)).Mottle(0x3A1C20, 7, 0.45f).Veined(Gore.Blood, 5, 1.2f);
         foreach (var (knee, tip) in new (Vector3, Vector3)[] { (new(26, 196, -20), new(34, 192, 26)), (new(50, 176, -22), new(64, 156, 20)), (new(56, 146, -28), new(70, 116, 2)) })
         {
             var claw = Limb(Vector3.Lerp(knee, tip, 0.55f) + Vector3.Up * 5, tip, 2.2f, 0.5f);
-            limbs.Add(Limb(new(7, 145, -16), knee, 4, 2.2f).Paired(), 2).Add(Ball(knee, 3.3f).Paired(), 1.5f)
+            limbs.Add(Limb(new(7, 145, -16), knee, 4.4f, 2).Ragged(0.9f, 4).Paired(), 2)
+                .Add(Limb(knee, knee + (knee - tip).Normalised * 11, 2, 0.4f).Paired(), 0.5f, Gore.Bone)
+                .Add(Ball(knee, 3.3f).Paired(), 1.5f)
                 .Add(Limb(knee, Vector3.Lerp(knee, tip, 0.55f) + Vector3.Up * 5, 2.1f, 1.9f).Paired(), 1).Add(claw.Paired(), 1, Gore.Bone);
         }
 

@@ -8,7 +8,7 @@ internal static class Horrors
 {
     private static readonly Paint Acid = Paint.Glowing(0x7CC026, 0.16f);
     private static readonly Paint Pus = Paint.Glowing(0xF0A028, 0.34f);
-    private static readonly Paint Plate = Paint.Wet(0x2C3038, 0.6f);
+    private static readonly Paint Plate = Paint.Wet(0x434956, 0.6f);
 
     private static readonly Stance Wide = Actor.Upright.Shift(0, -0.02f, 0).Arms(new(8, 30, 26))
         .Feet(new(0.21f, 0, 0.04f, splay: 18), new(0.22f, 0, -0.06f, splay: 24));
@@ -39,7 +39,7 @@ internal static class Horrors
         figure.Body.Gouge(new(-27, 141, 6), new(5, 4, 3.5f)).Bleed(new(0, 146, 14), 6, 10);
         figure.Trousers(0x3A3630, cuffs: (26, 26));
         var skirt = figure.Worn(APRON, softness: 3).Wrap(figure.Body, 1.3f, 6, Bones.HIPS, Bones.SPINE, Bones.CHEST)
-            .Add(Limb(new(10, 95, 6), new(12, 60, 3), 18, 14).Paired(), 8)
+            .Add(Limb(new(10, 95, 6), new(12, 60, 3), 18, 14).Paired(), 8).Add(Limb(new(0, 95, 10), new(0, 60, 7), 19, 15), 6)
             .Swell(Beyond(new(0, 85, 0), Vector3.Down), 1.2f, 20, point => Grain.Smooth(point / new Vector3(6, 50, 6)))
             .Keep(Either(Box(new(0, 90, 28), new(24, 28, 24), 5), Box(new(0, 122, 28), new(13, 17, 24), 3)).Ragged(1, 6), 0.4f);
         skirt.Mottle(Gore.Dirt, 14, 0.25f, 0.35f).Mottle(Gore.Blood, 4, 0.1f).Bleed(new(2, 128, 24), 9, 34).Bleed(new(-14, 104, 30), 7, 26).Bleed(new(15, 92, 24), 5, 20);
@@ -97,13 +97,13 @@ internal static class Horrors
 
     private static void Riot(Figure figure)
     {
-        const int UNIFORM = 0x2E3E5C;
+        const int UNIFORM = 0x3A5078;
         figure.DeadFace(new() { HasLips = false, Heft = 1.1f, Eyes = Paint.Glowing(0xF05A30, 0.4f), Seed = 15 });
         figure.ShortHair(0x3A3028, 0.4f, balding: 0.3f);
         figure.Gloves(0x1C1C20);
         figure.Top(UNIFORM, sleeves: (53, 53), neckline: 149);
         var trousers = figure.Trousers(UNIFORM, cuffs: (22, 22));
-        var vest = figure.Vest(Plate, 0x3A4048);
+        var vest = figure.Vest(Plate, 0x565C66);
         vest.Bleed(Figure.Front(vest, -3, 142), 3.5f, 9);
         figure.Patch(vest, 0xD8D8CC, Box(new(0, 133, 0), new(10, 2.6f, 40), 0.3f), 0.4f).Stain(0x14161C, point => Mathx.SmoothStep(-0.2f, 0.6f, MathF.Sin(point.X * 2))
             * Mathx.SmoothStep(1.9f, 1.2f, MathF.Abs(point.Y - 133)) * Mathx.SmoothStep(9, 8, MathF.Abs(point.X)));

@@ -28,12 +28,12 @@ internal sealed class HumanPlan(Physique physique, Complexion complexion, Action
         get
         {
             var (bulk, head) = (1 + 0.3f * physique.Muscle + 0.3f * physique.Fat, physique.HeadCentre);
-            var paunch = Vector3.Forward * 6 * physique.Fat;
+            var (paunch, throat) = (Vector3.Forward * 6 * physique.Fat, head + new Vector3(0, -5, 2) - physique.HeadShift * 0.7f);
             return
             [
                 Zone(Bones.CHEST, Bones.HIPS, BodyPartArea.Torso, new(-5, 134, 0), new(5, 134, 0), 15 * bulk, 6) with { Swing = 18 },
                 Zone(Bones.HIPS, null, BodyPartArea.Torso, Physique.Hips + paunch, new Vector3(0, 112, 0) + paunch, 14.5f + 12 * physique.Fat, 10),
-                Zone(Bones.HEAD, Bones.CHEST, BodyPartArea.Head, head + new Vector3(0, -5, 2), head + Vector3.Up * 3, 9.5f * physique.HeadSize, 4)
+                Zone(Bones.HEAD, Bones.CHEST, BodyPartArea.Head, throat, head + Vector3.Up * 3, 9.5f * physique.HeadSize, 4)
                     with { Piece = Bones.HEAD, Swing = 38 },
                 .. Flank.Both.SelectMany(Limbs),
             ];

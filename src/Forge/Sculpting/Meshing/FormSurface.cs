@@ -28,7 +28,7 @@ internal sealed class FormSurface
         this.form = form;
         this.skeleton = skeleton;
         own = new Vicinity(form);
-        others = [.. fellows.Where(other => other != form && !other.IsSeparate && !form.IsSeparate).Select(other => new Vicinity(other))];
+        others = [.. fellows.Where(form.Meets).Select(other => new Vicinity(other))];
         skinner = new Skinner(form, skeleton);
         cell = form.Cell * own.Scale;
 
@@ -56,7 +56,7 @@ internal sealed class FormSurface
         foreach (var other in others)
         {
             other.MoveTo(centre, radius);
-            if (form.IsHiddenBy(other.Form) && other.Distance(centre) < -radius - HIDDEN_DEPTH)
+            if (other.Form.LastLevel >= form.LastLevel && other.Distance(centre) < -radius - HIDDEN_DEPTH)
                 return true;
         }
 
@@ -72,7 +72,7 @@ internal sealed class FormSurface
             MoveTo(position);
         foreach (var other in others)
         {
-            if (form.IsHiddenBy(other.Form) && other.Distance(position) < -HIDDEN_DEPTH - cell / 2)
+            if (other.Form.LastLevel >= form.LastLevel && other.Distance(position) < -HIDDEN_DEPTH - cell / 2)
                 return -1;
         }
 
