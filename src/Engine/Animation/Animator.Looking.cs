@@ -2,6 +2,8 @@ namespace LastPost.Engine.Animation;
 
 public sealed partial class Animator
 {
+    private const float WIDEST_LOOK = 90;
+
     /// <summary>
     /// The bones that share the turn towards <see cref="LookPoint"/>, parents first; each must be one that the clips turn. Whatever hangs
     /// from the last, and points along the figure's forward axis in the clip, ends up pointing there.
@@ -14,9 +16,6 @@ public sealed partial class Animator
     /// <summary>From 0, the clip's own pose, to 1.</summary>
     public float LookWeight { get; set; }
 
-    /// <summary>The share of a half turn that is out of reach: 0.5 leaves a quarter turn to either side.</summary>
-    public float LookClamp { get; set; } = 0.5f;
-
     private void Look()
     {
         if (LookBones.Length == 0)
@@ -26,9 +25,8 @@ public sealed partial class Animator
             return;
 
         var towards = Transform.DirectionToLocal(LookPoint - LookBones[^1].Position);
-        var limit = 180 * (1 - LookClamp);
-        var yaw = Math.Clamp(Rotation.Heading(towards), -limit, limit);
-        var pitch = Math.Clamp(MathF.Atan2(-towards.Y, towards.XZ.Length()) * Mathx.TO_DEGREES, -limit, limit);
+        var yaw = Math.Clamp(Rotation.Heading(towards), -WIDEST_LOOK, WIDEST_LOOK);
+        var pitch = MathF.Atan2(-towards.Y, towards.XZ.Length()) * Mathx.TO_DEGREES;
         var turn = Transform.Rotation * Rotation.Euler(pitch, yaw, 0) * Transform.Rotation.Inverted;
         var share = Rotation.Slerp(Quaternion.Identity, turn, Mathx.Clamp01(LookWeight) / LookBones.Length);
         foreach (var bone in LookBones)

@@ -33,10 +33,6 @@ public sealed partial class Animator
 
     public void ResetTrigger(string name) => SetBool(name, false);
 
-    public float GetFloat(string name) => IndexOf(Hash(name)) is >= 0 and var index ? values[index] : 0;
-
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
     private int IndexOf(int hash)
     {
         for (var i = 0; i < values.Length; i++)

@@ -13,7 +13,9 @@ public sealed partial class Animator : Component
     private MotionGraph? graph;
     private LayerPlayback[] layers = [];
 
-    /// <summary>Changing it restarts the animator, unless the two differ only in their clips. With none the bones stay as they are.</summary>
+    /// <summary>
+    /// Changing it restarts the animator, unless the two differ only in their clips. With none the bones stay as they are.
+    /// </summary>
     public MotionGraph? Graph
     {
         get => graph;
@@ -30,7 +32,9 @@ public sealed partial class Animator : Component
     /// <summary>Scales time for every layer; 0 freezes the figure.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Whether the clips' travel is offered to an <see cref="IRootMotionListener"/>. The animator itself never moves the root.</summary>
+    /// <summary>
+    /// Whether the clips' travel is offered to an <see cref="IRootMotionListener"/>. The animator itself never moves the root.
+    /// </summary>
     public bool UsesRootMotion { get; set; }
 
     public int LayerCount => layers.Length;
@@ -56,7 +60,9 @@ public sealed partial class Animator : Component
         rig = null;
     }
 
-    /// <summary>Moves on by game seconds, as each frame does: poses the bones, offers the travel, turns to look, then sends the events.</summary>
+    /// <summary>
+    /// Moves on by game seconds, as each frame does: poses the bones, offers the travel, turns to look, then sends the events.
+    /// </summary>
     public void Advance(float seconds)
     {
         if (graph is null)

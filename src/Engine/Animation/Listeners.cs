@@ -1,6 +1,8 @@
 namespace LastPost.Engine.Animation;
 
-/// <summary>A component beside an <see cref="Animator"/> that hears its clips' events, once for each pass, after the bones are posed.</summary>
+/// <summary>
+/// A component beside an <see cref="Animator"/> that hears its clips' events, once for each pass, after the bones are posed.
+/// </summary>
 public interface IClipEventListener
 {
     void OnClipEvent(ClipEvent clipEvent);

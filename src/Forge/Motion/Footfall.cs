@@ -16,7 +16,9 @@ public readonly record struct Footfall(float Lands, float Stays, float Lift)
         return since < Stays ? since / Stays : 1 + (since - Stays) / (1 - Stays);
     }
 
-    /// <summary>The foot's offset from the middle of its stance, relative to a body that covers <paramref name="stride"/> a cycle.</summary>
+    /// <summary>
+    /// The foot's offset from the middle of its stance, relative to a body that covers <paramref name="stride"/> a cycle.
+    /// </summary>
     public Vector3 Offset(float phase, float stride)
     {
         var stage = Stage(phase);

@@ -32,7 +32,9 @@ public sealed class Posture(Skeleton skeleton)
 
     public Quaternion RotationOf(string bone) => Locate(skeleton.IndexOf(bone)).Rotation;
 
-    /// <summary>Bends the two bones above <paramref name="end"/> so that it comes to a point in figure space, or as near as it can.</summary>
+    /// <summary>
+    /// Bends the two bones above <paramref name="end"/> so that it comes to a point in figure space, or as near as it can.
+    /// </summary>
     /// <param name="bend">The way that the middle joint should point, in figure space.</param>
     /// <param name="restBend">The way that it points at rest: forwards for a knee, backwards for an elbow.</param>
     public void Reach(string end, Vector3 target, Vector3 bend, Vector3 restBend)

@@ -32,7 +32,8 @@ public sealed class Skeleton
     public int DepthOf(int bone) => depths[bone];
 
     /// <summary>A joint's place at rest, relative to its parent.</summary>
-    public Vector3 OffsetOf(int bone) => bones[bone].Position - (bones[bone].Parent < 0 ? Vector3.Zero : bones[bones[bone].Parent].Position);
+    public Vector3 OffsetOf(int bone) =>
+        bones[bone].Position - (bones[bone].Parent < 0 ? Vector3.Zero : bones[bones[bone].Parent].Position);
 
     /// <summary>Makes a scene object for each bone and returns their transforms, in the order that a skinned model wants them.</summary>
     public Transform[] Raise(SceneObject figure)

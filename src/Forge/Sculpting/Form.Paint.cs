@@ -9,7 +9,8 @@ public sealed partial class Form
     public Form Stain(Solid shape, Paint stain, float feather, float strength = 1)
     {
         var extent = shape.Extent;
-        return Stain(stain, point => Extents.IsNear(extent, point, feather) ? strength * Stroke.Falloff(shape.Distance(point), feather) : 0);
+        return Stain(stain,
+            point => Extents.IsNear(extent, point, feather) ? strength * Stroke.Falloff(shape.Distance(point), feather) : 0);
     }
 
     /// <summary>Paints the surface by as much as <paramref name="cover"/> says, from 0 to 1, at each point.</summary>

@@ -31,7 +31,9 @@ public sealed partial class Form(Paint paint, float cell)
     /// <summary>A form that may part from the others, such as a helmet or a stump: it is kept whole and hides nothing.</summary>
     public bool IsSeparate { get; init; }
 
-    /// <summary>A form that this one shifts against, as a neck does in its shoulders. Neither hides the other, or gaps would open.</summary>
+    /// <summary>
+    /// A form that this one shifts against, as a neck does in its shoulders. Neither hides the other, or gaps would open.
+    /// </summary>
     public Form? SlidesOn { get; init; }
 
     internal float Cell => cell;
@@ -81,7 +83,9 @@ public sealed partial class Form(Paint paint, float cell)
         return this;
     }
 
-    /// <summary>Takes on all of another form's strokes, folds and holes included, grown by <paramref name="thickness"/>: a band, a pocket.</summary>
+    /// <summary>
+    /// Takes on all of another form's strokes, folds and holes included, grown by <paramref name="thickness"/>: a band, a pocket.
+    /// </summary>
     public Form Cover(Form under, float thickness)
     {
         foreach (var stroke in under.strokes)
@@ -122,13 +126,16 @@ public sealed partial class Form(Paint paint, float cell)
         return point;
     }
 
-    /// <summary>Well-spread points of the surface near a region, each with its normal and a size from 0.6 to 1. Always the same ones.</summary>
+    /// <summary>
+    /// Well-spread points of the surface near a region, each with its normal and a size from 0.6 to 1. Always the same ones.
+    /// </summary>
     public (Vector3 At, Vector3 Normal, float Scale)[] Scatter(Solid region, int count)
     {
         const int TRIES = 5;
         const int STEPS = 4;
         var (all, dice, (min, max)) = (Strokes, new Dice(count), region.Extent);
-        float Rise(Vector3 point, Vector3 axis) => Stroke.Distance(all, point + axis * cell * 2) - Stroke.Distance(all, point - axis * cell * 2);
+        float Rise(Vector3 point, Vector3 axis) =>
+            Stroke.Distance(all, point + axis * cell * 2) - Stroke.Distance(all, point - axis * cell * 2);
         (Vector3 At, Vector3 Normal, float Scale) Draw(int attempt)
         {
             var (point, normal) = (min + (max - min) * new Vector3(dice.Value(), dice.Value(), dice.Value()), Vector3.Zero);

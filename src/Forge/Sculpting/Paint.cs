@@ -14,7 +14,8 @@ public readonly record struct Paint(Vector3 Tint, Vector3 Finish = default)
 
     public static Paint Glowing(int rgb, float glow = 1) => (Paint)rgb with { Finish = new Vector3(0.5f, 0, glow) };
 
-    public Paint Towards(in Paint other, float share) => new(Vector3.Lerp(Tint, other.Tint, share), Vector3.Lerp(Finish, other.Finish, share));
+    public Paint Towards(in Paint other, float share) =>
+        new(Vector3.Lerp(Tint, other.Tint, share), Vector3.Lerp(Finish, other.Finish, share));
 
     public Paint Shaded(float brightness) => this with { Tint = Tint * brightness };
 }

@@ -172,7 +172,8 @@ public sealed class AnimatorTests : IDisposable
     public void A_timeline_drives_its_bound_animator_and_camera_and_ends_once()
     {
         var camera = new SceneObject("Camera").Transform;
-        TimelineTrack[] tracks = [new AnimatorTrack("Actor", "Attack"), new CameraTrack("View", camera, time => (new(0, 0, -time), default))];
+        TimelineTrack[] tracks =
+            [new AnimatorTrack("Actor", "Attack"), new CameraTrack("View", camera, time => (new(0, 0, -time), default))];
         var player = new SceneObject("Timeline").Add(new TimelinePlayer { Length = 0.5f, Tracks = tracks });
         var ends = 0;
         player.Ended += () => ends++;

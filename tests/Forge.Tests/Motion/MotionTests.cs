@@ -5,7 +5,8 @@ namespace LastPost.Forge.Tests.Motion;
 public sealed class MotionTests
 {
     private static readonly Skeleton Leg = new Skeleton()
-        .Add("Hips", null, new(0, 1, 0)).Add("Thigh", "Hips", new(0.1f, 0.9f, 0)).Add("Shin", "Thigh", new(0.1f, 0.5f, 0)).Add("Foot", "Shin", new(0.1f, 0.1f, 0));
+        .Add("Hips", null, new(0, 1, 0)).Add("Thigh", "Hips", new(0.1f, 0.9f, 0)).Add("Shin", "Thigh", new(0.1f, 0.5f, 0))
+        .Add("Foot", "Shin", new(0.1f, 0.1f, 0));
 
     [Theory]
     [InlineData(Arrival.Flow)]
@@ -14,7 +15,8 @@ public sealed class MotionTests
     [InlineData(Arrival.Steady)]
     public void Keys_are_met_exactly_never_overshot_and_hold_what_does_not_change(Arrival arrival)
     {
-        var keys = new Keys<Vector2> { { 0, new(0, 0) }, { 0.1f, new(1, 5), arrival }, { 1, new(1.2f, 5), arrival }, { 1.1f, new(9, 0), arrival } };
+        var keys = new Keys<Vector2> { { 0, new(0, 0) }, { 0.1f, new(1, 5), arrival }, { 1, new(1.2f, 5), arrival },
+            { 1.1f, new(9, 0), arrival } };
 
         Assert.Equal([new(0, 0), new(1, 5), new(9, 0)], new Vector2[] { keys[-1], keys[0.1f], keys[2] });
         for (var time = 0.1f; time < 1; time += 0.01f)

@@ -68,7 +68,8 @@ public sealed class SculptureTests
         sculpture.Add(Limb(0x000000)).Stain(Solid.Box(new(0, 0.1f, 0), new(1, 0.02f, 1), 0), 0xFFFFFF, 0.01f);
         var mesh = sculpture.Build("Arm", new DetailLevel(400));
 
-        var touchingWhite = mesh.Indices.Chunk(3).Where(corners => corners.Any(vertex => mesh.Colours![vertex].R > 0.5f)).SelectMany(corners => corners);
+        var touchingWhite = mesh.Indices.Chunk(3).Where(corners => corners.Any(vertex => mesh.Colours![vertex].R > 0.5f))
+            .SelectMany(corners => corners);
         Assert.NotEmpty(touchingWhite);
         Assert.All(touchingWhite, vertex => Assert.InRange(mesh.Positions[vertex].Y, 0.05f, 0.15f));
     }
@@ -79,11 +80,13 @@ public sealed class SculptureTests
 
     private static IEnumerable<Vector3[]> Triangles(Mesh mesh) => mesh.Indices.Select(vertex => mesh.Positions[vertex]).Chunk(3);
 
-    private static float Volume(Mesh mesh) => Triangles(mesh).Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+    private static float Volume(Mesh mesh) =>
+        Triangles(mesh).Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 
     private static int OpenEdges(Mesh mesh)
     {
-        var edges = Triangles(mesh).SelectMany(corners => corners.Select((corner, i) => (From: corner, To: corners[(i + 1) % 3]))).ToHashSet();
+        var edges = Triangles(mesh)
+            .SelectMany(corners => corners.Select((corner, i) => (From: corner, To: corners[(i + 1) % 3]))).ToHashSet();
         return edges.Count(edge => !edges.Contains((edge.To, edge.From)));
     }
 }

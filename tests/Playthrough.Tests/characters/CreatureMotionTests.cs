@@ -38,7 +38,8 @@ public sealed class CreatureMotionTests
             }
 
             var frames = (int)(gait.Length / FRAME);
-            var planted = Enumerable.Range(0, frames).Count(i => (FootAt(i * FRAME) - FootAt((i + 1) * FRAME)).Flat.Length() < 0.1f * FRAME);
+            var planted = Enumerable.Range(0, frames)
+                .Count(i => (FootAt(i * FRAME) - FootAt((i + 1) * FRAME)).Flat.Length() < 0.1f * FRAME);
             Assert.True(planted > frames / 8f, $"\"{gait.Name}\" plants the foot in {planted} of {frames} frames.");
         }
 
@@ -67,7 +68,8 @@ public sealed class CreatureMotionTests
                 Assert.True(figure.SelfAndDescendants().All(part => float.IsFinite(part.Transform.Position.Length())), state);
             }
 
-            Assert.Equal((EnemyHandler.ANIMATOR_IDLESTATE, EnemyHandler.ANIMATOR_EMPTYSTATE), (animator.Current().Name, animator.Current(1).Name));
+            Assert.Equal((EnemyHandler.ANIMATOR_IDLESTATE, EnemyHandler.ANIMATOR_EMPTYSTATE),
+                (animator.Current().Name, animator.Current(1).Name));
         }
     }
 }

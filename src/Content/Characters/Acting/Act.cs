@@ -40,13 +40,17 @@ internal sealed class Act(string name) : IEnumerable
     {
         var curve = new Keys<Stance>();
         for (var i = 0; i < keys.Count; i++)
-            curve.Add(keys[i].Time, keys[i].Stance.Arms(WithHold(i, stance => stance.Left), WithHold(i, stance => stance.Right)), keys[i].Arrival);
+        {
+            var (left, right) = (WithHold(i, stance => stance.Left), WithHold(i, stance => stance.Right));
+            curve.Add(keys[i].Time, keys[i].Stance.Arms(left, right), keys[i].Arrival);
+        }
 
         var clip = puppet.Skeleton.Bake(name, curve.Length, (time, posture) =>
         {
             var trailing = Mathx.Clamp01((curve.Length - time) / (3 * HEAD_LAG));
             posture.Travel = Travel * Mathx.SmoothStep(0, curve.Length, time);
-            puppet.Strike(curve[time] with { Gaze = curve[time - HEAD_LAG * trailing].Gaze, Spine = curve[time - SPINE_LAG * trailing].Spine }, posture);
+            var (gaze, spine) = (curve[time - HEAD_LAG * trailing].Gaze, curve[time - SPINE_LAG * trailing].Spine);
+            puppet.Strike(curve[time] with { Gaze = gaze, Spine = spine }, posture);
         });
         return clip with { Events = [.. events] };
     }

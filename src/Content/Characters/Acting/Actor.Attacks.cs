@@ -32,7 +32,8 @@ internal sealed partial class Actor
             { 0, rest },
             { 0.44f, rest.Shift(-0.03f, 0.01f, -0.04f).Step(0, 0.15f, 0, 0.12f).Tip(-6, 10).Bend(-26, 20, 14).Look(-14, 0, 10).Gape(32)
                 .Arms(Clawing with { Raise = 45, Elbow = 50 }, new(158, 22, 75, Palm: 70, Wrist: -20, Curl: 0)) },
-            { 0.6f, lunge.Tip(5, -14).Bend(2, -14, -4).Look(-4).Gape(36).Arms(new(-10, 25, 55), Clawing with { Raise = 98, Out = 0, Elbow = 12 }), Arrival.Strike },
+            { 0.6f, lunge.Tip(5, -14).Bend(2, -14, -4).Look(-4).Gape(36)
+                .Arms(new(-10, 25, 55), Clawing with { Raise = 98, Out = 0, Elbow = 12 }), Arrival.Strike },
             { 0.8f, lunge.Shift(0, -0.07f, 0.03f).Tip(12, -18).Bend(22, -20, -10).Look(12, 0, -8).Gape(10)
                 .Arms(new(-28, 28, 50), new(18, -4, 22, Palm: 80, Wrist: 30, Curl: 50)), Arrival.Snap },
             { 1.15f, rest.Step(0, 0.22f, 0, 0.08f).Shift(0, -0.02f, 0.08f).Bend(8, -6) },
@@ -49,7 +50,8 @@ internal sealed partial class Actor
         return new Act(name)
         {
             { 0, rest },
-            { 0.36f, rest.Shift(0, -0.05f, -0.08f).Step(0.12f, 0, 0.08f).Bend(-20).Look(-24, 0, 6).Gape(40).Arms(Flung with { Raise = 75, Elbow = 70, Out = 48 }) },
+            { 0.36f, rest.Shift(0, -0.05f, -0.08f).Step(0.12f, 0, 0.08f).Bend(-20).Look(-24, 0, 6).Gape(40)
+                .Arms(Flung with { Raise = 75, Elbow = 70, Out = 48 }) },
             { 0.56f, lunge.Bend(-2).Look(-12, 0, 16).Gape(46).Arms(Clawing with { Raise = 96, Out = 20, Palm = 40 }), Arrival.Strike },
             { 0.68f, lunge.Shift(0, 0, 0.04f).Bend(5).Look(6, 10, 24).Gape(2).Arms(clutch), Arrival.Snap },
             { 0.86f, lunge.Shift(0, 0, -0.06f).Bend(-2, -10).Look(-2, -24, -16).Gape(4).Arms(clutch with { Raise = 50, Elbow = 92 }) },
@@ -67,7 +69,8 @@ internal sealed partial class Actor
         return new Act(name)
         {
             { 0, rest },
-            { 0.5f, rest.Shift(0, 0.02f, -0.06f).Step(0.12f, 0, 0.16f).Tip(-8).Bend(-32).Look(-22).Gape(38).Arms(new(162, 14, 62, Palm: 10, Curl: 80)) },
+            { 0.5f, rest.Shift(0, 0.02f, -0.06f).Step(0.12f, 0, 0.16f).Tip(-8).Bend(-32).Look(-22).Gape(38)
+                .Arms(new(162, 14, 62, Palm: 10, Curl: 80)) },
             { 0.7f, down.Gape(30), Arrival.Strike },
             { 0.95f, down.Shift(0, -0.03f, 0).Bend(4).Gape(14), Arrival.Snap },
             { 1.3f, rest.Step(0.15f, 0, 0.07f).Shift(0, -0.04f, 0.03f).Bend(8) },
@@ -85,7 +88,8 @@ internal sealed partial class Actor
         {
             { 0, rest },
             { 0.25f, rest.Bend(14).Look(24).Gape(2).Arms(new(15, 14, 95, Twist: 55, Curl: 40)) },
-            { 0.7f, rest.Shift(0, 0, -0.1f).Step(0.08f, 0, 0.08f).Bend(-42).Look(-52).Gape(8).Arms(Flung with { Raise = 20 }) with { Swelling = 0.14f } },
+            { 0.7f, rest.Shift(0, 0, -0.1f).Step(0.08f, 0, 0.08f).Bend(-42).Look(-52).Gape(8)
+                .Arms(Flung with { Raise = 20 }) with { Swelling = 0.14f } },
             { 0.88f, heave.Look(-7), Arrival.Strike },
             { 1.15f, heave.Look(-6, 3, 8) },
             { 1.4f, heave.Bend(6).Look(-2, -3, -6) },

@@ -8,7 +8,8 @@ internal sealed partial class Actor
     // An entering zombie is shown only once the fade from its idle pose is over.
     private const float APPEARS = 0.32f;
 
-    private Stance Falling => Straight.Tip(12).Bend(8).Look(18).Gape(36).Arms(new(125, 38, 35, Palm: 80, Curl: -20), new(105, 48, 45, Palm: 80, Curl: -20))
+    private Stance Falling => Straight.Tip(12).Bend(8).Look(18).Gape(36)
+        .Arms(new(125, 38, 35, Palm: 80, Curl: -20), new(105, 48, 45, Palm: 80, Curl: -20))
         .Feet(new(0.16f, 0.22f, 0.14f, 20), new(0.17f, 0.1f, -0.14f, 35));
 
     private Stance Squatting => rest.Shift(0, -0.5f, -0.14f).Tip(30).Bend(22).Look(26).Arms(new(20, 40, 45), Arm.Planted(0.22f, 0, 0.36f));
@@ -18,7 +19,8 @@ internal sealed partial class Actor
     {
         { 0, rest },
         { 0.26f, rest.Shift(0, -0.28f, -0.06f).Tip(22).Bend(12).Arms(new(-42, 16, 25)) },
-        { 0.42f, rest.Shift(0, 0.04f, 0.08f).Step(-0.1f, -0.2f).Bend(-12).Gape(34).Arms(Flung with { Raise = 120, Out = 25 }), Arrival.Strike },
+        { 0.42f, rest.Shift(0, 0.04f, 0.08f).Step(-0.1f, -0.2f).Bend(-12).Gape(34)
+            .Arms(Flung with { Raise = 120, Out = 25 }), Arrival.Strike },
         { 0.66f, Falling.Step(0.1f, 0, 0.25f, 0.3f).Bend(12) },
         { 0.95f, Falling },
         Cues.At(0.36f, AnimationTriggerType.HandleJumpMechanics),
@@ -35,7 +37,8 @@ internal sealed partial class Actor
 
     public Act ClimbFence(string name)
     {
-        var (top, fence, end) = (Crossings.FENCE_HEIGHT / puppet.Size, Crossings.FENCE_RUN_UP / puppet.Size, Crossings.FENCE_TRAVEL / puppet.Size);
+        var (top, fence, end) =
+            (Crossings.FENCE_HEIGHT / puppet.Size, Crossings.FENCE_RUN_UP / puppet.Size, Crossings.FENCE_TRAVEL / puppet.Size);
         var (hands, beyond) = (Arm.Planted(0.3f, top, fence - 0.06f, 45), rest.Moved(0, end));
         return new Act(name)
         {
@@ -58,18 +61,19 @@ internal sealed partial class Actor
     {
         const int PULLS = 6;
         const float PULL_SECONDS = 0.42f;
-        var (top, wall, end) = (Crossings.LADDER_HEIGHT / puppet.Size, Crossings.LADDER_RUN_UP / puppet.Size, Crossings.LADDER_TRAVEL / puppet.Size);
+        var (top, wall, end) =
+            (Crossings.LADDER_HEIGHT / puppet.Size, Crossings.LADDER_RUN_UP / puppet.Size, Crossings.LADDER_TRAVEL / puppet.Size);
         var rung = (top - 0.75f) / PULLS;
         var act = new Act(name) { { 0, rest } };
         for (var half = 0; half <= 2 * PULLS; half++)
         {
-            // Each side holds for one pull and moves two rungs in the next, bowing out from the ladder on the way.
-            (float Height, float Bow) Limb(int lag) => (rung * ((half + lag) / 4 * 2 + Math.Max(0, (half + lag) % 4 - 2) - lag / 2), (half + lag) % 4 == 3 ? 0.13f : 0);
-            Arm Hand(int lag) => Arm.Grasping(0.2f, MathF.Min(top + 0.06f, 1.82f + Limb(lag).Height), wall - 0.03f - Limb(lag).Bow);
-            Foot Boot(int lag) => new(0.13f, MathF.Max(0, 0.34f + Limb(lag).Height), wall - 0.17f - Limb(lag).Bow, 10, 24);
+            var (first, second) = (HandOverHand(half, leads: false), HandOverHand(half, leads: true));
+            Arm Hand(Vector2 limb) => Arm.Grasping(0.2f, MathF.Min(top + 0.06f, 1.82f + limb.X * rung), wall - 0.03f - limb.Y);
+            Foot Boot(Vector2 limb) => new(0.13f, 0.34f + limb.X * rung, wall - 0.17f - limb.Y, 10, 24);
             var side = MathF.Cos(half * MathF.PI / 2);
-            var climbing = Straight.HipsAt(0.04f * side, 0.88f + rung * half / 2, wall - 0.42f).Tip(8, 0, 5 * side).Bend(4 + half, 0, -8 * side).Look(-30 + 2 * half).Gape(24);
-            act.Add(0.35f + half * PULL_SECONDS / 2, climbing.Arms(Hand(0), Hand(2)).Feet(Boot(2), Boot(0)));
+            var climbing = Straight.HipsAt(0.04f * side, 0.88f + rung * half / 2, wall - 0.42f).Tip(8, 0, 5 * side)
+                .Bend(4 + half, 0, -8 * side).Look(-30 + 2 * half).Gape(24);
+            act.Add(0.35f + half * PULL_SECONDS / 2, climbing.Arms(Hand(first), Hand(second)).Feet(Boot(second), Boot(first)));
         }
 
         var (time, above) = (0.35f + PULLS * PULL_SECONDS, rest.Moved(top, end));
@@ -91,7 +95,8 @@ internal sealed partial class Actor
         {
             { 0, buried },
             { APPEARS, buried },
-            { 0.55f, Sunk(-0.75f).Look(-50).Bend(0, 0, 12).Arms(buried.Left, buried.Right with { Elbow = 8, Wrist = -30, Curl = -25 }), Arrival.Snap },
+            { 0.55f, Sunk(-0.75f).Look(-50).Bend(0, 0, 12)
+                .Arms(buried.Left, buried.Right with { Elbow = 8, Wrist = -30, Curl = -25 }), Arrival.Snap },
             { 0.95f, Sunk(-0.5f).Bend(14, -10).Look(-30, 0, 14).Gape(36).Arms(buried.Right, right) },
             { 1.35f, Sunk(-0.25f).Bend(26, 8).Look(-16, 0, -10).Gape(40).Arms(left, right) },
             { 1.85f, Sunk(0.12f).Tip(30).Bend(28).Look(6).Arms(left, right) },
@@ -108,10 +113,11 @@ internal sealed partial class Actor
         var act = new Act(name);
         for (var half = 0; half <= 2 * HAULS; half++)
         {
-            Arm Hand(int lag) =>
-                Arm.Planted(0.3f, (half + lag) % 4 == 3 ? 0.14f : 0, 0.55f + haul * ((half + lag) / 4 * 2 + Math.Max(0, (half + lag) % 4 - 2) - lag / 2));
+            Arm Hand(Vector2 limb) => Arm.Planted(0.3f, limb.Y, 0.55f + limb.X * haul);
             var side = MathF.Cos(half * MathF.PI / 2);
-            act.Add(half * 0.25f, Prone.Moved(0, haul * half / 2).Bend(8, 12 * side, -8 * side).Step(0.1f - 0.1f * side, 0.1f + 0.1f * side).Gape(26).Arms(Hand(0), Hand(2)));
+            act.Add(half * 0.25f, Prone.Moved(0, haul * half / 2).Bend(8, 12 * side, -8 * side)
+                .Step(0.1f - 0.1f * side, 0.1f + 0.1f * side).Gape(26)
+                .Arms(Hand(HandOverHand(half, leads: false)), Hand(HandOverHand(half, leads: true))));
         }
 
         act.Add(2.4f, AllFours.Moved(0, end));
@@ -122,7 +128,8 @@ internal sealed partial class Actor
     public Act FallFromVent(string name)
     {
         var mouth = Crossings.VENT_HEIGHT / puppet.Size;
-        Stance Diving(float height, float pitch) => Straight.HipsAt(0, height, -0.3f).Tip(pitch).Bend(-22).Look(pitch - 75).Gape(38).Arms(Flung with { Raise = 25, Out = 22 })
+        Stance Diving(float height, float pitch) => Straight.HipsAt(0, height, -0.3f).Tip(pitch).Bend(-22).Look(pitch - 75).Gape(38)
+            .Arms(Flung with { Raise = 25, Out = 22 })
             .Feet(new(0.12f, height + 0.75f, -0.55f, 200), new(0.12f, height + 0.68f, -0.7f, 200));
         return Entering(Rise(new Act(name)
         {
@@ -137,6 +144,17 @@ internal sealed partial class Actor
             { 2.75f, AllFours },
             Cues.Thud(1.65f),
         }, 3.1f, 0), 3.75f);
+    }
+
+    /// <summary>
+    /// A limb holds for one pull and moves two on in the next. Returns the pulls gained, and how far it is lifted.
+    /// </summary>
+    private static Vector2 HandOverHand(int halfPulls, bool leads)
+    {
+        const float LIFT = 0.13f;
+        var (cycles, stage) = Math.DivRem(halfPulls + (leads ? 2 : 0), 4);
+        var gained = 2 * cycles - (leads ? 1 : 0);
+        return stage == 3 ? new Vector2(gained + 1, LIFT) : new Vector2(gained, 0);
     }
 
     private static Act Entering(Act act, float ends)

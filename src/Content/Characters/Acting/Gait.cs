@@ -61,7 +61,8 @@ internal sealed record Gait(string Name, float Seconds, float Stride, Arm Left, 
 
         return rest.Shift(-onLeft * Rock * (IsRun ? 0.003f : 0.007f), bounce - crouch - 0.045f * sag, 0)
             .Tip(Lean * 0.5f, turn + 14 * Limp, -3.5f * onLeft)
-            .Bend(Lean * 0.5f + 2.5f * Wave(0.12f, 2) + 9 * sag, -turn * (1.3f + Swing / 50) - 10 * Limp, (Rock + 3) * Wave(Stays / 2 + 0.06f) - 8 * sag)
+            .Bend(Lean * 0.5f + 2.5f * Wave(0.12f, 2) + 9 * sag, -turn * (1.3f + Swing / 50) - 10 * Limp,
+                (Rock + 3) * Wave(Stays / 2 + 0.06f) - 8 * sag)
             .Look(Gaze.X + 3.5f * Wave(0.2f, 2) + 6 * sag, Gaze.Y + 4 * Wave(0.15f), Gaze.Z + Rock * Wave(Stays / 2 + 0.18f))
             .Gape(rest.Jaw + (IsRun ? 10 : 2) + 5 * Wave(0.3f))
             .Arms(Swung(Left, -swing, 0), Swung(Right, swing * (1 - 0.5f * Limp), 0.3f))
@@ -81,7 +82,8 @@ internal sealed record Gait(string Name, float Seconds, float Stride, Arm Left, 
         // The heel rises about the toes, which carries the ankle forward over them.
         var (sin, cos) = MathF.SinCos(MathF.Max(0, pitch) * Mathx.TO_RADIANS);
         var rolled = BALL * (1 - cos) + Physique.ANKLE_HEIGHT * Physique.CENTIMETRE * sin;
-        var middle = new Vector3(rest.At.X - (IsRun ? 0.07f : 0.045f) + 0.04f * lameness, 0, rolled - (IsRun ? 0.12f : 0.04f) - 0.07f * lameness);
+        var middle = new Vector3(rest.At.X - (IsRun ? 0.07f : 0.045f) + 0.04f * lameness, 0,
+            rolled - (IsRun ? 0.12f : 0.04f) - 0.07f * lameness);
         return new Foot(middle + footfall.Offset(phase, Stride), pitch, rest.Splay - 4 + 26 * lameness);
     }
 }

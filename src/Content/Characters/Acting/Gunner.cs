@@ -7,8 +7,10 @@ internal sealed class Gunner
 {
     private const float SHOT_SECONDS = 0.42f;
 
-    private static readonly Arm Trigger = new(10, 45, 110, Twist: 40, Palm: 0, Wrist: 0, Curl: 75) { Hold = new(0.13f, 1.34f, 0.1f), Grip = 1 };
-    private static readonly Arm Support = new(50, 0, 70, Twist: 15, Palm: -65, Wrist: -15, Curl: 55) { Hold = new(-0.07f, 1.345f, 0.41f), Grip = 1 };
+    private static readonly Arm Trigger = new(10, 45, 110, Twist: 40, Palm: 0, Wrist: 0, Curl: 75)
+        { Hold = new(0.13f, 1.34f, 0.1f), Grip = 1 };
+    private static readonly Arm Support = new(50, 0, 70, Twist: 15, Palm: -65, Wrist: -15, Curl: 55)
+        { Hold = new(-0.07f, 1.345f, 0.41f), Grip = 1 };
 
     // A living face is sculpted shut, so its jaw is held at the angle that means "as sculpted".
     private static readonly Stance Aiming = new(
@@ -21,8 +23,10 @@ internal sealed class Gunner
         var lowered = Aiming.Bend(-7, -8).Look(0, 10).Arms(Held(Support, 0.04f, -0.25f, -0.08f), Held(Trigger, 0.02f, -0.24f, -0.04f));
         AtEase = Sway(puppet, "AtEase", lowered);
 
-        var kicked = Aiming.Shift(0, 0, -0.015f).Bend(-4, 3).Look(3, 2, -9).Arms(Held(Support, 0, 0.02f, -0.055f), Held(Trigger, 0, 0.012f, -0.055f));
-        Shoot = new Act("Shoot") { { 0, Aiming }, { 0.04f, Aiming }, { 0.1f, kicked, Arrival.Snap }, { SHOT_SECONDS, Aiming }, Cues.Shoot(0.04f) }.Bake(puppet);
+        var kicked = Aiming.Shift(0, 0, -0.015f).Bend(-4, 3).Look(3, 2, -9)
+            .Arms(Held(Support, 0, 0.02f, -0.055f), Held(Trigger, 0, 0.012f, -0.055f));
+        Shoot = new Act("Shoot")
+            { { 0, Aiming }, { 0.04f, Aiming }, { 0.1f, kicked, Arrival.Snap }, { SHOT_SECONDS, Aiming }, Cues.Shoot(0.04f) }.Bake(puppet);
 
         var working = lowered.Look(28, 6);
         Reload = new Act("Reload")
@@ -38,9 +42,11 @@ internal sealed class Gunner
         }.Bake(puppet);
 
         var struck = lowered.Shift(0, -0.08f, -0.12f).Bend(-22, 14, 8).Look(-24, 30, 12) with { Left = new(80, 15, 115, Twist: 55) };
-        Hurt = new Act("Hurt") { { 0, Aiming }, { 0.14f, struck, Arrival.Snap }, { 0.45f, lowered.Shift(0, -0.06f, -0.04f).Bend(14) }, { 0.8f, Aiming } }.Bake(puppet);
+        var winded = lowered.Shift(0, -0.06f, -0.04f).Bend(14);
+        Hurt = new Act("Hurt") { { 0, Aiming }, { 0.14f, struck, Arrival.Snap }, { 0.45f, winded }, { 0.8f, Aiming } }.Bake(puppet);
 
-        var fallen = Aiming.HipsAt(0, 0.14f, -0.62f).Look(-80, -25, 20).Arms(Arm.Planted(0.52f, 0, -1), Arm.Planted(0.5f, 0.02f, -0.85f, 70))
+        var fallen = Aiming.HipsAt(0, 0.14f, -0.62f).Look(-80, -25, 20)
+            .Arms(Arm.Planted(0.52f, 0, -1), Arm.Planted(0.5f, 0.02f, -0.85f, 70))
             .Feet(new(0.2f, 0, 0.2f, -60, 30), new(0.22f, 0, 0.06f, -40, 40)) with { Pelvis = new(-88, 0, 0), Spine = default };
         Die = new Act("Die")
         {
@@ -69,11 +75,13 @@ internal sealed class Gunner
 
     public MotionClip Lie { get; }
 
-    private static Arm Held(Arm arm, float outwards, float up, float forwards) => arm with { Hold = arm.Hold + new Vector3(outwards, up, forwards) };
+    private static Arm Held(Arm arm, float outwards, float up, float forwards) =>
+        arm with { Hold = arm.Hold + new Vector3(outwards, up, forwards) };
 
     private static MotionClip Sway(Puppet puppet, string name, Stance still)
     {
-        var breathed = still.Shift(0.008f, 0.005f, 0).Bend(-1.5f).Arms(Held(still.Left, -0.004f, 0.008f, 0), Held(still.Right, 0.004f, 0.008f, 0));
+        var breathed = still.Shift(0.008f, 0.005f, 0).Bend(-1.5f)
+            .Arms(Held(still.Left, -0.004f, 0.008f, 0), Held(still.Right, 0.004f, 0.008f, 0));
         return new Act(name) { { 0, still }, { 1.4f, breathed }, { 3, still } }.Bake(puppet) with { Loops = true };
     }
 }

@@ -59,7 +59,8 @@ internal readonly record struct Stance(
 /// <param name="Palm">0 faces the other hand; 90 faces down when the arm is level.</param>
 /// <param name="Wrist">Bends the hand towards its palm.</param>
 /// <param name="Curl">Bends the fingers.</param>
-internal readonly record struct Arm(float Raise, float Out, float Elbow, float Twist = 15, float Palm = 45, float Wrist = 10, float Curl = 10)
+internal readonly record struct Arm(float Raise, float Out, float Elbow, float Twist = 15, float Palm = 45, float Wrist = 10,
+    float Curl = 10)
 {
     /// <summary>Where the wrist is held, with x counted outwards.</summary>
     public Vector3 Hold { get; init; }

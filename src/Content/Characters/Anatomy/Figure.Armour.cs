@@ -18,7 +18,8 @@ internal sealed partial class Figure
         foreach (var x in (ReadOnlySpan<float>)[-8, 0, 8])
         {
             var (at, turn) = (Front(vest, x, 115), new Vector3(0, x * 2.5f, 0));
-            pouches.Add(Box(at, new(3.2f, 5.5f, 2.6f), 1, turn)).Add(Box(at + new Vector3(0, 3.6f, 0.4f), new(3.5f, 2.2f, 2.8f), 0.8f, turn));
+            pouches.Add(Box(at, new(3.2f, 5.5f, 2.6f), 1, turn))
+                .Add(Box(at + new Vector3(0, 3.6f, 0.4f), new(3.5f, 2.2f, 2.8f), 0.8f, turn));
         }
 
         return vest;
@@ -33,7 +34,8 @@ internal sealed partial class Figure
             Vector3 Arm(float down, float outwards) => flank.At(physique.OnArm(down, outwards));
             var shoulder = Fixed(flank.UpperArm, plate);
             for (var lame = 0; lame < 3; lame++)
-                shoulder.Add(Egg(Arm(lame * 5, 3.2f - lame * 0.3f), new Vector3(6, 6, 7.4f) * girth * (1 - 0.12f * lame), new(0, 0, 40 * flank.Sign)));
+                shoulder.Add(Egg(Arm(lame * 5, 3.2f - lame * 0.3f), new Vector3(6, 6, 7.4f) * girth * (1 - 0.12f * lame),
+                    new(0, 0, 40 * flank.Sign)));
             Fixed(flank.Forearm, plate).Add(Limb(Arm(36, 1), Arm(49, 0.6f), 5 * girth, 3.8f * girth));
             Fixed(flank.Shin, plate).Add(Egg(flank.At(Physique.Knee + new Vector3(0, 0, 5.5f)), new(6.6f, 7.5f, 5.8f)))
                 .Add(Limb(flank.At(12.6f, 39, 4.5f), flank.At(14, 21, 2.5f), 6.4f, 5.2f)).Mottle(0x6A6A68, 4, 0.1f, 0.5f);
@@ -44,14 +46,16 @@ internal sealed partial class Figure
     public void Helmet(Paint shell)
     {
         Form Part(Paint paint) =>
-            sculpture.Add(new Form(paint, 0.5f) { Placement = physique.HeadSpace, Piece = Pieces.HELMET, IsSeparate = true, Importance = 2 }).On(Bones.HAT);
+            sculpture.Add(new Form(paint, 0.5f)
+                { Placement = physique.HeadSpace, Piece = Pieces.HELMET, IsSeparate = true, Importance = 2 }).On(Bones.HAT);
         Part(shell).Add(Egg(new(0, 3, -0.8f), new(10, 10.6f, 11.8f))).Add(Egg(new(0, -4, -3), new(9.8f, 7, 9.5f)), 2)
             .Carve(Box(new(0, -7, 9), new(7, 10.2f, 9.5f), 2.5f), 0.6f, 0x101012)
             .Keep(Beyond(new(0, -8, 0), new(0, 1, 0.15f)), 0.6f)
             .Stain(Box(new(0, 12, 0), new(1.5f, 7, 14), 0), 0xD8D8CC, 0.5f)
             .Add(Ball(new(9.6f, 1.5f, 1), 1.7f).Paired(), 0.3f, Paint.Metal(0x8A8A8E));
         var lifted = new Vector3(-38, 0, 0);
-        Part(Paint.Wet(0x5E7C8C)).Add(Egg(new(0, 0, 2), new(11, 20, 12.4f)).Within(Box(new(0, 0, 10), new(12, 4.6f, 9.5f), 1)).At(new(0, 1.5f, 0), lifted))
+        Part(Paint.Wet(0x5E7C8C))
+            .Add(Egg(new(0, 0, 2), new(11, 20, 12.4f)).Within(Box(new(0, 0, 10), new(12, 4.6f, 9.5f), 1)).At(new(0, 1.5f, 0), lifted))
             .Carve(Egg(new(0, 0, 2), new(9.8f, 20, 11.2f)).At(new(0, 1.5f, 0), lifted), 0.2f)
             .Stain(Ball(new(-4, 9, 11), 1.8f).Ragged(1.8f, 1.5f), Gore.Blood, 0.5f);
     }

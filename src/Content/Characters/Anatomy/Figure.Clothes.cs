@@ -28,14 +28,17 @@ internal sealed partial class Figure
             var beyond = length > 0
                 ? Box(new(0, -length * physique.ArmLength - 25, 0), new(7.5f * girth + 2, 25, 12 * girth), 0)
                 : Egg(new(0, -7, 0), new(8.5f * girth, 10 + 2 * girth, 30));
-            top.Carve(beyond.At(flank.At(physique.Shoulder), new(0, 0, 40 * flank.Sign)).Ragged(Wear(length > 0 ? 2.2f : 0.6f), 3.5f), 0.4f);
+            top.Carve(beyond.At(flank.At(physique.Shoulder), new(0, 0, 40 * flank.Sign)).Ragged(Wear(length > 0 ? 2.2f : 0.6f), 3.5f),
+                0.4f);
         }
 
         var neck = 6.2f + 2.5f * physique.Muscle + 3.5f * physique.Fat;
         var throat = Front(Body, 0, neckline);
-        top.Emboss(Egg(new(0, 114, 0), new(22, 20, 40)), 0.55f, 22, FOLD_CONTRAST, point => Folds(point with { X = point.X + point.Y * 0.45f }, new(6.5f, 22, 9)))
+        top.Emboss(Egg(new(0, 114, 0), new(22, 20, 40)), 0.55f, 22, FOLD_CONTRAST,
+            point => Folds(point with { X = point.X + point.Y * 0.45f }, new(6.5f, 22, 9)))
             .Emboss(Rod(physique.OnArm(14), physique.OnArm(50), 8).Paired(), 0.5f, 8, FOLD_CONTRAST, SleeveFolds)
-            .Carve(Either(Rod(new(0, 153, -1.5f), new(0, 180, 2), neck), Limb(new(0, 156, 3), throat + new Vector3(0, 1, 1), neck, 2.5f)), 0.6f)
+            .Carve(Either(Rod(new(0, 153, -1.5f), new(0, 180, 2), neck), Limb(new(0, 156, 3), throat + new Vector3(0, 1, 1), neck, 2.5f)),
+                0.6f)
             .Keep(Beyond(new(0, hem, 0), new(0.06f, 1, 0)).Ragged(Wear(4.5f), Tatters), 0.4f);
         return Soil(top, paint);
     }
@@ -54,8 +57,10 @@ internal sealed partial class Figure
                 .Carve(Box(flank.At(20, cuff - 50, 0), new(20, 50, 30), 0).Ragged(Wear(cuff > 20 ? 5 : 1.2f), Tatters), 0.4f);
         }
 
-        var bunching = Either(Box(new(0, 50, 0), new(30, 5, 30), 0), Box(new(0, 14, 0), new(30, 8, 30), 0), Box(new(0, 86, 0), new(30, 2, 30), 0));
-        trousers.Emboss(bunching, 0.65f * slack, 10, FOLD_CONTRAST, point => Folds(point with { Y = point.Y + MathF.Abs(point.X) * 0.4f }, new(11, 4.5f, 11)))
+        var bunching =
+            Either(Box(new(0, 50, 0), new(30, 5, 30), 0), Box(new(0, 14, 0), new(30, 8, 30), 0), Box(new(0, 86, 0), new(30, 2, 30), 0));
+        trousers.Emboss(bunching, 0.65f * slack, 10, FOLD_CONTRAST,
+            point => Folds(point with { Y = point.Y + MathF.Abs(point.X) * 0.4f }, new(11, 4.5f, 11)))
             .Emboss(Everywhere, 0.35f * slack, 1, FOLD_CONTRAST / 2, point => Folds(point, new(6, 26, 6)))
             .Keep(Beyond(new(0, waist, 0), new(0, -1, -0.3f * physique.Fat)), 0.5f)
             .Stain(Egg(Physique.Knee + new Vector3(0, 0, 7), new(3, 6, 4)).Paired(), paint.Towards(0xA39880, 0.35f), 6);
@@ -67,7 +72,8 @@ internal sealed partial class Figure
     {
         var (girth, fat) = (physique.Girth, physique.Fat);
         var skirt = Worn(paint, softness: 3).Wrap(Body, thickness, 3, Bones.HIPS, Bones.SPINE)
-            .Add(Limb(new(6.5f + 5 * fat, 90, -1), new(9.5f + 3 * fat, hem, 1.5f), 10 * girth + thickness, 7.5f * girth + flare + thickness).Paired(), 4)
+            .Add(Limb(new(6.5f + 5 * fat, 90, -1), new(9.5f + 3 * fat, hem, 1.5f), 10 * girth + thickness,
+                7.5f * girth + flare + thickness).Paired(), 4)
             .Add(Limb(new(0, 90, -1), new(0, hem, 1.5f), 10 * girth, 7 * girth + flare), 4)
             .Emboss(Beyond(new(0, 84, 0), Vector3.Down), 1, 20, FOLD_CONTRAST, point => Folds(point, new(5.5f, 50, 5.5f)))
             .Keep(Beyond(new(0, 106, 0), Vector3.Down), 0.5f)
@@ -77,9 +83,14 @@ internal sealed partial class Figure
 
     /// <summary>A piece sewn or strapped over a garment or the skin: a stripe, a pocket, a bandage.</summary>
     public Form Patch(Form under, Paint paint, Solid where, float thickness = 0.6f, int lastLevel = Seen.FAR) =>
-        Worn(paint, 0.9f, lastLevel, under.Softness).Cover(under, thickness).Keep(where, 0.3f).Mottle(Gore.Dirt, 7, 0.5f, 0.5f * complexion.Decay);
+        Worn(paint, 0.9f, lastLevel, under.Softness).Cover(under, thickness).Keep(where, 0.3f)
+            .Mottle(Gore.Dirt, 7, 0.5f, 0.5f * complexion.Decay);
 
     public static Solid Band(float height, float width, float breadth = 24) => Box(new(0, height, 0), new(breadth, width / 2, 45), 0);
+
+    /// <summary>How much of a tartan's darker thread shows at a point.</summary>
+    public static float Checks(Vector3 point) =>
+        0.42f * (Mathx.SmoothStep(0.1f, 0.7f, MathF.Sin(point.Y * 0.7f)) + Mathx.SmoothStep(0.1f, 0.7f, MathF.Sin(point.X * 0.8f)));
 
     public void Belt(Form trousers, Paint leather)
     {
@@ -94,9 +105,11 @@ internal sealed partial class Figure
         var neck = 6.6f + 2.5f * physique.Muscle + 3.5f * physique.Fat;
         var (throat, nape) = (Front(Body, 3, 145).Z, 154 + 2.5f * physique.Muscle);
         var (centre, tilt) = (new Vector3(0, nape - 1, -1), new Vector3(24, 0, 0));
-        var cone = Limb(new(0, -4, 0), new(0, 4 + 2 * rise, 0), neck + 4.5f + rise, neck + 0.6f).Within(Box(new(0, rise - 1, 0), new(30, 1.2f + 1.4f * rise, 30), 0));
+        var cone = Limb(new(0, -4, 0), new(0, 4 + 2 * rise, 0), neck + 4.5f + rise, neck + 0.6f)
+            .Within(Box(new(0, rise - 1, 0), new(30, 1.2f + 1.4f * rise, 30), 0));
         var collar = Worn(paint, 0.65f, lastLevel: Seen.FAR).Add(cone.At(centre, tilt))
-            .Add(Box(new(5.6f + 0.6f * rise, 146 - rise, throat + 1.6f), new(2 + 0.7f * rise, 3 + 1.4f * rise, 0.6f), 0.5f, new(-32, 22, -34)).Paired(), 1.2f)
+            .Add(Box(new(5.6f + 0.6f * rise, 146 - rise, throat + 1.6f), new(2 + 0.7f * rise, 3 + 1.4f * rise, 0.6f), 0.5f,
+                new(-32, 22, -34)).Paired(), 1.2f)
             .Carve(Rod(new(0, -9, 0), new(0, 14, 0), neck - 0.5f).At(centre, tilt), 0.4f)
             .Carve(Limb(new(0, 158, neck), new(0, 141, throat + 3), neck * 0.75f, 2), 0.4f);
         return Soil(collar, paint);
@@ -137,7 +150,8 @@ internal sealed partial class Figure
     /// <summary>Sharp crests between round troughs, as cloth falls.</summary>
     private static float Folds(Vector3 point, Vector3 size) => 1 - 4 * MathF.Min(0.5f, MathF.Abs(Grain.Smooth(point / size)));
 
-    private static float SleeveFolds(Vector3 point) => Folds(Physique.ArmRest.Inverted * point with { X = MathF.Abs(point.X) }, new(11, 5, 11));
+    private static float SleeveFolds(Vector3 point) =>
+        Folds(Physique.ArmRest.Inverted * point with { X = MathF.Abs(point.X) }, new(11, 5, 11));
 
     private float Wear(float raggedness) => raggedness * complexion.Decay + 0.2f;
 

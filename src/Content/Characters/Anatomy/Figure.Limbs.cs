@@ -15,7 +15,8 @@ internal sealed partial class Figure
             var hand = AddHand(flank, complexion.Skin, 1 + 0.3f * physique.Fat + 0.15f * physique.Muscle, nails);
             complexion.Weather(hand, 4)
                 .Stain(Beyond(new(0, -12, 0), Vector3.Down), complexion.Bruise, 9, 0.6f)
-                .Stain(Beyond(new(0, flank == Flank.Right ? -11 : -16, 0), new(-0.7f, -1, 0)).Ragged(9, 2.6f), fluid ?? Gore.Blood, 1.5f, 0.85f)
+                .Stain(Beyond(new(0, flank == Flank.Right ? -11 : -16, 0), new(-0.7f, -1, 0)).Ragged(9, 2.6f),
+                    fluid ?? Gore.Blood, 1.5f, 0.85f)
                 .Stain(Beyond(new(-2.5f, -16.5f, 0), new(-1, -0.4f, 0)), Nail, 1.5f, 0.8f);
         }
     }
@@ -23,7 +24,8 @@ internal sealed partial class Figure
     public void Gloves(Paint paint)
     {
         foreach (var flank in Flank.Both)
-            AddHand(flank, paint, 1.2f, 0).On(flank.Hand).Add(Limb(new(0, 0, 0), new(0, 1.5f, 0), 2.9f, 3.1f), 0.4f).Mottle(Gore.Dirt, 4, 0.3f, 0.4f);
+            AddHand(flank, paint, 1.2f, 0).On(flank.Hand).Add(Limb(new(0, 0, 0), new(0, 1.5f, 0), 2.9f, 3.1f), 0.4f)
+                .Mottle(Gore.Dirt, 4, 0.3f, 0.4f);
     }
 
     /// <summary>Shoes, or boots when the shaft reaches higher than the ankle.</summary>
@@ -34,7 +36,8 @@ internal sealed partial class Figure
             .Add(Box(new(x, 4.5f, -2.5f), new(4.2f * width, 4.5f, 6), 3))
             .Add(Egg(new(x + flank.Sign * 0.5f, 2.8f, 10), new(5.2f * width, 3.8f, 10)), 2)
             .Add(Limb(new(x, 8, -1), new(x, 4, 8), 3.8f * width, 3), 2);
-        shoe.On(shaft > 12 ? flank.Shin : flank.Foot).Add(Limb(new(x, 11, -2), new(x - flank.Sign * shaft * 0.04f, shaft, -1.5f), 4.3f * width, (3.8f + shaft * 0.07f) * width), 2)
+        shoe.On(shaft > 12 ? flank.Shin : flank.Foot)
+            .Add(Limb(new(x, 11, -2), new(x - flank.Sign * shaft * 0.04f, shaft, -1.5f), 4.3f * width, (3.8f + shaft * 0.07f) * width), 2)
             .Keep(Box(new(x, shaft / 2 + 1, 5), new(12, shaft / 2 + 1, 20), 0), 0.6f)
             .Swell(Beyond(new(0, 1.8f, 0), Vector3.Down), 0.35f, 0.5f)
             .Swell(Rod(new(x, 12, 3), new(x, 7, 9), 1.5f), 0.3f, 0.8f, point => MathF.Sin((point.Z - point.Y) * 2.2f))
@@ -71,7 +74,8 @@ internal sealed partial class Figure
 
     /// <summary>A new form in a hand's space that is fixed to the hand.</summary>
     public Form InHand(Flank flank, Paint paint, float cell = 0.5f, float importance = 1) =>
-        sculpture.Add(new Form(paint, cell) { Placement = physique.HandSpace(flank), Importance = importance, Softness = 0.5f }).On(flank.Hand);
+        sculpture.Add(new Form(paint, cell) { Placement = physique.HandSpace(flank), Importance = importance, Softness = 0.5f })
+            .On(flank.Hand);
 
     private Form AddHand(Flank flank, Paint paint, float plump, float nails)
     {
@@ -89,7 +93,8 @@ internal sealed partial class Figure
             var middle = knuckle + new Vector3(-0.1f, -1, fan) * 4.4f * length;
             var last = middle + new Vector3(-0.6f, -0.8f, fan) * 2.8f * length;
             var tip = last + new Vector3(-0.9f, -0.45f, fan / 2) * 2.1f * length;
-            hand.On(flank.Hand).Add(Limb(new(0.9f, -2, z * 0.4f), knuckle + new Vector3(0.2f, 0, 0), 0.35f, 0.6f), 0.6f).Add(Ball(knuckle, 1.08f * plump), 0.4f);
+            hand.On(flank.Hand).Add(Limb(new(0.9f, -2, z * 0.4f), knuckle + new Vector3(0.2f, 0, 0), 0.35f, 0.6f), 0.6f)
+                .Add(Ball(knuckle, 1.08f * plump), 0.4f);
             hand.On(flank.Fingers)
                 .Add(Limb(Vector3.Lerp(knuckle, middle, 0.2f), middle, 0.8f * plump, 0.72f * plump), 0.3f)
                 .Add(Ball(middle, 0.88f * plump), 0.3f)

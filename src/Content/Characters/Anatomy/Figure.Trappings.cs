@@ -25,7 +25,8 @@ internal sealed partial class Figure
         {
             var (across, drop) = (dice.Spread(3), 3 + 4 * loop);
             Vector3 Out(float sideways, float down, float forwards) => at + new Vector3(across + sideways, -down, forwards) * size;
-            guts.Add(Cord(1.5f * size, 1.3f * size, Out(-2, -2, -2), Out(-3, 0, 2.5f), Out(-2.2f, drop, 3.5f), Out(2.2f, drop, 3.8f), Out(2.5f, 0, 2), Out(1, -1, -2)), 0.3f);
+            guts.Add(Cord(1.5f * size, 1.3f * size, Out(-2, -2, -2), Out(-3, 0, 2.5f), Out(-2.2f, drop, 3.5f), Out(2.2f, drop, 3.8f),
+                Out(2.5f, 0, 2), Out(1, -1, -2)), 0.3f);
         }
 
         guts.Swell(Ball(at, 30 * size), 0.25f, 1, point => Grain.Smooth(point / (1.4f * size)));
@@ -48,8 +49,9 @@ internal sealed partial class Figure
         var blisters = Worn(Paint.Wet(0x6A2420), Math.Clamp(radius / 8, 0.5f, 0.8f));
         foreach (var (at, normal, scale) in Body.Scatter(region, count))
         {
-            var blister = Ball(at, radius * scale * scale);
-            blisters.Add(blister, 0.4f).Stain(Ball(at + normal * radius * scale * scale, radius * scale * scale * 0.2f), glow, radius * scale * scale * 1.15f);
+            var size = radius * scale * scale;
+            var blister = Ball(at, size);
+            blisters.Add(blister, 0.4f).Stain(Ball(at + normal * size, size * 0.2f), glow, size * 1.15f);
             Body.Stain(blister, 0x5A2220, radius * 0.7f, 0.8f);
         }
 

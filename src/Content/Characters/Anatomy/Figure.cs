@@ -3,7 +3,9 @@ using static LastPost.Forge.Sculpting.Solid;
 
 namespace LastPost.Content.Characters;
 
-/// <summary>A human figure in the making: a bare body, to which a recipe adds face, hair, clothes and wounds. Lengths are centimetres.</summary>
+/// <summary>
+/// A human figure in the making: a bare body, to which a recipe adds face, hair, clothes and wounds. Lengths are centimetres.
+/// </summary>
 internal sealed partial class Figure
 {
     private const float BODY_CELL = 1.15f;
@@ -41,7 +43,9 @@ internal sealed partial class Figure
     /// <summary>The point of a form's front that lies ahead of a place on the figure.</summary>
     public static Vector3 Front(Form form, float x, float y) => form.Touch(new(x, y, 60), -Vector3.UnitZ);
 
-    /// <summary>The point of a form that lies at a height and a bearing, in degrees to the right of straight ahead, from the spine.</summary>
+    /// <summary>
+    /// The point of a form that lies at a height and a bearing, in degrees to the right of straight ahead, from the spine.
+    /// </summary>
     public static Vector3 Around(Form form, float bearing, float y)
     {
         const float CLEAR_OF_THE_ARMS = 22;
@@ -62,7 +66,9 @@ internal sealed partial class Figure
     private void Stump(Vector3 at, Vector3 onwards, float radius, Form wearer)
     {
         var along = onwards.Normalised * radius;
-        var form = new Form(Gore.Flesh, 0.8f) { Placement = Physique.InMetres, Wearer = wearer, IsSeparate = true, Piece = Pieces.TRUNK, Importance = 0.2f, LastLevel = Seen.NEAR };
+        var form = new Form(Gore.Flesh, 0.8f)
+            { Placement = Physique.InMetres, Wearer = wearer, IsSeparate = true, Piece = Pieces.TRUNK, Importance = 0.2f,
+                LastLevel = Seen.NEAR };
         sculpture.Add(form)
             .Add(Rod(at - along * 0.6f, at, radius * 0.84f).Ragged(0.35f, 1.5f))
             .Mottle(Gore.OldBlood, 1.5f, 0.4f)
@@ -76,17 +82,20 @@ internal sealed partial class Figure
         Body.On(Bones.HIPS)
             .Add(Egg(new(0, 98, -0.5f), new(14.5f + woman + 7 * fat + muscle, 11.5f, 10 + 5 * fat + muscle)))
             .Add(Egg(new(6.5f + 3 * fat, 92, -4 - 2 * fat), new Vector3(8.5f, 9.5f, 8.5f) * (1 + 0.08f * woman + 0.4f * fat)).Paired(), 3);
-        Body.On(Bones.SPINE).Add(Egg(new(0, 112, -0.5f), new(12 - 1.5f * woman + 3 * muscle + 8 * fat, 15, 8.5f + 3 * muscle + 5 * fat)), 5);
+        Body.On(Bones.SPINE)
+            .Add(Egg(new(0, 112, -0.5f), new(12 - 1.5f * woman + 3 * muscle + 8 * fat, 15, 8.5f + 3 * muscle + 5 * fat)), 5);
         if (fat > 0)
             Body.Add(Egg(new(0, 111 - 3 * fat, 3 + 7 * fat), new Vector3(12, 13, 8) + new Vector3(15, 8, 16) * fat), 5 - 2 * fat);
 
         Body.On(Bones.CHEST)
             .Add(Egg(new(0, 131, 0), new(14.5f * breadth, 17.5f, 11.3f * breadth), new(-8, 0, 0)), 4)
             .Add(Egg(new(0, 140, -2.5f), new(16.5f * breadth, 9, 9 * breadth)), 4)
-            .Add(Limb(new(0, 151 + 2 * muscle, -4), physique.Shoulder + new Vector3(-3, 2, 0), 4 + 3 * muscle + 3 * fat, 3 + 2 * muscle).Paired(), 3);
+            .Add(Limb(new(0, 151 + 2 * muscle, -4), physique.Shoulder + new Vector3(-3, 2, 0), 4 + 3 * muscle + 3 * fat,
+                3 + 2 * muscle).Paired(), 3);
         var breast = physique.IsWoman
             ? Egg(new(7.2f * breadth, 131.5f, 8.5f * breadth), new Vector3(6, 6.3f, 6) * (1 + 0.5f * fat), new(0, 15, 0))
-            : Egg(new(7.4f * breadth, 137.5f - 5 * fat, 6.2f * breadth + 2.5f * fat), new Vector3(7.8f, 5.6f, 3.3f) * (1 + 0.45f * muscle + 0.5f * fat), new(-12, 18, 0));
+            : Egg(new(7.4f * breadth, 137.5f - 5 * fat, 6.2f * breadth + 2.5f * fat),
+                new Vector3(7.8f, 5.6f, 3.3f) * (1 + 0.45f * muscle + 0.5f * fat), new(-12, 18, 0));
         Body.Add(breast.Paired(), 2.2f);
         if (physique.Hump > 0)
             Body.Add(Egg(new(2, 143, -9 * breadth), new(17 * breadth, physique.Hump * 1.3f, physique.Hump)).Ragged(1.2f, 8), 6);
@@ -96,7 +105,8 @@ internal sealed partial class Figure
     {
         var girth = physique.ArmGirth(flank);
         var wrist = 2.2f * physique.HandScale(flank);
-        Vector3 Arm(float down, float outwards = 0, float forwards = 0) => flank.At(physique.OnArm(down, outwards * girth, forwards * girth));
+        Vector3 Arm(float down, float outwards = 0, float forwards = 0) =>
+            flank.At(physique.OnArm(down, outwards * girth, forwards * girth));
         Body.On(flank.Collar).Add(Ball(flank.At(physique.Shoulder + new Vector3(-3, 0.5f, 0)), 4.4f * girth), 3);
         Body.On(flank.UpperArm)
             .Add(Limb(Arm(1.5f, 0.5f), Arm(10, 0.7f), 5.1f * girth, 3.7f * girth), 2)
@@ -135,7 +145,8 @@ internal sealed partial class Figure
             .Emboss(Egg(new(0, 108, 12), new(5, 9, 8)), 0.7f * lean * MathF.Min(1, physique.Muscle + 0.2f), 4, 0.1f * lean, Packs)
             .Swell(Rod(new(2, 146, depth - 2), physique.Shoulder + new Vector3(-3, 4, 3), 1).Paired(), 0.8f * lean, 1.8f)
             .Swell(Box(new(0, 125, -20), new(0.3f, 26, 14), 0.2f), 0.9f, 1.8f, point => 0.4f + 0.6f * MathF.Sin(point.Y * 1.5f))
-            .Swell(Egg(new(28, 114, -4), new(16, 14, 20)).Paired(), 1.3f * physique.Fat, 7, point => MathF.Abs(MathF.Sin(point.Y * 0.33f)) * 2 - 1.2f)
+            .Swell(Egg(new(28, 114, -4), new(16, 14, 20)).Paired(), 1.3f * physique.Fat, 7,
+                point => MathF.Abs(MathF.Sin(point.Y * 0.33f)) * 2 - 1.2f)
             .Carve(Ball(Front(Body, 0, 105), 1 + physique.Fat), 1.2f);
     }
 }

@@ -22,7 +22,8 @@ internal static class Gore
         var core = Limb(at, at - Vector3.UnitY * run, radius * 0.7f, radius / 10);
         return form
             .Stain(trail.Ragged(radius * 0.7f, radius), fluid?.Shaded(0.5f) ?? OldBlood, radius * 0.7f, 0.55f)
-            .Stain(core.Ragged(radius * 1.1f, new Vector3(radius * 0.35f, run * 0.7f + radius, radius)), fluid ?? Blood, radius * 0.15f, 0.92f);
+            .Stain(core.Ragged(radius * 1.1f, new Vector3(radius * 0.35f, run * 0.7f + radius, radius)), fluid ?? Blood,
+                radius * 0.15f, 0.92f);
     }
 
     /// <summary>Scoops a raw hollow out of a surface, with a swollen lip.</summary>
@@ -31,10 +32,12 @@ internal static class Gore
         var size = (radii.X + radii.Y + radii.Z) / 3;
         var hollow = Egg(at, radii, turn).Ragged(size * 0.25f, size * 0.5f);
         return form.Swell(hollow, size * 0.08f, size * 0.5f).Carve(hollow, size * 0.08f)
-            .Bleed(at, size * 0.9f, size * 2.5f).Stain(hollow, Flesh, size * 0.12f).Stain(Egg(at, radii * 0.7f, turn), Gullet, size * 0.3f, 0.5f);
+            .Bleed(at, size * 0.9f, size * 2.5f).Stain(hollow, Flesh, size * 0.12f)
+            .Stain(Egg(at, radii * 0.7f, turn), Gullet, size * 0.3f, 0.5f);
     }
 
     /// <summary>Dark threads under the skin, about <paramref name="spacing"/> apart.</summary>
     public static Form Veined(this Form form, Paint vein, float spacing, float strength) =>
-        form.Stain(vein, point => strength * (1 - MathF.Abs(Grain.Smooth(point / spacing)) * 9) * Mathx.Clamp01(0.4f + 2 * Grain.Smooth(point / (3 * spacing))));
+        form.Stain(vein, point => strength * (1 - MathF.Abs(Grain.Smooth(point / spacing)) * 9)
+            * Mathx.Clamp01(0.4f + 2 * Grain.Smooth(point / (3 * spacing))));
 }

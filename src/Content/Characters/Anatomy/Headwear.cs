@@ -29,14 +29,16 @@ internal static class Headwear
         {
             var around = Rotation.Yaw(42 + 276 * i / (LOCKS - 1f));
             Vector3 Out(float reach, float y) => Crown + around * new Vector3(dice.Spread(0.13f), 0, reach) * Skull + new Vector3(0, y, 0);
-            hair.Add(Cord(1.7f, 0.5f, Out(0.25f, 6.8f), Out(0.9f, 4.8f), Out(1.16f, -3), Out(dice.Range(0.9f, 1.1f), -length * 0.6f), Out(dice.Range(1, 1.25f), -length * dice.Range(0.7f, 1.1f))), 1.1f);
+            hair.Add(Cord(1.7f, 0.5f, Out(0.25f, 6.8f), Out(0.9f, 4.8f), Out(1.16f, -3), Out(dice.Range(0.9f, 1.1f), -length * 0.6f),
+                Out(dice.Range(1, 1.25f), -length * dice.Range(0.7f, 1.1f))), 1.1f);
         }
 
         return hair.Add(Cord(1.3f, 0.4f, new(1, 10.5f, 4), new(-2, 8, 9.2f), new(-4.6f, 2.5f, 9.4f), new(-5.6f, -5, 8)), 0.5f);
     }
 
     public static Form Ponytail(this Figure figure, Paint paint) => figure.ShortHair(paint, 0.7f)
-        .Add(Cord(2.5f, 0.7f, new(0, 7, -9.5f), new(0.5f, 7, -15), new(1, -3, -16), new(0, -13, -13.5f)).Ragged(0.5f, new Vector3(0.8f, 6, 0.8f)), 0.8f)
+        .Add(Cord(2.5f, 0.7f, new(0, 7, -9.5f), new(0.5f, 7, -15), new(1, -3, -16), new(0, -13, -13.5f)).Ragged(0.5f,
+            new Vector3(0.8f, 6, 0.8f)), 0.8f)
         .Add(Cord(0.9f, 0.35f, new(1.5f, 10, 5), new(4.5f, 6.5f, 8.4f), new(6.2f, -3.5f, 6.5f)), 0.4f);
 
     public static Form Bun(this Figure figure, Paint paint) => figure.ShortHair(paint, 0.8f)
@@ -50,7 +52,8 @@ internal static class Headwear
         for (var angle = 38f; angle > -125; angle -= 19)
         {
             var outwards = Rotation.Pitch(angle) * Vector3.Up;
-            hair.Add(Limb(Crown + outwards * Skull * 0.92f, Crown + outwards * (Skull + new Vector3(9.5f - MathF.Abs(angle) / 30)), 2, 0.3f), 0.8f);
+            hair.Add(Limb(Crown + outwards * Skull * 0.92f, Crown + outwards * (Skull + new Vector3(9.5f - MathF.Abs(angle) / 30)), 2,
+                0.3f), 0.8f);
         }
 
         hair.Stain(Egg(Crown, Skull), paint.Shaded(0.3f), 3);
@@ -107,7 +110,8 @@ internal static class Headwear
         figure.OnHead(0xC4C2B6).Add(Egg(default, new(7, 14, 4.6f)).Within(Box(default, new(8, 3.2f, 6), 0)).At(seat, tilt))
             .Carve(Egg(new(0, 4, -2), new(6, 4.5f, 5.2f)).At(seat, tilt), 0.3f).Mottle(Gore.Dirt, 4, 0.35f, 0.4f);
         figure.OnHead(0x2E8A6A, 0.25f, lastLevel: Seen.NEAR)
-            .Add(Either(Box(new(0, 0.7f, 4.4f), new(1.7f, 0.55f, 0.5f), 0.1f), Box(new(0, 0.7f, 4.4f), new(0.55f, 1.7f, 0.5f), 0.1f)).At(seat, tilt));
+            .Add(Either(Box(new(0, 0.7f, 4.4f), new(1.7f, 0.55f, 0.5f), 0.1f),
+                Box(new(0, 0.7f, 4.4f), new(0.55f, 1.7f, 0.5f), 0.1f)).At(seat, tilt));
     }
 
     /// <summary>Turns of bandage round the skull, one of them down over an eye.</summary>
@@ -115,7 +119,8 @@ internal static class Headwear
     {
         var wrap = figure.OnHead(0xB4AC94, 0.35f);
         foreach (var (height, tilt) in new (float, Vector3)[] { (6.4f, new(-10, 0, 5)), (4.6f, new(-6, 0, -6)), (2.4f, new(10, 0, 24)) })
-            wrap.Add(Egg(Crown with { Z = 0 }, Skull + new Vector3(0.6f, 0.6f, 0.9f)).Within(Box(new(0, height, 0), new(14, 1.25f, 14), 0, tilt)));
+            wrap.Add(Egg(Crown with { Z = 0 },
+                Skull + new Vector3(0.6f, 0.6f, 0.9f)).Within(Box(new(0, height, 0), new(14, 1.25f, 14), 0, tilt)));
         wrap.Mottle(0x9A8A5A, 3, 0.35f, 0.5f).Bleed(new(-3.4f, 1, 9), 1.7f, 1);
     }
 

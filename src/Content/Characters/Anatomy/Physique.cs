@@ -63,12 +63,15 @@ internal sealed record Physique
     /// <summary>Scales the thickness of the limbs.</summary>
     public float Girth => (IsWoman ? 0.86f : 0.94f) + 0.5f * Muscle + 0.5f * Fat;
 
-    /// <summary>From the head's own centimetres, with the origin between the ears at the height of the eyes, to the figure's metres.</summary>
+    /// <summary>
+    /// From the head's own centimetres, with the origin between the ears at the height of the eyes, to the figure's metres.
+    /// </summary>
     public Matrix4x4 HeadSpace => Matrix4x4.CreateScale(HeadSize) * Matrix4x4.CreateTranslation(HeadCentre) * InMetres;
 
     /// <summary>The same for a hand: the wrist at the origin, the fingers down, the palm towards -x and the thumb towards +z.</summary>
     public Matrix4x4 HandSpace(Flank flank) =>
-        Matrix4x4.CreateScale(HandScale(flank)) * Matrix4x4.CreateFromQuaternion(ArmRest) * Matrix4x4.CreateTranslation(Wrist) * flank.Mirror * InMetres;
+        Matrix4x4.CreateScale(HandScale(flank)) * Matrix4x4.CreateFromQuaternion(ArmRest) * Matrix4x4.CreateTranslation(Wrist)
+            * flank.Mirror * InMetres;
 
     public float ArmGirth(Flank flank) => Girth + 0.2f * Muscle + (flank == Flank.Right ? RightArmGrowth : 0);
 

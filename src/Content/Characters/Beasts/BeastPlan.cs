@@ -17,21 +17,21 @@ internal abstract class BeastPlan(Skeleton skeleton, float size, BeastLeg[] legs
     public override Repertoire Rehearse(Role role)
     {
         var (left, right) = (Flinch("LeftHit", -1), Flinch("RightHit", 1));
-        var hurts = new Hurts([left, right], []);
+        var (rising, diving) = (Flying with { Turn = new(-18, 0, 0) }, Flying with { Turn = new(24, 0, 0) });
         return new Repertoire
         {
             Idle = Loop("Idle", 1.6f, Pant),
             Walks = [],
             Runs = [Run()],
             Sprints = [],
-            Jump = Act("Jump", new() { { 0, Still }, { 0.2f, Crouched }, { 0.4f, Flying with { Turn = new(-18, 0, 0) } }, { 0.9f, Flying with { Turn = new(24, 0, 0) } } },
+            Jump = Act("Jump", new() { { 0, Still }, { 0.2f, Crouched }, { 0.4f, rising }, { 0.9f, diving } },
                 Cues.At(0.28f, AnimationTriggerType.HandleJumpMechanics)),
-            Landing = Act("Landing", new() { { 0, Flying with { Turn = new(24, 0, 0) } }, { 0.22f, Crouched }, { 0.5f, Still } }, Cues.Thud(0.14f)),
+            Landing = Act("Landing", new() { { 0, diving }, { 0.22f, Crouched }, { 0.5f, Still } }, Cues.Thud(0.14f)),
             FenceClimb = LeapFence(),
             GetUpFromBack = RollUp("StandUp_FromBack", 85),
             GetUpFromFront = RollUp("StandUp_FromFront", -85),
             Attacks = [Pounce("Pounce", 1), Pounce("Savage", -1)],
-            Hurts = new() { [BodyPartArea.Torso] = hurts, [BodyPartArea.Head] = hurts, [BodyPartArea.LeftLeg] = hurts, [BodyPartArea.RightLeg] = hurts },
+            Hurts = Zones.Select(zone => zone.Area).Distinct().ToDictionary(area => area, _ => new Hurts([left, right], [])),
         };
     }
 
@@ -41,7 +41,8 @@ internal abstract class BeastPlan(Skeleton skeleton, float size, BeastLeg[] legs
     protected static float Wave(float phase, float peak = 0) => MathF.Cos(MathF.Tau * (phase - peak));
 
     private static BeastStance Pant(float phase) => new(
-        Shift: new(0.015f * Wave(phase), 0.008f * Wave(3 * phase) - 0.04f, 0), Turn: new(3, 0, 0), Gaze: new(-14, 9 * Wave(phase, 0.2f), 6 * Wave(phase)),
+        Shift: new(0.015f * Wave(phase), 0.008f * Wave(3 * phase) - 0.04f, 0), Turn: new(3, 0, 0),
+        Gaze: new(-14, 9 * Wave(phase, 0.2f), 6 * Wave(phase)),
         Jaw: 7 * Wave(3 * phase) - 2, Tail: new(4 * Wave(2 * phase), 10 * Wave(phase), 0));
 
     private MotionClip Run()
@@ -54,7 +55,8 @@ internal abstract class BeastPlan(Skeleton skeleton, float size, BeastLeg[] legs
     /// <summary>Springs at the player's face, which is the only way that something this low is seen to strike.</summary>
     private MotionClip Pounce(string name, float side)
     {
-        var snapping = new BeastStance(new(0, 0.55f, 0.4f), new(-48, 0, 8 * side), new(-22, 0, 14 * side), 24, new(0.05f, 0.3f, 0.16f), new(0, 0, -0.15f), 1);
+        var snapping = new BeastStance(new(0, 0.55f, 0.4f), new(-48, 0, 8 * side), new(-22, 0, 14 * side), 24, new(0.05f, 0.3f, 0.16f),
+            new(0, 0, -0.15f), 1);
         return Act(name, new()
         {
             { 0, Still },
@@ -69,7 +71,8 @@ internal abstract class BeastPlan(Skeleton skeleton, float size, BeastLeg[] legs
     private MotionClip Flinch(string name, float side) => Act(name, new()
     {
         { 0, Still },
-        { 0.1f, new(new(0.08f * side, -0.12f, -0.12f), new(-8, 14 * side, -16 * side), new(-30, 35 * side, 0), 18, new(0, 0.06f, -0.05f)), Arrival.Snap },
+        { 0.1f, new(new(0.08f * side, -0.12f, -0.12f), new(-8, 14 * side, -16 * side), new(-30, 35 * side, 0), 18, new(0, 0.06f, -0.05f)),
+            Arrival.Snap },
         { 0.34f, Crouched },
         { 0.56f, Still },
     });
@@ -85,7 +88,8 @@ internal abstract class BeastPlan(Skeleton skeleton, float size, BeastLeg[] legs
     {
         const float TAKE_OFF = 0.25f;
         const float TOUCH_DOWN = 0.95f;
-        var over = Flying with { Shift = Vector3.Up * (Crossings.FENCE_HEIGHT / Size - 0.1f), Fore = new(0, 0.3f, 0.1f), Hind = new(0, 0.3f, 0) };
+        var over = Flying
+            with { Shift = Vector3.Up * (Crossings.FENCE_HEIGHT / Size - 0.1f), Fore = new(0, 0.3f, 0.1f), Hind = new(0, 0.3f, 0) };
         var keys = new Keys<BeastStance>
         {
             { 0, Still },
@@ -107,7 +111,8 @@ internal abstract class BeastPlan(Skeleton skeleton, float size, BeastLeg[] legs
         Skeleton.Bake(name, keys.Length, (time, posture) => Strike(keys[time], posture, _ => default)) with { Events = events };
 
     private MotionClip Loop(string name, float seconds, Func<float, BeastStance> stance, Func<BeastLeg, float, Vector3>? tread = null) =>
-        Skeleton.Bake(name, seconds, (time, posture) => Strike(stance(time / seconds), posture, leg => tread?.Invoke(leg, time / seconds) ?? default), rate: 60)
+        Skeleton.Bake(name, seconds,
+            (time, posture) => Strike(stance(time / seconds), posture, leg => tread?.Invoke(leg, time / seconds) ?? default), rate: 60)
             with { Loops = true };
 
     private void Strike(BeastStance stance, Posture posture, Func<BeastLeg, Vector3> tread)

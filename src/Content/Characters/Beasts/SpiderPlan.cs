@@ -15,7 +15,8 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
     private static readonly Paint Dark = Paint.Wet(0x2C201C, 0.6f);
     private static readonly Paint Venom = Paint.Glowing(0x84C42A, 0.2f);
 
-    private static readonly SpiderLimb[] Limbs = [.. Flank.Both.SelectMany(flank => Enumerable.Range(0, 4).Select(row => new SpiderLimb(flank, row)))];
+    private static readonly SpiderLimb[] Limbs =
+        [.. Flank.Both.SelectMany(flank => Enumerable.Range(0, 4).Select(row => new SpiderLimb(flank, row)))];
 
     public override Vector3 Face => (Skull + new Vector3(0, 3, 9)) * Physique.CENTIMETRE;
 
@@ -23,7 +24,8 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
     [
         Zone(Bones.HIPS, null, BodyPartArea.Torso, Thorax - Vector3.Forward * 6, Thorax + Vector3.Forward * 4, 15, 12),
         Zone(Bones.TAIL, Bones.HIPS, BodyPartArea.Torso, Abdomen + new Vector3(0, -3, 7), Abdomen + new Vector3(0, 3, -7), 23, 9),
-        Zone(Bones.HEAD, Bones.HIPS, BodyPartArea.Head, Skull, Skull + new Vector3(0, -3, 4), 12, 6) with { Piece = Bones.HEAD, Swing = 15 },
+        Zone(Bones.HEAD, Bones.HIPS, BodyPartArea.Head, Skull, Skull + new Vector3(0, -3, 4), 12, 6)
+            with { Piece = Bones.HEAD, Swing = 15 },
         .. Limbs.SelectMany(IEnumerable<HitZone> (limb) =>
         [
             Zone(limb.Upper, Bones.HIPS, limb.Flank.LegArea, limb.Hip, limb.Knee, 4.5f, 4) with { Swing = 85 },
@@ -34,7 +36,8 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
     protected override (float, float, float, float) Pace => (0.4f, 0.9f, 0.5f, 0.14f);
 
     protected override BeastStance Carriage(float phase) => new(
-        Shift: new(0.015f * Wave(phase), 0.012f * Wave(2 * phase), 0), Turn: new(0, 3 * Wave(phase), 2.5f * Wave(phase, 0.25f)), Jaw: 12 * Wave(phase),
+        Shift: new(0.015f * Wave(phase), 0.012f * Wave(2 * phase), 0), Turn: new(0, 3 * Wave(phase), 2.5f * Wave(phase, 0.25f)),
+        Jaw: 12 * Wave(phase),
         Tail: new(4 * Wave(2 * phase, 0.2f), -6 * Wave(phase, 0.1f), 0));
 
     protected override void Sculpt(Sculpture sculpture)
@@ -47,7 +50,7 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
 
         var sac = Part(Paint.Wet(0x9C8C76, 0.6f), 1).On(Bones.TAIL).Add(Egg(Abdomen, new(22, 21, 29), new(24, 0, 0)).Ragged(0.8f, 8))
             .Swell(Ball(Abdomen, 40), 0.9f, 1, point => MathF.Abs(MathF.Sin((point.Z - 0.4f * point.Y) * 0.28f)))
-            .Stain(0x4E1816, point => Mathx.SmoothStep(0.2f, 0.6f, MathF.Sin((point.Z - point.Y + 1.3f * MathF.Abs(point.X)) * 0.33f)) * Mathx.SmoothStep(17, 11, MathF.Abs(point.X)))
+            .Stain(0x4E1816, Chevrons)
             .Veined(0x3A2230, 7, 0.8f);
         var boils = Part(Venom, 0.6f, lastLevel: Seen.FAR).On(Bones.TAIL).Mottle(0x3E5A1A, 3, 0.3f);
         var thorns = Part(Dark, 0.5f, lastLevel: Seen.NEAR).On(Bones.TAIL);
@@ -56,16 +59,26 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
         foreach (var (at, normal, scale) in sac.Scatter(Egg(Abdomen + Vector3.Up * 16, new(22, 8, 28)), 18))
             thorns.Add(Limb(at, at + (normal - Vector3.Forward * 0.5f) * 9 * scale, 1.3f, 0.35f));
 
-        var head = Part(Shell, 0.45f, 5).On(Bones.HEAD).Add(Egg(Skull, new(10, 9, 10.5f))).Add(Limb(Skull + new Vector3(1.5f, 5, 8), Skull + new Vector3(7.5f, 7, 4), 1.8f, 1.6f).Paired(), 2)
-            .Stain(Egg(Skull + new Vector3(0, 2, 9), new(8, 3.5f, 4)), Dark, 3).Carve(Ball(Skull + new Vector3(0, -6, 8), 3.4f), 1, Gore.Gullet);
-        head.On(Bones.JAW).Add(Limb(Skull + new Vector3(4.4f, -3, 9), Skull + new Vector3(5.6f, -9, 14), 3.6f, 2.8f).Paired(), 0.6f, 0x42201A)
-            .Add(Cord(1.8f, 0.35f, Skull + new Vector3(5.6f, -10, 14.5f), Skull + new Vector3(5.5f, -17, 16), Skull + new Vector3(1.8f, -22, 12)).Paired(), 0.3f, Gore.Bone);
+        var head = Part(Shell, 0.45f, 5).On(Bones.HEAD).Add(Egg(Skull, new(10, 9, 10.5f)))
+            .Add(Limb(Skull + new Vector3(1.5f, 5, 8), Skull + new Vector3(7.5f, 7, 4), 1.8f, 1.6f).Paired(), 2)
+            .Stain(Egg(Skull + new Vector3(0, 2, 9), new(8, 3.5f, 4)), Dark, 3)
+            .Carve(Ball(Skull + new Vector3(0, -6, 8), 3.4f), 1, Gore.Gullet);
+        head.On(Bones.JAW)
+            .Add(Limb(Skull + new Vector3(4.4f, -3, 9), Skull + new Vector3(5.6f, -9, 14), 3.6f, 2.8f).Paired(), 0.6f, 0x42201A)
+            .Add(Cord(1.8f, 0.35f, Skull + new Vector3(5.6f, -10, 14.5f), Skull + new Vector3(5.5f, -17, 16),
+                Skull + new Vector3(1.8f, -22, 12)).Paired(), 0.3f, Gore.Bone);
         var eyes = Part(Paint.Glowing(0xD01E10, 0.3f), 0.3f, 5, lastLevel: Seen.FAR).On(Bones.HEAD);
         foreach (var (x, y, radius) in new[] { (2.6f, 2f, 2.1f), (6.4f, 2.8f, 1.4f), (5.2f, -0.6f, 0.9f), (8.4f, 4f, 0.9f) })
             eyes.Add(Ball(head.Touch(Skull + new Vector3(x, y, 30), -Vector3.Forward) - Vector3.Forward * radius * 0.3f, radius).Paired());
 
         foreach (var limb in Limbs)
             limb.Sculpt(Part(Shell, 0.6f));
+    }
+
+    private static float Chevrons(Vector3 point)
+    {
+        var across = MathF.Abs(point.X);
+        return Mathx.SmoothStep(0.2f, 0.6f, MathF.Sin((point.Z - point.Y + 1.3f * across) * 0.33f)) * Mathx.SmoothStep(17, 11, across);
     }
 
     private static Skeleton MakeSkeleton()
@@ -102,7 +115,7 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
         public Vector3 Tip => (Hip + Outwards * 66) with { Y = 0.5f };
 
         /// <summary>Neighbours take turns, so that four feet are always down.</summary>
-        public BeastLeg Leg => new($"{Flank.Foot}{Row}", Flank, Row == 0, Vector3.Up + Outwards * 0.3f, (Row % 2 == 0 == (Flank == Flank.Left) ? 0 : 0.5f) + Row * 0.04f);
+        public BeastLeg Leg => new($"{Flank.Foot}{Row}", Flank, Row == 0, Vector3.Up + Outwards * 0.3f, Row * 0.54f + Flank.Sign / 4);
 
         private Vector3 Outwards => Rotation.Yaw(Flank.Sign * (32 + 36 * Row)) * Vector3.Forward;
 
@@ -111,7 +124,8 @@ internal sealed class SpiderPlan() : BeastPlan(MakeSkeleton(), 1.05f, [.. Limbs.
             var ankle = Vector3.Lerp(Knee, Tip, 0.5f) + Outwards * 8;
             form.On(Upper).Add(Ball(Hip, 4.6f)).Add(Limb(Hip, Vector3.Lerp(Hip, Knee, 0.45f), 2.8f, 3.9f), 1)
                 .Add(Limb(Vector3.Lerp(Hip, Knee, 0.45f), Knee, 3.9f, 2.4f), 1);
-            form.On(Lower).Add(Ball(Knee, 3.5f), 0.6f, 0x4E1816).Add(Limb(Knee, Knee + Vector3.Up * 8 + Outwards * 3, 1.6f, 0.4f), 0.5f, Dark)
+            form.On(Lower).Add(Ball(Knee, 3.5f), 0.6f, 0x4E1816)
+                .Add(Limb(Knee, Knee + Vector3.Up * 8 + Outwards * 3, 1.6f, 0.4f), 0.5f, Dark)
                 .Add(Limb(Knee, ankle, 2.9f, 2), 0.6f).Add(Ball(ankle, 2.6f), 0.6f, 0x4E1816).Add(Limb(ankle, Tip, 2, 0.6f), 0.6f)
                 .Stain(Ball(Tip, 14), Dark, 14).Mottle(Dark, 4, 0.25f, 0.6f);
         }

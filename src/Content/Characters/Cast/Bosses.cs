@@ -16,13 +16,17 @@ internal static class Bosses
     public static readonly Breed[] All =
     [
         Boss("BossForeman", Complexion.Livid, 0xFF7A28, Foreman, Looming.Tip(6).Bend(20, 0, -5),
-            new() { Size = 1.66f, Muscle = 1.5f, Hump = 13, RightArmGrowth = 0.75f, ArmLength = 1.2f, HandSize = 1.6f, HeadSize = 1.05f, HeadShift = new(0, -2, 10) }),
-        Boss("BossConductor", Complexion.Ashen, 0x7ADCFF, Conductor, Actor.Upright.Shift(0, -0.03f, -0.04f).Bend(24, 0, 4).Look(6, 0, 14).Arms(new(14, 20, 40, Palm: 70, Curl: -15)),
-            new() { Size = 1.58f, Muscle = 0.1f, ArmLength = 1.45f, HandSize = 1.75f, HeadSize = 1.05f, HeadShift = new(0, 5, 3), Hump = 6 }),
+            new() { Size = 1.66f, Muscle = 1.5f, Hump = 13, RightArmGrowth = 0.75f, ArmLength = 1.2f, HandSize = 1.6f, HeadSize = 1.05f,
+                HeadShift = new(0, -2, 10) }),
+        Boss("BossConductor", Complexion.Ashen, 0x7ADCFF, Conductor,
+            Actor.Upright.Shift(0, -0.03f, -0.04f).Bend(24, 0, 4).Look(6, 0, 14).Arms(new(14, 20, 40, Palm: 70, Curl: -15)),
+            new() { Size = 1.58f, Muscle = 0.1f, ArmLength = 1.45f, HandSize = 1.75f, HeadSize = 1.05f,
+                HeadShift = new(0, 5, 3), Hump = 6 }),
         Boss("BossCaptain", Complexion.Drowned, 0x6AFFD0, Captain, Looming.Bend(4),
             new() { Size = 1.6f, Muscle = 0.9f, Fat = 0.9f, IsArmed = true, HandSize = 1.55f, HeadSize = 1.15f, HeadShift = new(0, 0, 3) }),
         Boss("BossMother", Complexion.Waxen, 0xFF4A3A, Mother, Looming.Bend(8).Look(4, 0, -14).Arms(new(24, 36, 50, Palm: 70, Curl: -15)),
-            new() { Size = 1.72f, IsWoman = true, Muscle = 0, Fat = 0.55f, Hump = 14, ArmLength = 1.3f, HandSize = 1.6f, HeadSize = 1.08f, HeadShift = new(0, 2, 5) }),
+            new() { Size = 1.72f, IsWoman = true, Muscle = 0, Fat = 0.55f, Hump = 14, ArmLength = 1.3f, HandSize = 1.6f, HeadSize = 1.08f,
+                HeadShift = new(0, 2, 5) }),
     ];
 
     private static Breed Boss(string id, Complexion complexion, uint eyes, Action<Figure> dress, Stance rest, Physique physique) =>
@@ -53,7 +57,8 @@ internal static class Bosses
     {
         const int COAT = 0x2C3658;
         var spark = Paint.Glowing(0x5ABCF0, 0.5f);
-        figure.DeadFace(new() { HasNose = false, HasLips = false, TornCheek = Flank.Left, Heft = 0.95f, Fangs = 2, Eyes = spark, Seed = 22 });
+        figure.DeadFace(
+            new() { HasNose = false, HasLips = false, TornCheek = Flank.Left, Heft = 0.95f, Fangs = 2, Eyes = spark, Seed = 22 });
         figure.PeakedCap(COAT, 0x9A2420);
         figure.Claws(4.5f);
         var coat = figure.Top(COAT, sleeves: (36, 30), hem: 100, neckline: 108, thickness: 1.8f);
@@ -67,7 +72,8 @@ internal static class Bosses
                 .Add(Ring(flank.At(21.5f, 148, -1.5f), new(5.5f, 5.5f), 1.9f).Ragged(0.6f, new Vector3(0.9f, 8, 0.9f)), 0.5f);
         }
 
-        figure.Fixed(Bones.CHEST, spark).Add(Egg(new(7, 124, 4.5f), new(4.5f, 6, 3.4f)).Paired().Ragged(0.8f, 2)).Mottle(0x142038, 2.5f, 0.35f);
+        figure.Fixed(Bones.CHEST, spark).Add(Egg(new(7, 124, 4.5f), new(4.5f, 6, 3.4f)).Paired().Ragged(0.8f, 2))
+            .Mottle(0x142038, 2.5f, 0.35f);
         figure.Spikes(coat, Gore.Bone, Box(new(0, 136, -18), new(2, 16, 0.1f), 0), 9, new(2, 14));
         figure.Trousers(0x1E2230, cuffs: (12, 22), slack: 0.8f);
         figure.Shoes(Paint.Wet(0x16161A, 0.6f), 0x101010);
@@ -91,7 +97,8 @@ internal static class Bosses
         figure.Blisters(deep.Shaded(0.7f), Egg(new(0, 112, 30), new(16, 14, 1)), 10, 2.6f);
         var shells = figure.Worn(0xC4BCA4, 0.6f, lastLevel: Seen.FAR).Mottle(WEED, 5, 0.3f, 0.7f);
         foreach (var (at, normal, scale) in coat.Scatter(Egg(new(-27, 152, 0), new(11, 5, 12)), 18))
-            shells.Add(Limb(at - normal, at + normal * 4 * scale, 3.8f * scale, 2.1f * scale)).Carve(Ball(at + normal * 6 * scale, 1.7f * scale), 0.3f, 0x1A1E20);
+            shells.Add(Limb(at - normal, at + normal * 4 * scale, 3.8f * scale, 2.1f * scale))
+                .Carve(Ball(at + normal * 6 * scale, 1.7f * scale), 0.3f, 0x1A1E20);
         figure.Trousers(0x6A6E6A, cuffs: (32, 32));
         figure.Shoes(Paint.Wet(0x1A1E20, 0.6f), 0x101010, shaft: 34);
         figure.InHand(Flank.Right, Rust, 0.6f).Add(Rod(new(-2.8f, -6, -10), new(-2.8f, -14, 36), 1.7f))
@@ -105,16 +112,20 @@ internal static class Bosses
     {
         const int GOWN = 0x8E9494;
         var brood = Paint.Glowing(0xE83A40, 0.4f);
-        figure.DeadFace(new() { HasLips = false, Heft = 0.95f, TornCheek = Flank.Right, Fangs = 2.6f, Eyes = Paint.Glowing(0xFF3A2A, 0.55f), Seed = 24 });
+        figure.DeadFace(new()
+            { HasLips = false, Heft = 0.95f, TornCheek = Flank.Right, Fangs = 2.6f, Eyes = Paint.Glowing(0xFF3A2A, 0.55f), Seed = 24 });
         figure.LongHair(0x221E24, 30);
         figure.Claws(4);
         figure.Body.On(Bones.SPINE).Add(Ball(new(0, 107, 15), 22), 4).Veined(0x5A1A30, 7, 1);
-        figure.Top(GOWN, sleeves: (22, 12), hem: 124, neckline: 136).Carve(Ball(new(0, 146, -24), 22).Ragged(3, 5), 0.5f).Bleed(new(0, 134, 17), 7, 10);
+        figure.Top(GOWN, sleeves: (22, 12), hem: 124, neckline: 136).Carve(Ball(new(0, 146, -24), 22).Ragged(3, 5), 0.5f)
+            .Bleed(new(0, 134, 17), 7, 10);
         figure.Skirt(GOWN, hem: 56, flare: 5).Carve(Ball(new(0, 110, 18), 26).Ragged(2, 5), 0.5f).Bleed(new(0, 84, 18), 11, 24);
         figure.Blisters(brood, Egg(new(0, 108, 36), new(15, 14, 1)), 9, 8.5f);
         figure.Blisters(brood, Egg(new(0, 152, -22), new(16, 10, 4)), 10, 9);
         var limbs = figure.Fixed(Bones.CHEST, Paint.Wet(0x7A6458, 0.5f)).Mottle(0x3A1C20, 7, 0.45f).Veined(Gore.Blood, 5, 1.2f);
-        foreach (var (knee, tip) in new (Vector3, Vector3)[] { (new(26, 196, -20), new(34, 192, 26)), (new(50, 176, -22), new(64, 156, 20)), (new(56, 146, -28), new(70, 116, 2)) })
+        Vector3[] knees = [new(26, 196, -20), new(50, 176, -22), new(56, 146, -28)];
+        Vector3[] tips = [new(34, 192, 26), new(64, 156, 20), new(70, 116, 2)];
+        foreach (var (knee, tip) in knees.Zip(tips))
         {
             var claw = Limb(Vector3.Lerp(knee, tip, 0.55f) + Vector3.Up * 5, tip, 2.2f, 0.5f);
             limbs.Add(Limb(new(7, 145, -16), knee, 4.4f, 2).Ragged(0.9f, 4).Paired(), 2)

@@ -15,14 +15,18 @@ internal static class Horrors
 
     public static readonly Breed[] All =
     [
-        new("Butcher", Role.Fat, new HumanPlan(new() { Size = 1.11f, Fat = 1, Muscle = 0.3f, HandSize = 1.35f, HeadSize = 1.25f, IsArmed = true }, Complexion.Livid, Butcher)
+        new("Butcher", Role.Fat,
+            new HumanPlan(new() { Size = 1.11f, Fat = 1, Muscle = 0.3f, HandSize = 1.35f, HeadSize = 1.25f, IsArmed = true },
+                Complexion.Livid, Butcher)
             { Rest = Wide.Bend(-2), Walks = Gaits.Waddles, Sprints = Gaits.Trots }),
-        new("Docker", Role.Fat, new HumanPlan(new() { Size = 1.14f, Fat = 0.8f, Muscle = 0.7f, HandSize = 1.45f, HeadSize = 1.25f }, Complexion.Mouldy, Docker)
+        new("Docker", Role.Fat,
+            new HumanPlan(new() { Size = 1.14f, Fat = 0.8f, Muscle = 0.7f, HandSize = 1.45f, HeadSize = 1.25f }, Complexion.Mouldy, Docker)
             { Rest = Wide.Bend(10), Walks = Gaits.Waddles, Sprints = Gaits.Trots }),
         new("Spitter", Role.Spitter, new HumanPlan(
                 new() { Size = 1, Muscle = -0.25f, HeadShift = new(0, 19, 7), ArmLength = 1.22f, HandSize = 1.3f },
                 new Complexion(Paint.Wet(0x8C986C, 0.45f), 0x3E5230), Spitter)
-            { Rest = Actor.Upright.Shift(0, -0.07f, -0.05f).Bend(22).Arms(new(5, 16, 75, Palm: 80, Wrist: 55)), Walks = Gaits.Walks[2..], Sprints = [] }),
+            { Rest = Actor.Upright.Shift(0, -0.07f, -0.05f).Bend(22)
+                .Arms(new(5, 16, 75, Palm: 80, Wrist: 55)), Walks = Gaits.Walks[2..], Sprints = [] }),
         new("Bomber", Role.Bomber, new HumanPlan(
                 new() { Size = 1, Fat = 0.72f, Muscle = -0.3f, Hump = 12 }, new Complexion(Paint.Wet(0x9A8464, 0.45f), 0x6E3428), Bomber)
             { Rest = Wide.Bend(8).Look(-8, 0, 12), Walks = [Gaits.Walks[2], Gaits.Walks[4]], Sprints = Gaits.Trots }),
@@ -42,13 +46,15 @@ internal static class Horrors
             .Add(Limb(new(10, 95, 6), new(12, 60, 3), 18, 14).Paired(), 8).Add(Limb(new(0, 95, 10), new(0, 60, 7), 19, 15), 6)
             .Swell(Beyond(new(0, 85, 0), Vector3.Down), 1.2f, 20, point => Grain.Smooth(point / new Vector3(6, 50, 6)))
             .Keep(Either(Box(new(0, 90, 28), new(24, 28, 24), 5), Box(new(0, 122, 28), new(13, 17, 24), 3)).Ragged(1, 6), 0.4f);
-        skirt.Mottle(Gore.Dirt, 14, 0.25f, 0.35f).Mottle(Gore.Blood, 4, 0.1f).Bleed(new(2, 128, 24), 9, 34).Bleed(new(-14, 104, 30), 7, 26).Bleed(new(15, 92, 24), 5, 20);
+        skirt.Mottle(Gore.Dirt, 14, 0.25f, 0.35f).Mottle(Gore.Blood, 4, 0.1f).Bleed(new(2, 128, 24), 9, 34)
+            .Bleed(new(-14, 104, 30), 7, 26).Bleed(new(15, 92, 24), 5, 20);
         var straps = Either(Box(new(11, 150, 0), new(1.6f, 13, 30), 0).Paired(), Figure.Band(112, 2.6f, 31));
         figure.Patch(figure.Body, 0x8A8270, straps, 0.9f);
         figure.Shoes(Paint.Wet(0x9C988A, 0.5f), 0x3A2420, shaft: 29);
         figure.InHand(Flank.Right, 0x3A2618).Add(Rod(new(-2.6f, -8, -6), new(-2.6f, -8, 10), 1.4f))
             .Add(Box(new(-2.6f, -11.5f, 19), new(0.55f, 5.5f, 10), 0.5f), 0.2f, Paint.Metal(0xB4B6B8))
-            .Carve(Rod(new(-6, -8.2f, 26.5f), new(2, -8.2f, 26.5f), 1)).Stain(Beyond(new(0, -14, 0), Vector3.Down).Ragged(3, 3), Gore.Blood, 1);
+            .Carve(Rod(new(-6, -8.2f, 26.5f), new(2, -8.2f, 26.5f), 1))
+            .Stain(Beyond(new(0, -14, 0), Vector3.Down).Ragged(3, 3), Gore.Blood, 1);
     }
 
     private static void Docker(Figure figure)
@@ -69,10 +75,13 @@ internal static class Horrors
 
     private static void Spitter(Figure figure)
     {
-        figure.DeadFace(new() { HasNose = false, HasLips = false, Heft = 0.9f, Fangs = 1.8f, Eyes = Paint.Glowing(0x9CE040, 0.35f), Drool = Paint.Wet(0x5A9020), Seed = 13 });
+        figure.DeadFace(new()
+            { HasNose = false, HasLips = false, Heft = 0.9f, Fangs = 1.8f, Eyes = Paint.Glowing(0x9CE040, 0.35f),
+                Drool = Paint.Wet(0x5A9020), Seed = 13 });
         figure.Claws(2.4f, Paint.Wet(0x3E5A1A));
         var crop = figure.Fixed(Bones.NECK, Paint.Wet(0x66783E), 0.5f)
-            .Add(Egg(new(0, 163, 7.5f), new(6.2f, 10, 6.5f), new(15, 0, 0))).Add(Ball(new(3.6f, 156, 7), 4.4f), 1.5f).Add(Ball(new(-4, 167, 8), 3.8f), 1.5f);
+            .Add(Egg(new(0, 163, 7.5f), new(6.2f, 10, 6.5f), new(15, 0, 0))).Add(Ball(new(3.6f, 156, 7), 4.4f), 1.5f)
+            .Add(Ball(new(-4, 167, 8), 3.8f), 1.5f);
         crop.Stain(Egg(new(0, 161, 13), new(3, 7, 2.5f)), Acid, 4).Veined(0x22301A, 3, 1.6f);
         figure.Blisters(Acid, Egg(new(0, 140, -9), new(14, 8, 1)), 9, 3.6f);
         figure.Spikes(figure.Body, Gore.Bone, Box(new(0, 130, -12), new(0.1f, 18, 0.1f), 0), 8, new(1.5f, 8));
@@ -84,7 +93,8 @@ internal static class Horrors
     private static void Bomber(Figure figure)
     {
         figure.DeadFace(new() { HasLips = false, LostEye = Flank.Right, Eyes = Pus, Drool = Paint.Wet(0x8A6420), Seed = 14 });
-        figure.OnHead(Paint.Wet(0x6A2420)).Add(Ball(new(4.5f, 6.5f, 3.5f), 4.6f)).Add(Ball(new(6, 1, 5), 2.4f), 0.5f).Add(Ball(new(0, 10, 0), 3), 0.5f)
+        figure.OnHead(Paint.Wet(0x6A2420)).Add(Ball(new(4.5f, 6.5f, 3.5f), 4.6f)).Add(Ball(new(6, 1, 5), 2.4f), 0.5f)
+            .Add(Ball(new(0, 10, 0), 3), 0.5f)
             .Stain(Ball(new(7, 8.5f, 6), 1), Pus, 5).Veined(Gore.OldBlood, 2.5f, 1.4f);
         figure.Claws();
         figure.Body.Veined(Pus.Towards(Gore.Flesh, 0.5f), 9, 1);
@@ -105,7 +115,8 @@ internal static class Horrors
         var trousers = figure.Trousers(UNIFORM, cuffs: (22, 22));
         var vest = figure.Vest(Plate, 0x565C66);
         vest.Bleed(Figure.Front(vest, -3, 142), 3.5f, 9);
-        figure.Patch(vest, 0xD8D8CC, Box(new(0, 133, 0), new(10, 2.6f, 40), 0.3f), 0.4f).Stain(0x14161C, point => Mathx.SmoothStep(-0.2f, 0.6f, MathF.Sin(point.X * 2))
+        figure.Patch(vest, 0xD8D8CC, Box(new(0, 133, 0), new(10, 2.6f, 40), 0.3f), 0.4f)
+            .Stain(0x14161C, point => Mathx.SmoothStep(-0.2f, 0.6f, MathF.Sin(point.X * 2))
             * Mathx.SmoothStep(1.9f, 1.2f, MathF.Abs(point.Y - 133)) * Mathx.SmoothStep(9, 8, MathF.Abs(point.X)));
         figure.Belt(trousers, 0x16161A);
         figure.Guards(Plate);

@@ -37,7 +37,8 @@ internal static class Survivors
         figure.Top(0xC8C2B0, sleeves: (0, 0), hem: 100, neckline: 140, thickness: 0.7f);
         var jacket = figure.Top(0x8E2E28, sleeves: (37, 37), hem: 108, neckline: 112, thickness: 1.6f);
         figure.Collar(0x8E2E28, rise: 1.4f);
-        figure.Patch(jacket, Leather, Box(new(0, 128, 0), new(2, 30, 40), 0, new(0, 0, 36)).Within(Box(new(0, 130, 0), new(16, 26, 40), 0)));
+        figure.Patch(jacket, Leather,
+            Box(new(0, 128, 0), new(2, 30, 40), 0, new(0, 0, 36)).Within(Box(new(0, 130, 0), new(16, 26, 40), 0)));
         var trousers = figure.Trousers(0x4E5638, cuffs: (24, 24), slack: 0.8f);
         figure.Patch(trousers, 0x444C30, Box(new(22, 70, 1), new(7, 6.5f, 5.5f), 1).Paired(), 1.4f);
         figure.Belt(trousers, Leather);
@@ -55,7 +56,7 @@ internal static class Survivors
         figure.Beard(HAIR, 2.5f, isLiving: true);
         figure.Gloves(Leather);
         var shirt = figure.Top(0x2E6A9A, sleeves: (35, 35), hem: 98, neckline: 144);
-        shirt.Stain(0x16243A, point => 0.4f * (Mathx.SmoothStep(0, 0.6f, MathF.Sin(point.Y * 0.8f)) + Mathx.SmoothStep(0, 0.6f, MathF.Sin(point.X * 0.8f))));
+        shirt.Stain(0x16243A, Figure.Checks);
         figure.Collar(0x2E6A9A);
         figure.Vest(0x6A5A3A, 0x54462C);
         figure.Belt(figure.Trousers(0x3A4250, cuffs: (17, 17)), Leather);

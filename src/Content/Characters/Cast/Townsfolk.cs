@@ -15,7 +15,8 @@ internal static class Townsfolk
             { Rest = Actor.Upright.Shift(0, -0.02f, -0.04f).Tip(5).Bend(26, 0, -6).Look(0, 0, -6) }),
         new("Clerk", Role.Ordinary, new HumanPlan(new() { Size = 1.07f, Muscle = 0.05f }, Complexion.Ashen, Clerk)
             { Rest = Actor.Upright.Bend(16, 7, 10).Look(0, 0, 16) }),
-        new("Nurse", Role.Ordinary, new HumanPlan(Woman, Complexion.Waxen, Nurse) { Rest = Actor.Upright.Bend(12, -8, -11).Look(6, 0, -20) }),
+        new("Nurse", Role.Ordinary,
+            new HumanPlan(Woman, Complexion.Waxen, Nurse) { Rest = Actor.Upright.Bend(12, -8, -11).Look(6, 0, -20) }),
         new("Patient", Role.Ordinary, new HumanPlan(new() { Size = 1.06f, Muscle = -0.15f }, Complexion.Waxen, Patient)
             { Rest = Actor.Upright.Shift(0, -0.02f, -0.03f).Bend(30).Look(-6, 0, 6) }),
         new("Sailor", Role.Ordinary, new HumanPlan(new() { Muscle = 0.5f, Fat = 0.1f }, Complexion.Drowned, Sailor)
@@ -76,7 +77,8 @@ internal static class Townsfolk
         var skirt = figure.Skirt(SCRUBS, hem: 63, flare: 0.5f);
         dress.Bleed(Figure.Front(dress, 3, 137), 5, 20);
         figure.Collar(0xC4C2B6, rise: 0.6f);
-        figure.Patch(skirt, 0xC4C2B6, Box(new(0, 86, 18), new(11.5f, 17, 16), 4)).Bleed(new(-4, 94, 12), 6, 20).Bleed(new(7, 84, 12), 3, 10);
+        figure.Patch(skirt, 0xC4C2B6, Box(new(0, 86, 18), new(11.5f, 17, 16), 4)).Bleed(new(-4, 94, 12), 6, 20)
+            .Bleed(new(7, 84, 12), 3, 10);
         figure.Patch(dress, 0xC4C2B6, Figure.Band(106, 5, 18), 0.9f);
         figure.Buttons(dress, 0xC4C2B6, 0, 130, 123, 116);
         figure.Body.Gouge(new(13, 36, 3), new(2.4f, 5, 2.6f));
@@ -158,11 +160,12 @@ internal static class Townsfolk
         var jacket = figure.Top(Paint.Wet(0x232226, 0.55f), sleeves: (0, 0), hem: 104, neckline: 120, thickness: 1.6f);
         jacket.Carve(Box(new(0, 120, 15), new(7, 30, 12), 2), 0.5f);
         figure.BareRibs(Flank.Left);
-        figure.Body.Bleed(new(1, 144, 9), 4, 18).Stain(Ring(new(31, 131, -1), new(5, 5), 1.8f, new(0, 0, 40)).Ragged(1.5f, 2), 0x22303A, 1, 0.8f);
+        figure.Body.Bleed(new(1, 144, 9), 4, 18)
+            .Stain(Ring(new(31, 131, -1), new(5, 5), 1.8f, new(0, 0, 40)).Ragged(1.5f, 2), 0x22303A, 1, 0.8f);
         figure.Collar(Paint.Wet(0x232226, 0.55f), rise: 1.5f);
         figure.Spikes(jacket, Paint.Metal(0xC4C4C8), Box(new(14, 150, -2), new(3.5f, 0.1f, 5), 0).Paired(), 12, new(0.8f, 3.6f));
         var tartan = figure.Trousers(0x862824, cuffs: (26, 26), slack: 0.5f);
-        tartan.Stain(0x1E1A22, point => 0.45f * (Mathx.SmoothStep(0.2f, 0.7f, MathF.Sin(point.Y * 0.6f)) + Mathx.SmoothStep(0.2f, 0.7f, MathF.Sin(point.X * 0.8f))));
+        tartan.Stain(0x1E1A22, Figure.Checks);
         Figure.Rip(new(12, 52, 9), new(4.5f, 5, 5), tartan);
         figure.Belt(tartan, 0x1A181A);
         figure.Shoes(Paint.Wet(0x1C1A1C, 0.5f), 0x4A4030, shaft: 28);

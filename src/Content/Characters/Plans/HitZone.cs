@@ -1,6 +1,8 @@
 namespace LastPost.Content.Characters;
 
-/// <summary>A capsule on one bone that takes hits, and is a link of the ragdoll. Its ends are metres in the figure's space, at rest.</summary>
+/// <summary>
+/// A capsule on one bone that takes hits, and is a link of the ragdoll. Its ends are metres in the figure's space, at rest.
+/// </summary>
 /// <param name="Parent">The bone of the zone that it hangs from; none for the hips.</param>
 internal sealed record HitZone(string Bone, string? Parent, BodyPartArea Area, Vector3 From, Vector3 To, float Radius, float Mass)
 {

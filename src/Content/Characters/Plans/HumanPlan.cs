@@ -4,7 +4,8 @@ using static LastPost.Content.Characters.HitZone;
 namespace LastPost.Content.Characters;
 
 /// <param name="dress">Gives the bare body its face, hands, clothes and wounds.</param>
-internal sealed class HumanPlan(Physique physique, Complexion complexion, Action<Figure> dress) : BodyPlan(physique.MakeSkeleton(), physique.Size)
+internal sealed class HumanPlan(Physique physique, Complexion complexion, Action<Figure> dress)
+    : BodyPlan(physique.MakeSkeleton(), physique.Size)
 {
     public Physique Physique => physique;
 
@@ -32,7 +33,8 @@ internal sealed class HumanPlan(Physique physique, Complexion complexion, Action
             return
             [
                 Zone(Bones.CHEST, Bones.HIPS, BodyPartArea.Torso, new(-5, 134, 0), new(5, 134, 0), 15 * bulk, 6) with { Swing = 18 },
-                Zone(Bones.HIPS, null, BodyPartArea.Torso, Physique.Hips + paunch, new Vector3(0, 112, 0) + paunch, 14.5f + 12 * physique.Fat, 10),
+                Zone(Bones.HIPS, null, BodyPartArea.Torso, Physique.Hips + paunch, new Vector3(0, 112, 0) + paunch,
+                    14.5f + 12 * physique.Fat, 10),
                 Zone(Bones.HEAD, Bones.CHEST, BodyPartArea.Head, throat, head + Vector3.Up * 3, 9.5f * physique.HeadSize, 4)
                     with { Piece = Bones.HEAD, Swing = 38 },
                 .. Flank.Both.SelectMany(Limbs),
@@ -61,7 +63,8 @@ internal sealed class HumanPlan(Physique physique, Complexion complexion, Action
             LadderClimbs = Heavy(actor.ClimbLadder("LadderRight"), actor.ClimbLadder("").Mirrored("LadderLeft").Slowed(1.1f)),
             GetUpFromBack = actor.GetUpFromBack("StandUp_FromBack").Bake(puppet),
             GetUpFromFront = actor.GetUpFromFront("StandUp_FromFront").Bake(puppet),
-            Attacks = Heavy(role switch { Role.Spitter => actor.Spit("Spit"), Role.Boss or Role.Fat => actor.Slam("Slam"), _ => actor.Bite("Bite") }),
+            Attacks = Heavy(
+                role switch { Role.Spitter => actor.Spit("Spit"), Role.Boss or Role.Fat => actor.Slam("Slam"), _ => actor.Bite("Bite") }),
             RightAttacks = Heavy(blows),
             LeftAttacks = Heavy([.. blows.Select(blow => blow.Mirrored("Left" + blow.Name))]),
             Hurts = RehearseHurts(role, actor, Heavy),
@@ -96,7 +99,8 @@ internal sealed class HumanPlan(Physique physique, Complexion complexion, Action
             [BodyPartArea.Head] = role == Role.Armoured
                 ? new(bake([actor.LoseHelmet("LoseHelmet")]), [])
                 : new(bake([actor.HeadHit("HeadHit")]), bake([actor.Reel("HeadReel", new(-58, 25, -15), isBoss)])),
-            [BodyPartArea.Torso] = new([.. bake([actor.GutHit("GutHit")]), .. right, .. left], bake([actor.Reel("ChestReel", new(14, -8, 0), isBoss)])),
+            [BodyPartArea.Torso] =
+                new([.. bake([actor.GutHit("GutHit")]), .. right, .. left], bake([actor.Reel("ChestReel", new(14, -8, 0), isBoss)])),
             [BodyPartArea.RightHand] = new(right, []),
             [BodyPartArea.LeftHand] = new(left, []),
             [BodyPartArea.RightLeg] = new(bake([leg]), []),
@@ -116,7 +120,8 @@ internal sealed class HumanPlan(Physique physique, Complexion complexion, Action
             Zone(flank.Forearm, flank.UpperArm, hand, elbow, flank.At(physique.OnArm(66)), 5 * arm, 5)
                 with { Piece = flank.Forearm, Hinge = flank.Turn(Physique.ArmRest) * -Vector3.Right },
             Zone(flank.Thigh, Bones.HIPS, leg, flank.At(Physique.HipJoint), knee, 8.5f * girth, 12) with { Piece = flank.Shin, Swing = 45 },
-            Zone(flank.Shin, flank.Thigh, leg, knee, flank.At(Physique.Ankle), 6.5f * girth, 16) with { Piece = flank.Shin, Hinge = Vector3.Right },
+            Zone(flank.Shin, flank.Thigh, leg, knee, flank.At(Physique.Ankle), 6.5f * girth, 16)
+                with { Piece = flank.Shin, Hinge = Vector3.Right },
         ];
     }
 }

@@ -80,7 +80,8 @@ public static class BossCutscene
             root.Add(new Animator { Graph = graph }).Recorded(breed.Id);
             var (wake, dust) = (root.Child("Wake"), root.Add(new CutsceneBossHandler { eyesEffectsPS = model.AddEyeGlows() }));
             dust.footStepsPSList = [.. CreatureEffects.Footfall(wake).Owner.GetAllInChildren<ParticleEmitter>()];
-            root.Add(new CutsceneNoise(model[Bones.HIPS].Transform, wake.Transform, voices.Screams.Clips[0], CreatureEffects.Rage(root, body.Face.Y)));
+            root.Add(new CutsceneNoise(model[Bones.HIPS].Transform, wake.Transform, voices.Screams.Clips[0],
+                CreatureEffects.Rage(root, body.Face.Y)));
         }
 
         return new Template(breed.Id, Build) { Prepare = () => Made.All([body.Meshes, graph, Stings.BossEntrance, .. voices.All]) };

@@ -11,7 +11,8 @@ internal static class CompanionTemplate
     public static Template Of(Survivor survivor)
     {
         var settings = new Made<CompanionData>(() => SettingsOf(survivor));
-        return new Template(survivor.Name, root => Build(root, survivor.Body, settings)) { Prepare = () => Made.All(survivor.Body.Meshes, settings) };
+        return new Template(survivor.Name, root => Build(root, survivor.Body, settings))
+            { Prepare = () => Made.All(survivor.Body.Meshes, settings) };
     }
 
     private static void Build(SceneObject root, HumanPlan body, CompanionData settings)
@@ -60,7 +61,8 @@ internal static class CompanionTemplate
 
     private static MotionGraph GraphOf(string name, Gunner clips)
     {
-        var graph = new MotionGraphBuilder(name).Trigger(ANIMATOR_SHOOTINGTRIGGER).Trigger(ANIMATOR_RELOADTRIGGER).Float(ANIMATOR_SHOOTSPEED, 1);
+        var graph = new MotionGraphBuilder(name).Trigger(ANIMATOR_SHOOTINGTRIGGER).Trigger(ANIMATOR_RELOADTRIGGER)
+            .Float(ANIMATOR_SHOOTSPEED, 1);
         var layer = graph.Layer();
         var aim = layer.State("Aim", clips.Aim);
         var shoot = layer.State("Shoot", clips.Shoot).SpeedFrom(ANIMATOR_SHOOTSPEED);

@@ -2,23 +2,26 @@ using LastPost.Content.Effects;
 
 namespace LastPost.Content.Characters;
 
-/// <summary>The bones and meshes of a body, raised under one object. Enemies, companions, cutscenes and the showcase all start here.</summary>
+/// <summary>
+/// The bones and meshes of a body, raised under one object. Enemies, companions, cutscenes and the showcase all start here.
+/// </summary>
 internal sealed class CreatureModel
 {
     private const float HEIGHT_SPREAD = 0.03f;
 
     // A little brighter than painted, so that a figure stands out from scenery in the same light; and no two neighbours quite alike.
+    private static readonly Colour[] Tints =
+        [new(1.12f, 1.12f, 1.12f), new(1.2f, 1.14f, 1.04f), new(1.03f, 1.11f, 1.17f), new(1.07f, 1.17f, 1.05f), new(1.02f, 1, 1.02f)];
+
     private static readonly Material[] Casts =
-    [
-        .. new Colour[] { new(1.12f, 1.12f, 1.12f), new(1.2f, 1.14f, 1.04f), new(1.03f, 1.11f, 1.17f), new(1.07f, 1.17f, 1.05f), new(1.02f, 1, 1.02f) }
-            .Select(tint => new Material("Flesh", Shading.Creature) { Mottle = 0.75f, Colour = tint }),
-    ];
+        [.. Tints.Select(tint => new Material("Flesh", Shading.Creature) { Colour = tint, Mottle = 0.75f })];
 
     private readonly SceneObject root;
     private readonly BodyPlan body;
     private readonly Transform[] bones;
 
-    /// <param name="isOneOfMany">Varies its height and tint a little. Height lengthens the stride, so it is drawn with the rules' dice.</param>
+    /// <param name="isOneOfMany">Varies its height and tint a little. Height lengthens the stride, so it is drawn with the rules'
+    /// dice.</param>
     public CreatureModel(SceneObject root, BodyPlan body, bool isOneOfMany = false)
     {
         (this.root, this.body) = (root, body);
@@ -31,7 +34,8 @@ internal sealed class CreatureModel
             if (name == Pieces.HELMET)
                 Helmet = Mount(name, Bones.HAT, Vector3.Zero).Add(new RigidModel { Mesh = mesh, Material = flesh }).Owner;
             else
-                Skins[name] = root.Child(name + " skin").Add(new SkinnedModel { Mesh = mesh, Material = flesh, Bones = bones, RootBone = bones[0] }).Owner;
+                Skins[name] = root.Child(name + " skin")
+                    .Add(new SkinnedModel { Mesh = mesh, Material = flesh, Bones = bones, RootBone = bones[0] }).Owner;
         }
     }
 

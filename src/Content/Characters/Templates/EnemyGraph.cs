@@ -24,8 +24,8 @@ internal static class EnemyGraph
         var idle = layer.State(ANIMATOR_IDLESTATE, clips.Idle).EasedIn(HURT_EASE);
         (float Threshold, MotionClip[] Clips)[] paces =
             [(ANIMATOR_WALKTHRESHOLD, clips.Walks), (ANIMATOR_RUNTHRESHOLD, clips.Runs), (ANIMATOR_SPRINTTHRESHOLD, clips.Sprints)];
-        var move = layer.Blend("Move", AIAGENT_VELOCITY, [.. paces.Where(pace => pace.Clips.Length > 0).Select(pace => (pace.Threshold, pace.Clips[0]))])
-            .SpeedFrom(ANIMATOR_MOVESPEEDMULTIPLIER);
+        var firstOfEach = paces.Where(pace => pace.Clips.Length > 0).Select(pace => (pace.Threshold, pace.Clips[0]));
+        var move = layer.Blend("Move", AIAGENT_VELOCITY, [.. firstOfEach]).SpeedFrom(ANIMATOR_MOVESPEEDMULTIPLIER);
         if (clips.Crawling is { } crawling)
             AddCrawling(layer, crawling, idle, move);
         idle.To(move, SLOW_FADE).When(ANIMATOR_MOVE);
@@ -75,6 +75,12 @@ internal static class EnemyGraph
         var empty = layer.State(ANIMATOR_EMPTYSTATE).EasedIn(CUT_EASE);
         MotionClip?[] hurts = [.. clips.Hurts.Values.SelectMany(area => area.Short.Concat(area.Long)), clips.Floored, clips.Crawling?.Hurt];
         foreach (var clip in hurts.OfType<MotionClip>().Distinct())
-            layer.State(clip.Name, clip).EasedIn(HURT_EASE).Then(empty);
+        {
+            var hurt = layer.State(clip.Name, clip).EasedIn(HURT_EASE);
+            hurt.Then(empty);
+            // A flinch must not hold a body upright over the leg that it has just lost.
+            if (clip != clips.Crawling?.Hurt)
+                hurt.To(empty).When(IN_CRAWL_STATE);
+        }
     }
 }

@@ -51,9 +51,20 @@ internal static class EnemySettings
                 Role.Armoured => AbilityType.Armoured,
                 _ => AbilityType.Null,
             },
-            infectedAnimalsType = role switch { Role.Dog => InfectedAnimalsType.Dog, Role.Spider => InfectedAnimalsType.Spider, _ => InfectedAnimalsType.Null },
-            bloodColor = role switch { Role.Spitter or Role.Spider => TypesOfBloodColor.green, Role.Bomber => TypesOfBloodColor.yellow, _ => TypesOfBloodColor.red },
-            spawnSequenceStateProperties = new() { useSequenceState = variant.Entrance is not null, sequenceType = variant.Entrance ?? default },
+            infectedAnimalsType = role switch
+            {
+                Role.Dog => InfectedAnimalsType.Dog,
+                Role.Spider => InfectedAnimalsType.Spider,
+                _ => InfectedAnimalsType.Null,
+            },
+            bloodColor = role switch
+            {
+                Role.Spitter or Role.Spider => TypesOfBloodColor.green,
+                Role.Bomber => TypesOfBloodColor.yellow,
+                _ => TypesOfBloodColor.red,
+            },
+            spawnSequenceStateProperties = new()
+                { useSequenceState = variant.Entrance is not null, sequenceType = variant.Entrance ?? default },
             chaseStateProperties = new()
             {
                 movementType = breed.Runs || variant.Runs ? MovementMode.Run : MovementMode.Walk,
@@ -74,15 +85,19 @@ internal static class EnemySettings
 
     private static AttackStateProperties Attacks(Repertoire clips, Role role)
     {
-        static IEnumerable<AttackAnimationData> Blows(MotionClip[] attacks, HitDirection direction) => attacks.Select(clip =>
-            new AttackAnimationData { animationStateName = clip.Name, hitDirection = direction, isLeftHand = direction == HitDirection.West });
+        static IEnumerable<AttackAnimationData> Blows(MotionClip[] attacks, HitDirection shake) => attacks.Select(clip =>
+            new AttackAnimationData { animationStateName = clip.Name, hitDirection = shake, isLeftHand = shake == HitDirection.West });
         return new AttackStateProperties
         {
             normalAttackStates = Names(clips.Attacks),
             leftAttackStates = Names(clips.LeftAttacks),
             rightAttackStates = Names(clips.RightAttacks),
             attackAnimationDatas =
-                [.. Blows(clips.Attacks, HitDirection.South), .. Blows(clips.LeftAttacks, HitDirection.West), .. Blows(clips.RightAttacks, HitDirection.East)],
+            [
+                .. Blows(clips.Attacks, HitDirection.South),
+                .. Blows(clips.LeftAttacks, HitDirection.West),
+                .. Blows(clips.RightAttacks, HitDirection.East),
+            ],
             damageAmount = role switch { Role.Boss => 25, Role.Bomber => 40, Role.Fat => 14, Role.Spitter or Role.Armoured => 12, _ => 7 },
         };
     }

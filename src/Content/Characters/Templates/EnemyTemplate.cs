@@ -54,7 +54,8 @@ internal static class EnemyTemplate
         var assist = root.Child("Aim assist");
         (assist.Layer, assist.Tag) = (Layers.IndexOf("AimAssist"), ZO_AimAssist.ASSISTCOLLIDERTAG);
         assist.Add(new AimAssistChecker { enemyHandler = enemy });
-        enemy.assistRangeCollider = assist.Add(new BoxCollider { Centre = Vector3.Up * body.Face.Y * 0.6f, Size = new(1.1f, body.Face.Y * 1.2f, 0.6f), IsTrigger = true });
+        enemy.assistRangeCollider = assist.Add(
+            new BoxCollider { Centre = Vector3.Up * body.Face.Y * 0.6f, Size = new(1.1f, body.Face.Y * 1.2f, 0.6f), IsTrigger = true });
     }
 
     private static List<DetectionCollidersData> AddHitShapes(CreatureModel model, HitZone[] zones, bool canBeMaimed)
@@ -69,7 +70,8 @@ internal static class EnemyTemplate
             {
                 bone.Add(zone.Hinge is { } axis
                     ? Joint.Hinge(bodies[zone.Bone], bodies[parent], bone.Transform.DirectionToWorld(axis), 0, FOLD_DEGREES)
-                    : Joint.Socket(bodies[zone.Bone], bodies[parent], bone.Transform.DirectionToWorld(from + to), zone.Swing, TWIST_DEGREES));
+                    : Joint.Socket(bodies[zone.Bone], bodies[parent], bone.Transform.DirectionToWorld(from + to), zone.Swing,
+                        TWIST_DEGREES));
             }
 
             var holder = bone.Child(zone.Bone + " hit shapes");
@@ -82,7 +84,8 @@ internal static class EnemyTemplate
                     interactableType = Interactable.InteractableType.Danger,
                     isFarDetectionSource = generosity > 1,
                     bodyPartMesh = canBeMaimed && zone.Piece is { } piece ? model.Skins[piece] : null,
-                    interactableCollider = receiver.Add(new CapsuleCollider { From = from, To = to, Radius = zone.Radius * generosity, Enabled = false }),
+                    interactableCollider =
+                        receiver.Add(new CapsuleCollider { From = from, To = to, Radius = zone.Radius * generosity, Enabled = false }),
                 });
             }
 

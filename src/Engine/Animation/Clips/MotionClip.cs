@@ -5,7 +5,9 @@ public sealed record MotionClip(string Name, float Length, BoneTrack[] Tracks)
 {
     public bool Loops { get; init; }
 
-    /// <summary>Where the figure has got to, in its own space, at even steps from start to end. Empty for a clip played on the spot.</summary>
+    /// <summary>
+    /// Where the figure has got to, in its own space, at even steps from start to end. Empty for a clip played on the spot.
+    /// </summary>
     public Vector3[] Travel { get; init; } = [];
 
     /// <summary>In order of time.</summary>

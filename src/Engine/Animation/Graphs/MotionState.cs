@@ -41,7 +41,9 @@ public sealed class MotionState
         return this;
     }
 
-    /// <summary>Adds a transition that is taken as soon as its conditions hold. It may lead back to this state, which restarts it.</summary>
+    /// <summary>
+    /// Adds a transition that is taken as soon as its conditions hold. It may lead back to this state, which restarts it.
+    /// </summary>
     public MotionTransition To(MotionState target, float fadeSeconds = MotionTransition.USUAL_FADE) => Add(target, fadeSeconds, false);
 
     /// <summary>Adds a transition that fades over the last moments of the clip, so the state is current for exactly its length.</summary>

@@ -5,7 +5,9 @@ public abstract class TimelineTrack(string output)
 {
     public string Output => output;
 
-    /// <summary>Shows the moment <paramref name="now"/>, and sets off whatever is due after <paramref name="before"/> and by then.</summary>
+    /// <summary>
+    /// Shows the moment <paramref name="now"/>, and sets off whatever is due after <paramref name="before"/> and by then.
+    /// </summary>
     internal abstract void Show(float before, float now);
 }
 

@@ -81,7 +81,8 @@ internal sealed class FormSurface
         var light = float.Lerp(DARKEST, 1, Openness(position, normal)) * (1 - UNDERSIDE_SHADE * (1 - normal.Y));
         paint = paint.Shaded(float.Lerp(light, 1, MathF.Min(1, 2 * paint.Finish.Z)));
         var weights = skinner.WeightsAt(position);
-        Points.Add(new SurfacePoint(position, normal, paint, weights, new(paint.Tint * METRES_PER_TINT, Bend(weights) * METRES_PER_BEND), form));
+        Points.Add(new SurfacePoint(position, normal, paint, weights,
+            new(paint.Tint * METRES_PER_TINT, Bend(weights) * METRES_PER_BEND), form));
         return Points.Count - 1;
     }
 
@@ -114,6 +115,7 @@ internal sealed class FormSurface
     private float Bend(BoneWeights weights)
     {
         float Side(int bone) => skeleton.DepthOf(bone) % 2;
-        return Vector4.Dot(weights.Amounts, new Vector4(Side(weights.Bone0), Side(weights.Bone1), Side(weights.Bone2), Side(weights.Bone3)));
+        return Vector4.Dot(weights.Amounts,
+            new Vector4(Side(weights.Bone0), Side(weights.Bone1), Side(weights.Bone2), Side(weights.Bone3)));
     }
 }

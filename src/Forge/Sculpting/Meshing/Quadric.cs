@@ -44,7 +44,9 @@ internal struct Quadric
         Vector3.Dot(move, squares * move + 2 * (products * Rolled(move) + linear)) + constant
         + Vector4.Dot(change, change * area - 2 * (Slope(move) + lookOffset));
 
-    /// <summary>Takes in the patch of a vertex from which this one differs by <paramref name="move"/> and <paramref name="change"/>.</summary>
+    /// <summary>
+    /// Takes in the patch of a vertex from which this one differs by <paramref name="move"/> and <paramref name="change"/>.
+    /// </summary>
     public void Absorb(in Quadric other, Vector3 move, Vector4 change)
     {
         var pull = other.squares * move + other.products * Rolled(move) + Rolled(Rolled(other.products * move));

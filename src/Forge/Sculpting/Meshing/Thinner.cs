@@ -94,7 +94,8 @@ internal sealed class Thinner
             var (vertex, next) = (triangles[corner], At(corner, 1));
             quadrics[vertex].AddPlane(normal, weight);
             quadrics[vertex].AddLook(
-                lookB * towardsB.X + lookC * towardsC.X, lookB * towardsB.Y + lookC * towardsC.Y, lookB * towardsB.Z + lookC * towardsC.Z, weight);
+                lookB * towardsB.X + lookC * towardsC.X, lookB * towardsB.Y + lookC * towardsC.Y,
+                lookB * towardsB.Z + lookC * towardsC.Z, weight);
             if (HasEdge(next, vertex))
                 continue;
             var outwards = Vector3.Normalize(Vector3.Cross(points[next].Position - points[vertex].Position, normal));
