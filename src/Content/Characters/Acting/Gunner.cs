@@ -7,10 +7,10 @@ internal sealed class Gunner
 {
     private const float SHOT_SECONDS = 0.42f;
 
-    private static readonly Arm Trigger = new(10, 45, 110, Twist: 40, Palm: 0, Wrist: 0, Curl: 75)
-        { Hold = new(0.13f, 1.34f, 0.1f), Grip = 1 };
+    private static readonly Arm Trigger = new(25, 70, 110, Twist: 70, Palm: 0, Wrist: 0, Curl: 75)
+        { Hold = new(0.185f, 1.35f, 0.2f), Grip = 1 };
     private static readonly Arm Support = new(50, 0, 70, Twist: 15, Palm: -65, Wrist: -15, Curl: 55)
-        { Hold = new(-0.07f, 1.345f, 0.41f), Grip = 1 };
+        { Hold = new(-0.115f, 1.36f, 0.46f), Grip = 1 };
 
     // A living face is sculpted shut, so its jaw is held at the angle that means "as sculpted".
     private static readonly Stance Aiming = new(
@@ -20,7 +20,7 @@ internal sealed class Gunner
     public Gunner(Puppet puppet)
     {
         Aim = Sway(puppet, "Aim", Aiming);
-        var lowered = Aiming.Bend(-7, -8).Look(0, 10).Arms(Held(Support, 0.04f, -0.25f, -0.08f), Held(Trigger, 0.02f, -0.24f, -0.04f));
+        var lowered = Aiming.Bend(-7, -8).Look(0, 10).Arms(Held(Support, -0.02f, -0.24f, -0.08f), Held(Trigger, 0.04f, -0.24f, -0.02f));
         AtEase = Sway(puppet, "AtEase", lowered);
 
         var kicked = Aiming.Shift(0, 0, -0.015f).Bend(-4, 3).Look(3, 2, -9)

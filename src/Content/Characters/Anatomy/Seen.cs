@@ -12,7 +12,7 @@ internal static class Seen
 
     // The lowest quality draws each level from 0.4 of these distances, so it never needs the finest.
     private static readonly DetailLevel[] Levels =
-        [new(22000), new(8000, From: 2), new(3600, From: 3.7f), new(1850, From: 7), new(1000, From: 15)];
+        [new(22000), new(7600, From: 2), new(3400, From: 3.7f), new(1750, From: 7), new(1000, From: 15)];
 
     /// <summary>A giant fills more of the view and comes alone, so it keeps its detail further than its size alone would ask.</summary>
     public static DetailLevel[] LevelsFor(float size) => [.. Levels.Select(level => level with { From = level.From * size * size })];

@@ -35,11 +35,12 @@ internal static class Survivors
         figure.Ponytail(HAIR);
         figure.Gloves(Leather);
         figure.Top(0xC8C2B0, sleeves: (0, 0), hem: 100, neckline: 140, thickness: 0.7f);
-        var jacket = figure.Top(0x8E2E28, sleeves: (37, 37), hem: 108, neckline: 112, thickness: 1.6f);
+        var jacket = figure.Top(0x8E2E28, sleeves: (37, 37), hem: 108, neckline: 132, thickness: 1.6f);
+        jacket.Carve(Limb(new(0, 146, 11), new(0, 106, 12), 5, 3.5f), 0.4f, 0xC8C2B0);
         figure.Collar(0x8E2E28, rise: 1.4f);
         figure.Patch(jacket, Leather,
             Box(new(0, 128, 0), new(2, 30, 40), 0, new(0, 0, 36)).Within(Box(new(0, 130, 0), new(16, 26, 40), 0)));
-        var trousers = figure.Trousers(0x4E5638, cuffs: (24, 24), slack: 0.8f);
+        var trousers = figure.Trousers(0x4E5638, cuffs: (19, 19), slack: 0.8f);
         figure.Patch(trousers, 0x444C30, Box(new(22, 70, 1), new(7, 6.5f, 5.5f), 1).Paired(), 1.4f);
         figure.Belt(trousers, Leather);
         figure.Shoes(0x3A2C22, 0x1C1A18, shaft: 26);
