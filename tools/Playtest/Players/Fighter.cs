@@ -74,6 +74,7 @@ internal sealed class Fighter(VirtualWindow window, Dice dice, bool isIdle)
 
     private void UseEquipment(Sighting? sighting)
     {
+        if (PowerUpManager.isPowerUpActivated) return;
         if (GameplayManager.Live._characterHealth.GetPercentageOfCurrentHealth() < 45 && Weapons.equipmentsHandler.totalHealthKitsCount > 0) Press(Key.H);
         if (eyes.CountWithin(CROWDED_RANGE) >= 4 && HasUses(PowerUpManager.PowerUps.ShockWave)) Press(Key.Digit2);
         if (eyes.CountWithin(GRENADE_RANGE) >= 6 && HasUses(PowerUpManager.PowerUps.RageMode)) Press(Key.Digit1);
@@ -100,14 +101,14 @@ internal sealed class Fighter(VirtualWindow window, Dice dice, bool isIdle)
         _ => true,
     };
 
-    private static bool HasOtherGunFor(float distance) => Weapons.weaponsList.Index().Any(slot =>
+    private static bool HasOtherGunFor(float distance) => Weapons.Models.Index().Any(slot =>
         slot.Index != Weapons.currentWeaponIndex
         && slot.Item.Require<WeaponInstance>().totalAmmoCapacity > 0
         && Weapons.GetWeaponData(slot.Index) is var gun
         && (Suits(gun, distance) || gun.weaponType == WeaponData.WeaponType.Handgun));
 
     private static bool HasUses(PowerUpManager.PowerUps powerUp) =>
-        !PowerUpManager.isPowerUpActivated && PowerUpManager.Live.allPowerUps.GetValueOrDefault(powerUp) is { powerUpCount: > 0 };
+        PowerUpManager.Live.allPowerUps.GetValueOrDefault(powerUp) is { powerUpCount: > 0 };
 
     private void Press(Key key)
     {

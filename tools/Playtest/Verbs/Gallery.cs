@@ -30,7 +30,7 @@ public sealed class Gallery(GameRun run, string folder)
 
     private void ShowOpening()
     {
-        Save("screen-splash", afterSeconds: 1.5f);
+        Save("screen-splash", afterSeconds: 0.2f);
         run.Until(() => Stage.IsLoaded("LoadScene"), 20);
         Save("screen-first-launch", afterSeconds: 4);
         run.Until(() => GameRun.IsPlaying, 30, run.PassLoadingCard);
@@ -44,7 +44,9 @@ public sealed class Gallery(GameRun run, string folder)
         run.Until(() => GameRun.IsPlaying, 30);
         if (level > 2) ShowGuns();
 
-        // Hold fire until there is something to see, then open up.
+        // Hold fire until there is something to see, then open up: with the gun alone, as rage drains the picture of colour.
+        PowerUpManager.Live.allPowerUps.Clear();
+        WeaponSystem.Live.projectileThrow.totalGrenadesCount = 0;
         var (idle, fighter, end) = (new ScriptedPlayer(run, isIdle: true), new ScriptedPlayer(run), Clock.RealTime + 25);
         run.Until(() => Clock.RealTime > end || EnemyWaveManager.Live.currentZombiesList.Any(IsClose), 30, idle.Act);
         end = Clock.RealTime + 0.9f;
@@ -59,7 +61,7 @@ public sealed class Gallery(GameRun run, string folder)
     {
         var weapons = WeaponSystem.Live;
         if (LevelLoader.Live.levelModifierData.weaponsModifiedData.seperatedGunsToUse.All(gunsShown.Contains)) return;
-        foreach (var _ in weapons.weaponsList)
+        foreach (var _ in weapons.Models)
         {
             run.Pass(1.5f);
             var gun = weapons.equippedWeaponData!.weaponName;
@@ -118,7 +120,11 @@ public sealed class Gallery(GameRun run, string folder)
 
         GameplayManager.Live._characterHealth.DealDamage(float.MaxValue, TypesOfZombie.normal);
         Save("screen-revive", afterSeconds: 1.5f);
-        foreach (var scene in new[] { "LevelFail", "LevelClear", "LevelSelect", "MainMenu" })
+        Stage.Load("LevelClear");
+        Save("screen-rate-us", afterSeconds: 2.5f);
+        run.Tap(Key.Enter);
+        Save("screen-LevelClear", afterSeconds: 1);
+        foreach (var scene in new[] { "LevelFail", "LevelSelect", "MainMenu" })
         {
             Stage.Load(scene);
             Save($"screen-{scene}", afterSeconds: 2.5f);

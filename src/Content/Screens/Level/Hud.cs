@@ -64,9 +64,9 @@ internal sealed partial class Hud
             healthBarImage = BarTrail.Behind(health.Rider(22, 0, 290, 24).AsBar(Palette.Blood * 1.15f)),
             waveCountText = Counter(wave, Lettering.Headline(36), 42, 0, Palette.Amber),
             killCountText = Counter(kills, Lettering.Headline(36), 22, 0),
-            gunImage = gun.Rider(-104, 12, 184, 69).AsImage(null),
-            gunNameText = gun.Text(Lettering.Headline(22), -108, -37, Palette.Ash * 1.2f),
-            bulletCountText = gun.Text(Lettering.Headline(50).Right, 184, 19),
+            gunImage = gun.Rider(-116, 12, 160, 60).AsImage(null),
+            gunNameText = gun.Text(Lettering.Headline(22), -112, -37, Palette.Ash * 1.2f),
+            bulletCountText = gun.Text(Lettering.Headline(45).Right, 184, 19),
         };
         screen.killCountText.Text = "0";
         screen.buttons = [screen.pauseButton];

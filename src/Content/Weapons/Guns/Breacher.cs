@@ -12,7 +12,7 @@ internal sealed class Breacher : GunDesign
     private const float PUMP_TRAVEL = 78;
     private const int SHELLS_SHOWN = 3;
 
-    public override Offset Hip => new(new(134, -168, 220), new(0, -3.5f, 4));
+    public override Offset Hip => new(new(150, -186, 240), new(0, -3.5f, 4));
 
     public override Vector3 Eye => new(0, SIGHT_LINE, -150);
 

@@ -10,7 +10,7 @@ internal sealed class Hornet : GunDesign
     private const float BORE = 82;
     private const float SIGHT_LINE = 142;
 
-    public override Offset Hip => new(new(134, -178, 260), new(0, -4, 3));
+    public override Offset Hip => new(new(152, -198, 285), new(0, -4, 3));
 
     public override Vector3 Eye => new(0, SIGHT_LINE, -150);
 

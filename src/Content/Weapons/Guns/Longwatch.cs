@@ -13,7 +13,7 @@ internal sealed class Longwatch : GunDesign
 
     private static readonly Grasp OnBolt = Grasp.Right(new(54, 66, 14), new(-10, -5, 20), Fingers.Pinching);
 
-    public override Offset Hip => new(new(148, -194, 280), new(0, -5, 3));
+    public override Offset Hip => new(new(164, -214, 300), new(0, -5, 3));
 
     public override Vector3 Eye => new(0, SIGHT_LINE, -130);
 

@@ -10,7 +10,7 @@ internal sealed class Sentinel : GunDesign
     private const float BORE = 84;
     private const float SIGHT_LINE = 150;
 
-    public override Offset Hip => new(new(138, -186, 240), new(0, -3.5f, 3));
+    public override Offset Hip => new(new(156, -208, 265), new(0, -3.5f, 3));
 
     public override Vector3 Eye => new(0, SIGHT_LINE, -185);
 

@@ -14,7 +14,7 @@ public sealed partial class WeaponSystem
     private readonly List<WeaponData> weaponDatas = [];
     private readonly List<SceneObject> weaponsList_NewSystem = [];
 
-    private List<SceneObject> Models => useNewSystem ? weaponsList_NewSystem : weaponsList;
+    public List<SceneObject> Models => useNewSystem ? weaponsList_NewSystem : weaponsList;
 
     public WeaponData GetWeaponData(int weaponIndex) => weaponDatas[weaponIndex];
 
