@@ -32,7 +32,8 @@ public static class Soundtrack
         score.Play(Strings, new(0.11f, Wet: 0.5f), .., 1, "D3+F3+A3 - D3+F3+Bb3 - D3+G3+Bb3 - E3+A3+D4 E3+A3+C#4");
         score.Play(Piano, new(0.36f, -0.15f, 0.5f), ..8, 8, call);
         score.Play(Horn, new(0.27f, 0.15f, 0.6f), 8.., 8, call);
-        score.Play(Bass, new(0.2f, Wet: 0), 8.., 4, "D2 D2 D2 D2 D2 D2 D2 D2 Bb1 Bb1 Bb1 Bb1 Bb1 Bb1 Bb1 Bb1 G1 G1 G1 G1 G1 G1 G1 G1 A1 A1 A1 A1 A1 A1 A1 A1");
+        score.Play(Bass, new(0.2f, Wet: 0), 8.., 4,
+            "D2 D2 D2 D2 | D2 D2 D2 D2 | Bb1 Bb1 Bb1 Bb1 | Bb1 Bb1 Bb1 Bb1 | G1 G1 G1 G1 | G1 G1 G1 G1 | A1 A1 A1 A1 | A1 A1 A1 A1");
         score.Play(Bell, new(0.08f, 0.5f, 0.9f), .., 2, ". . . A5 | . . . F5 | . . . D5 | . . . E5");
         score.Beat(WarDrum(synth, 55), new(0.5f, Wet: 0.35f), .., "X..x .... .... ....  .... .... .... ..x.");
         score.Beat(Snare(synth), new(0.13f, -0.2f, 0.5f), 8.., ".... X.xx X... X.xx  X... X.xx X.x. xxxx");
@@ -64,7 +65,8 @@ public static class Soundtrack
         score.Play(Choir, new(0.1f, Wet: 0.8f), .., 1, "C4+Eb4+G4 - Db4+F4+Ab4 B3+D4+G4");
         score.Play(Bell, new(0.13f, 0.3f, 0.9f), 4..12, 8, lullaby);
         score.Play(Piano, new(0.17f, -0.3f, 0.8f), 16.., 8, lullaby);
-        score.Play(Bass, new(0.3f, Wet: 0), 8.., 8, "C2 C2 . C2 . C2 C2 . | C2 C2 . C2 . C2 Eb2 . | Db2 Db2 . Db2 . Db2 Db2 . | G1 G1 . G1 . G1 B1 .");
+        score.Play(Bass, new(0.3f, Wet: 0), 8.., 8,
+            "C2 C2 . C2 . C2 C2 . | C2 C2 . C2 . C2 Eb2 . | Db2 Db2 . Db2 . Db2 Db2 . | G1 G1 . G1 . G1 B1 .");
         score.Play(Bow, new(0.13f, 0.4f, 0.4f), 12.., 16, "G4 G4 Ab4 G4 . G4 . .");
         score.Beat(Kick(synth).LowPass(400), new(0.6f, Wet: 0.1f), .., "X.x. .... X.x. ....");
         score.Beat(synth.Metal(0.3f, 1250), new(0.14f, -0.4f, 0.8f), 4.., ".... X... .... ...x  .... X... ..x. ....");
@@ -76,10 +78,12 @@ public static class Soundtrack
     private static void Subway(Score score, Synth synth)
     {
         score.Play(Drone, new(0.22f, Wet: 0.1f), .., 1, "A1 - - - F1 - G1 Bb1");
-        score.Play(Acid, new(0.2f, Wet: 0.12f), .., 16, "A1 . A1 A2 . A1 . A1 C2 . A1 . A2 . G2 A1 | A1 . A1 A2 . A1 . A1 Bb1 . A1 . E2 . Bb1 A1");
+        score.Play(Acid, new(0.2f, Wet: 0.12f), .., 16,
+            "A1 . A1 A2 . A1 . A1 C2 . A1 . A2 . G2 A1 | A1 . A1 A2 . A1 . A1 Bb1 . A1 . E2 . Bb1 A1");
         score.Play(Strings, new(0.09f, Wet: 0.6f), 8.., 1, "A3+C4+E4 - - - A3+C4+F4 - G3+D4+E4 Bb3+D4+F4");
         score.Play(Horn, new(0.08f, Wet: 1), ..8, 2, ". . . . Eb4+A4+C5 - . .");
-        score.Play(Bell, new(0.17f, -0.25f, 0.7f), 8..16, 8, "E4 . . E4 A4 . . . | C5 . . . B4 . A4 . | . . . . . . . . | . . . . E5 . . .");
+        score.Play(Bell, new(0.17f, -0.25f, 0.7f), 8..16, 8,
+            "E4 . . E4 A4 . . . | C5 . . . B4 . A4 . | . . . . . . . . | . . . . E5 . . .");
         score.Play(Bow, new(0.2f, 0.3f, 0.4f), 16.., 16, "E4 A4 C5 E4 A4 C5 E4 A4 D5 E4 A4 C5 E4 A4 Bb4 A4");
         score.Beat(Kick(synth), new(0.56f, Wet: 0.04f), ..22, "X... X... X... X...");
 
@@ -116,7 +120,8 @@ public static class Soundtrack
         score.Play(Bass, new(0.3f, Wet: 0), .., 16, riff);
         score.Play(Guitar, new(0.19f, -0.3f), ..12, 16, riff);
         score.Play(Guitar, new(0.19f, -0.3f), 16.., 16, riff);
-        score.Play(Horn, new(0.26f, 0.2f, 0.5f), 8.., 8, "A3 - - A3 D4 - - - | F4 - - - Eb4 - D4 - | Ab4 - - - G4 - F4 - | Eb4 - - - - - . .");
+        score.Play(Horn, new(0.26f, 0.2f, 0.5f), 8.., 8,
+            "A3 - - A3 D4 - - - | F4 - - - Eb4 - D4 - | Ab4 - - - G4 - F4 - | Eb4 - - - - - . .");
         score.Play(Choir, new(0.12f, Wet: 0.7f), 12.., 1, "D4+F4+A4 D4+F4+Bb4 D4+F4+Ab4 Eb4+G4+Bb4");
         score.Play(Bow, new(0.15f, 0.45f, 0.3f), 4.., 16, "D5 A4 D5 Eb5 D5 A4 Bb4 A4");
         score.Beat(Kick(synth), new(0.54f, Wet: 0.03f), .., "XX.X .X.. XX.X ..x.");

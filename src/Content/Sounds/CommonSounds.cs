@@ -54,7 +54,8 @@ internal static class CommonSounds
             .Shape(Contour.Through(seconds, 0, 1, 0.6f, 0)).Normalised();
 
     public static Signal Flesh(Synth synth, float wetSeconds) =>
-        Synth.Thump(0.13f, synth.About(190), 70).Mix(synth.Burst(0.06f, 650), 0.8f).Mix(synth.Squelch(wetSeconds, 1300), 0.6f, 0.008f).Drive(1.8f);
+        Synth.Thump(0.13f, synth.About(190), 70).Mix(synth.Burst(0.06f, 650), 0.8f).Mix(synth.Squelch(wetSeconds, 1300), 0.6f, 0.008f)
+            .Drive(1.8f);
 
     private static SoundSet Hurt(string name, Throat throat) =>
         Sound.Variants(name, 5, 0.85f, synth => Flesh(synth, 0.08f).Gain(0.8f).Mix(Cries.Grunt(synth, throat), 1, 0.04f));

@@ -22,12 +22,15 @@ public sealed class CompanionVoices
         // Duller and much softer than the player's own gun, so that the two are never confused.
         Shot = Sound.Once($"{name}Shot", 0.26f, synth => GunSounds.Fire(synth, report, steel).LowPass(4200).In(Room.Street, 0.3f));
         Reload = Sound.Once($"{name}Reload", 0.2f, synth =>
-            synth.Clack(steel).Mix(GunSounds.Seat(synth, steel), 1, 0.45f).Mix(GunSounds.Slide(synth, steel), 1, 0.85f).In(Room.Small, 0.3f));
-        Alerts = Calls("Alert", synth => Cries.Shout(synth, throat, 0.16f, Uh, Oo).Mix(Cries.Shout(synth, throat, 0.32f, Oh, Ah), 1, 0.22f));
+            synth.Clack(steel).Mix(GunSounds.Seat(synth, steel), 1, 0.45f).Mix(GunSounds.Slide(synth, steel), 1, 0.85f)
+                .In(Room.Small, 0.3f));
+        Alerts = Calls("Alert", synth => Cries.Shout(synth, throat, 0.16f, Uh, Oo)
+            .Mix(Cries.Shout(synth, throat, 0.32f, Oh, Ah), 1, 0.22f));
         Complaints = Calls("Complaint", synth => Cries.Shout(synth, throat, 0.42f, Eh, Eh, Ee));
         HelpCalls = Calls("Help", synth => Cries.Grunt(synth, throat).Mix(Cries.Shout(synth, throat, 0.7f, Eh, Ah, Ah, Oh), 1, 0.4f));
 
-        SoundSet Calls(string call, Func<Synth, Signal> voice) => Sound.Variants(name + call, 3, 0.4f, synth => OverRadio(synth, voice(synth)));
+        SoundSet Calls(string call, Func<Synth, Signal> voice) =>
+            Sound.Variants(name + call, 3, 0.4f, synth => OverRadio(synth, voice(synth)));
     }
 
     public Made<SoundClip> Shot { get; }

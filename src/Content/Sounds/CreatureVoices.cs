@@ -39,7 +39,8 @@ public sealed class CreatureVoices
     {
         finish ??= voice => voice.In(Room.Small, 0.2f);
         Screams = Takes("Scream", 2, Cries.Scream);
-        Chasing = Takes("Chasing", 5, chase ?? ((synth, own) => synth.Between(0, 1) < 0.65f ? Cries.Moan(synth, own) : Cries.Snarl(synth, own)));
+        Chasing = Takes("Chasing", 5, chase ?? ((synth, own) =>
+            synth.Between(0, 1) < 0.65f ? Cries.Moan(synth, own) : Cries.Snarl(synth, own)));
         Deaths = Takes("Death", 4, pain ?? Cries.LastBreath);
         Hurts = Takes("Hurt", 4, pain ?? Cries.Grunt);
 

@@ -28,7 +28,8 @@ internal static class Cries
         synth.Between(0.24f, 0.4f), [synth.About(1.6f), synth.About(1.75f), 1.25f, 0.9f], [1, 0.9f, 0.4f, 0],
         [synth.OneOf(Uh, Ah, Eh), synth.OneOf(Uh, Er, Oh)], Strain: 2.2f));
 
-    public static Signal LastBreath(Synth synth, Throat throat) => synth.Voice(throat with { Gurgle = Math.Max(throat.Gurgle, 0.55f) }, new Cry(
+    public static Signal LastBreath(Synth synth, Throat throat) =>
+        synth.Voice(throat with { Gurgle = Math.Max(throat.Gurgle, 0.55f) }, new Cry(
         synth.Between(0.9f, 1.4f), [synth.About(2), synth.About(1.7f), 1.1f, 0.6f, 0.3f], [1, 0.9f, 0.5f, 0.3f, 0],
         [synth.OneOf(Ah, Eh), Uh, Oh, Oo], Strain: 2.4f));
 

@@ -25,18 +25,14 @@ public static class GearSounds
     /// <summary>It is asked for as the hand starts to charge, so it swells before it breaks.</summary>
     public static readonly Made<SoundClip> Shockwave = Sound.Once("Shockwave", 0.58f, synth =>
     {
-        const float charge = 0.9f;
-        var hum = synth.Saws(charge, Contour.Through(charge, 55, 90, 260), 3, 0.02f).LowPass(Contour.Through(charge, 200, 900, 5000), 4)
-            .Shape(Contour.Wobble(19, 0.4f)).Normalised().Mix(Sparks(synth, charge).Reversed(), 0.5f).Faded(charge * 0.7f, 0.04f);
-        return hum.Gain(0.55f).Mix(synth.Blast(1.6f), 0.9f, charge).Mix(Synth.Thump(1.2f, 320, 28), 0.6f, charge)
-            .Mix(Sparks(synth, 1), 0.3f, charge).In(Room.Hall, 0.2f);
+        const float CHARGE = 1.1f;
+        var hum = synth.Saws(CHARGE, Contour.Through(CHARGE, 55, 90, 260), 3, 0.02f).LowPass(Contour.Through(CHARGE, 200, 900, 5000), 4)
+            .Shape(Contour.Wobble(19, 0.4f)).Normalised().Mix(Sparks(synth, CHARGE).Reversed(), 0.5f).Faded(CHARGE * 0.7f, 0.04f);
+        return hum.Gain(0.55f).Mix(synth.Blast(1.6f), 0.9f, CHARGE).Mix(Synth.Thump(1.2f, 320, 28), 0.6f, CHARGE)
+            .Mix(Sparks(synth, 1), 0.3f, CHARGE).In(Room.Hall, 0.2f);
     });
 
     public static readonly Made<SoundClip> WoodBreak = Sound.Once("WoodBreak", 0.7f, synth => Splinter(synth).In(Room.Street, 0.15f));
-
-    public static readonly Made<SoundClip> GlassBreak = Sound.Once("GlassBreak", 0.6f, synth => Shatter(synth).In(Room.Street, 0.15f));
-
-    public static readonly Made<SoundClip> MetalBreak = Sound.Once("MetalBreak", 0.7f, synth => Buckle(synth, 260).In(Room.Street, 0.2f));
 
     internal static Signal Splinter(Synth synth) =>
         synth.Scatter(0.14f, 22, () => synth.Burst(0.025f, synth.Between(900, 4200), 2)).Mix(Synth.Thump(0.22f, 170, 65), 0.7f).Drive(2.5f)

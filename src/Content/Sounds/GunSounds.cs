@@ -26,7 +26,8 @@ public sealed class GunSounds
         Equip = Handling("Equip", synth =>
             synth.Cloth(0.3f).Gain(0.5f).Mix(synth.Metal(0.06f, steel * 1.2f), 0.35f, 0.12f).Mix(synth.Clack(steel * 0.8f), 0.8f, 0.24f));
         MagazineOut = Handling("MagazineOut", synth =>
-            synth.Clack(steel * 1.25f).Mix(synth.Scrape(0.16f, steel * 1.4f, steel * 0.7f), 0.45f, 0.04f).Mix(synth.Cloth(0.25f), 0.2f, 0.14f));
+            synth.Clack(steel * 1.25f).Mix(synth.Scrape(0.16f, steel * 1.4f, steel * 0.7f), 0.45f, 0.04f)
+                .Mix(synth.Cloth(0.25f), 0.2f, 0.14f));
         MagazineIn = Handling("MagazineIn", synth => Seat(synth, steel));
         Action = Handling("Action", synth => action(synth, steel));
         Casings = Sound.Variants($"{id}Casing", 5, 0.2f, synth => firesShells ? Shell(synth) : Brass(synth, steel));
@@ -88,7 +89,8 @@ public sealed class GunSounds
             .Mix(synth.Burst(0.01f, 6000), 0.6f));
     }
 
-    private static Signal Shell(Synth synth) => synth.Bounce(0.15f, 4, () => synth.Knock(synth.About(760)).Mix(synth.Metal(0.04f, 2900), 0.3f));
+    private static Signal Shell(Synth synth) =>
+        synth.Bounce(0.15f, 4, () => synth.Knock(synth.About(760)).Mix(synth.Metal(0.04f, 2900), 0.3f));
 
     private Made<SoundClip> Handling(string part, Func<Synth, Signal> recipe) =>
         Sound.Once(id + part, 0.6f, synth => recipe(synth).In(Room.Small, 0.15f));

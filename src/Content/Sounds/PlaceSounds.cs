@@ -15,7 +15,8 @@ public static class PlaceSounds
     public static readonly Made<SoundClip> CityNight = Air("CityNight", synth => Wind(synth).LowPass(500), 2, synth =>
         synth.Saw(4, Contour.Wobble(0.5f, 0.2f) * 760).BandPass(900, 2).Faded(2, 2).Normalised(0.4f));
 
-    public static readonly Made<SoundClip> Hospital = Air("Hospital", Vents, 5, _ => Synth.Sine(0.14f, 988).Faded(0.005f, 0.03f).Gain(0.3f));
+    public static readonly Made<SoundClip> Hospital =
+        Air("Hospital", Vents, 5, _ => Synth.Sine(0.14f, 988).Faded(0.005f, 0.03f).Gain(0.3f));
 
     public static readonly Made<SoundClip> Alarm = Air("Alarm", Vents, 6, synth =>
         synth.Saw(0.8f, Contour.Settle(300, 440, 0.5f)).BandPass(700, 2).Faded(0.1f, 0.15f).Normalised(0.45f));
@@ -30,11 +31,8 @@ public static class PlaceSounds
         "Storm", synth => Waves(synth).Mix(synth.Noise(BED_SECONDS).BandPass(4500, 0.5f), 0.12f), 1,
         synth => synth.Blast(4.5f).LowPass(420).Shape(synth.Drift(4.5f, 7, 0.3f, 1)).Faded(0.25f, 1).Normalised(2.5f));
 
-    public static readonly Made<SoundClip> Fire = Air(
-        "Fire", synth => synth.Roar(BED_SECONDS).LowPass(450).Shape(synth.Drift(BED_SECONDS, 9, 0.5f, 1)), 90,
-        synth => synth.Burst(synth.Between(0.005f, 0.03f), synth.Between(1200, 5000)));
-
-    internal static readonly Made<SoundClip> WoodenDoor = Door("WoodenDoor", synth => GearSounds.Splinter(synth).Mix(synth.Clack(900), 0.5f));
+    internal static readonly Made<SoundClip> WoodenDoor =
+        Door("WoodenDoor", synth => GearSounds.Splinter(synth).Mix(synth.Clack(900), 0.5f));
 
     internal static readonly Made<SoundClip> GlazedDoor = Door("GlazedDoor", synth =>
         GearSounds.Splinter(synth).Mix(GearSounds.Shatter(synth), 0.6f, 0.03f));
@@ -64,7 +62,8 @@ public static class PlaceSounds
         return synth.Roar(BED_SECONDS).LowPass(swell * swell * 3000).Shape(swell);
     }
 
-    private static Signal Vents(Synth synth) => synth.Roar(BED_SECONDS).LowPass(320).Mix(Synth.Square(BED_SECONDS, 100).LowPass(900), 0.03f);
+    private static Signal Vents(Synth synth) =>
+        synth.Roar(BED_SECONDS).LowPass(320).Mix(Synth.Square(BED_SECONDS, 100).LowPass(900), 0.03f);
 
     private static Signal FarMoan(Synth synth) => Cries.Moan(synth, new Throat(synth.Between(110, 200), 1)).LowPass(900).Gain(0.5f);
 }

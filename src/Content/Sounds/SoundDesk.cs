@@ -18,7 +18,9 @@ public static class SoundDesk
         ["BoatNight"] = PlaceSounds.SteelDoor,
     };
 
-    /// <summary>Makes the desk's clips on all cores, and the screens' cues, which would otherwise be made in the middle of an animation.</summary>
+    /// <summary>
+    /// Makes the desk's clips on all cores, and the screens' cues, which would otherwise be made in the middle of an animation.
+    /// </summary>
     public static void Prepare() => Made.All(
     [
         Soundtrack.Tracks["Menu"], Stings.WaveWarning, Stings.LevelWon, GearSounds.BarrelBlast, GearSounds.Shockwave,

@@ -4,7 +4,8 @@ namespace LastPost.Forge.Synthesis;
 public sealed partial class Synth
 {
     /// <summary>Weight: a sine that drops in pitch as it dies.</summary>
-    public static Signal Thump(float seconds, float from, float to) => Sine(seconds, Contour.Settle(from, to, seconds / 2)).Struck().Normalised();
+    public static Signal Thump(float seconds, float from, float to) =>
+        Sine(seconds, Contour.Settle(from, to, seconds / 2)).Struck().Normalised();
 
     /// <summary>A short burst of noise about one pitch.</summary>
     public Signal Burst(float seconds, float hertz, float resonance = 1) => Noise(seconds).BandPass(hertz, resonance).Struck().Normalised();
@@ -39,7 +40,8 @@ public sealed partial class Synth
     public Signal Squelch(float seconds, float hertz) => Scatter(seconds, (int)(seconds * 90), () =>
     {
         var centre = About(hertz, 0.6f);
-        return Noise(Between(0.02f, 0.07f)).BandPass(Contour.Settle(centre, centre * Between(0.4f, 2), 0.04f), 6).Struck(0.002f).Normalised();
+        return Noise(Between(0.02f, 0.07f)).BandPass(Contour.Settle(centre, centre * Between(0.4f, 2), 0.04f), 6).Struck(0.002f)
+            .Normalised();
     });
 
     /// <summary>An explosion without its debris: a drop into the sub-bass under noise that closes down.</summary>

@@ -8,7 +8,7 @@ public sealed class SoundTests
     [Fact]
     public void Every_loop_is_heard_stays_below_full_scale_and_has_no_jump_at_its_seam()
     {
-        Made<SoundClip>[] loops = [.. Soundtrack.Tracks.Values, PlaceSounds.CityDay, PlaceSounds.Storm, PlaceSounds.Fire];
+        Made<SoundClip>[] loops = [.. Soundtrack.Tracks.Values, PlaceSounds.CityDay, PlaceSounds.Storm, PlaceSounds.Alarm];
         Made.All(loops);
 
         Assert.All(loops.Select(loop => loop.Value), loop =>

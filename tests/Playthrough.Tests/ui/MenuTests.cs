@@ -107,7 +107,8 @@ public sealed class MenuTests
 
     private static void WalkWindow(GameRun run)
     {
-        var controls = ZoModules.DataSelector!.CurrentWindowSelector!.buttons.Select(control => control!.Owner).Where(each => each.IsActive);
+        var controls = ZoModules.DataSelector!.CurrentWindowSelector!.buttons.Select(control => control!.Owner)
+            .Where(each => each.IsActive);
         HashSet<SceneObject> visited = [];
         var dice = new Dice(1);
         for (var press = 0; press < 400; press++)
@@ -123,5 +124,6 @@ public sealed class MenuTests
     }
 
     private static IEnumerable<Vector2> FramesInView() =>
-        Stage.FindAll<SelectorButtonHandeler>().Where(frame => frame.Require<UiImage>().Enabled).Select(frame => frame.Transform.Position.XY);
+        Stage.FindAll<SelectorButtonHandeler>().Where(frame => frame.Require<UiImage>().Enabled)
+            .Select(frame => frame.Transform.Position.XY);
 }

@@ -8,7 +8,8 @@ internal static class Screens
     /// <summary>The window that has the selector, and the index of its selected control.</summary>
     public static (WindowTypeUI, int) Focus => (ZoModules.GetSelectorWithCurrentWindow(), ZoModules.GetSelectorCurrentIndex());
 
-    public static T The<T>() where T : class => Stage.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
+    public static T The<T>() where T : class =>
+        Stage.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
 
     /// <summary>A run that has left a level by way of the pause screen.</summary>
     public static GameRun AtLevelSelect(int unlocked, RunOptions? options = null)

@@ -25,10 +25,12 @@ internal static class Ceilings
         /// <summary>A pair of cold tubes that runs across the room, on wires if the ceiling is higher than it.</summary>
         public void StripLight(Decor decor, Vector3 at, float height, TubeState state = TubeState.Lit, float power = 1.5f)
         {
-            var (lamp, roll) = (at with { Y = height - (state == TubeState.Dangling ? 0.45f : 0.06f) }, state == TubeState.Dangling ? 32 : 0);
+            var (drop, roll) = state == TubeState.Dangling ? (0.45f, 32) : (0.06f, 0);
+            var lamp = at with { Y = height - drop };
             foreach (var end in (float[])[-0.6f, 0.6f])
             {
-                site.Mesh.Tube(Dark, [lamp + Rotation.Roll(roll) * (Vector3.UnitX * end), at + new Vector3(end, decor.Height, 0)], 0.008f, sides: 3);
+                site.Mesh.Tube(Dark, [lamp + Rotation.Roll(roll) * (Vector3.UnitX * end), at + new Vector3(end, decor.Height, 0)], 0.008f,
+                    sides: 3);
             }
 
             using var fitting = site.At(lamp, roll: roll);
@@ -117,7 +119,8 @@ internal static class Ceilings
             m.Beam(Concrete(decor.Upper), new(0.9f, y, 0), new(0.6f, y - 0.5f, 0), PANEL, 0.02f);
             for (var i = 0; i < 4; i++)
             {
-                m.Cable(Dark, new(dice.Spread(0.8f), y, dice.Spread(0.5f)), new(dice.Spread(0.8f), y, dice.Spread(0.5f)), dice.Range(0.3f, 0.8f), 0.012f);
+                m.Cable(Dark, new(dice.Spread(0.8f), y, dice.Spread(0.5f)), new(dice.Spread(0.8f), y, dice.Spread(0.5f)),
+                    dice.Range(0.3f, 0.8f), 0.012f);
                 using var fallen = site.At(new(dice.Spread(1), 0.04f, dice.Spread(0.8f)), dice.Range(0f, 90), dice.Spread(7));
                 m.Box(Concrete(decor.Upper), Vector3.Zero, new(0.6f, 0.025f, dice.Range(0.3f, 0.6f)));
             }

@@ -30,7 +30,8 @@ internal sealed record Decor(float Height, Colour Dado, Colour Upper, Colour Flo
     {
         var (toJoint, panel) = Courses(uv, 8, 8, 0, 4);
         var (bar, damp) = (Ramp(toJoint, 0.005f, 0.003f), Ramp(Clouds(uv, 5, 4, 5), 0.56f, 0.72f));
-        var board = Vector3.Lerp(new(0.86f + panel * 0.12f), new(0.66f, 0.58f, 0.44f), damp * 0.7f) - new Vector3(Smooth(uv, 256, 256, 6) * 0.08f);
+        var board = Vector3.Lerp(new(0.86f + panel * 0.12f), new(0.66f, 0.58f, 0.44f), damp * 0.7f)
+            - new Vector3(Smooth(uv, 256, 256, 6) * 0.08f);
         return new Texel(bar, Vector3.Lerp(board * (panel < 0.05f ? 0.08f : 1), new(0.5f), bar));
     });
 

@@ -41,12 +41,14 @@ internal static class Foyer
             using var frame = site.At(at, yaw);
             var (m, half) = (site.Mesh, count * PITCH / 2);
             m.Box(Dark, new(0, 0.35f, 0.05f), new(2 * half, 0.06f, 0.06f));
-            m.BothSides(() => m.Tube(Chrome, [new(half - 0.25f, 0, -0.22f), new(half - 0.25f, 0.35f, 0.05f), new(half - 0.25f, 0, 0.3f)], 0.022f, 4));
+            m.BothSides(() => m.Tube(Chrome, [new(half - 0.25f, 0, -0.22f), new(half - 0.25f, 0.35f, 0.05f), new(half - 0.25f, 0, 0.3f)],
+                0.022f, 4));
             for (var i = 0; i < count; i++)
             {
                 m.Extrude(
                     Enamel(colour).Shaded(site.Dice.Range(0.85f, 1.1f)),
-                    [new(-0.25f, 0.4f), new(-0.22f, 0.46f), new(0.1f, 0.43f), new(0.17f, 0.5f), new(0.25f, 0.88f), new(0.29f, 0.86f), new(0.2f, 0.42f), new(0.1f, 0.38f)],
+                    [new(-0.25f, 0.4f), new(-0.22f, 0.46f), new(0.1f, 0.43f), new(0.17f, 0.5f), new(0.25f, 0.88f), new(0.29f, 0.86f),
+                        new(0.2f, 0.42f), new(0.1f, 0.38f)],
                     width: 0.48f,
                     x: (i + 0.5f) * PITCH - half,
                     taper: 0.85f);
@@ -70,7 +72,8 @@ internal static class Foyer
         {
             using var frame = site.At(at);
             var (m, dice) = (site.Mesh, site.Dice);
-            m.Lathe(Concrete(Palette.Clay), [new(0.2f, 0), new(0.3f, 0.5f), new(0.33f, 0.56f), new(0.27f, 0.56f), new(0, 0.48f)], sides: 10);
+            m.Lathe(Concrete(Palette.Clay), [new(0.2f, 0), new(0.3f, 0.5f), new(0.33f, 0.56f), new(0.27f, 0.56f), new(0, 0.48f)],
+                sides: 10);
             for (var frond = 0; frond < 11; frond++)
             {
                 using var turned = site.At(Vector3.UnitY * 0.5f, frond * 137);

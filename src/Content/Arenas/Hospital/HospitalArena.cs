@@ -11,8 +11,11 @@ public sealed class HospitalArena : Arena
 
     private static readonly Vector3 Lobby = new(0, 0, 0), Triage = new(0, 0, 34);
 
-    private static readonly Decor Hall = new(Height: 6.6f, Dado: Scrubs * 1.2f, Upper: Mint, Floor: Colour.Hex(0x909E98), Beyond: Palette.Sodium);
-    private static readonly Decor Ward = Hall with { Height = 3.9f, Dado = Colour.Hex(0x86B6C0), Upper = Colour.Hex(0xCAD8C4), Beyond = Tube };
+    private static readonly Decor Hall =
+        new(Height: 6.6f, Dado: Scrubs * 1.2f, Upper: Mint, Floor: Colour.Hex(0x909E98), Beyond: Palette.Sodium);
+
+    private static readonly Decor Ward =
+        Hall with { Height = 3.9f, Dado = Colour.Hex(0x86B6C0), Upper = Colour.Hex(0xCAD8C4), Beyond = Tube };
 
     public override string Name => "Hospital";
 
@@ -62,10 +65,15 @@ public sealed class HospitalArena : Arena
                 Picture(14.5f, Boards.Notice(Linen, Palette.Navy, "VISITING HOURS", "SUSPENDED UNTIL", "FURTHER NOTICE"), new(2, 1), 2.3f),
                 Window(17, 3.9f, 2), Archway(19.2f, "PHARMACY", spawn: 1),
             ],
-            Far: [Archway(2.4f, "STAIRS", spawn: 2), Scrawl(5.2f, "KEEP", "SHUT"), SwingDoors(9.4f, "EMERGENCY", spawn: 3), ShutDoor(13.4f, "CHAPEL", isBoardedUp: true)],
+            Far:
+            [
+                Archway(2.4f, "STAIRS", spawn: 2), Scrawl(5.2f, "KEEP", "SHUT"), SwingDoors(9.4f, "EMERGENCY", spawn: 3),
+                ShutDoor(13.4f, "CHAPEL", isBoardedUp: true),
+            ],
             Right:
             [
-                Picture(1.6f, Boards.Biohazard, new(0.7f, 0.95f)), SwingDoors(4.2f, "RADIOLOGY", spawn: 4), Breach(8.4f), Scrawl(15.6f, "THEY WERE", "PATIENTS"),
+                Picture(1.6f, Boards.Biohazard, new(0.7f, 0.95f)), SwingDoors(4.2f, "RADIOLOGY", spawn: 4), Breach(8.4f),
+                Scrawl(15.6f, "THEY WERE", "PATIENTS"),
                 ShutDoor(19, "SECURITY"),
             ]));
         site.Gallery(Hall, new(0, GALLERY, 16), width: 16, depth: 3, gaps: [-3.4f, 4.2f]);
@@ -146,7 +154,11 @@ public sealed class HospitalArena : Arena
     private static void BuildTriage(Site site)
     {
         site.Room(Ward, new(-7, -5), new(7, 20), new Sides(
-            Left: [Window(7, 1.6f, 1.7f), Window(10.6f, 1.6f, 1.7f), Window(14.2f, 1.6f, 1.7f), Window(17.8f, 1.6f, 1.7f), Archway(21.6f, "WARD B", spawn: 10)],
+            Left:
+            [
+                Window(7, 1.6f, 1.7f), Window(10.6f, 1.6f, 1.7f), Window(14.2f, 1.6f, 1.7f), Window(17.8f, 1.6f, 1.7f),
+                Archway(21.6f, "WARD B", spawn: 10),
+            ],
             Far:
             [
                 Picture(1.4f, Boards.Biohazard, new(0.7f, 0.95f)), SwingDoors(4.2f, "ISOLATION", spawn: 11),
@@ -154,7 +166,8 @@ public sealed class HospitalArena : Arena
             ],
             Right:
             [
-                SwingDoors(5.4f, "MORTUARY", spawn: 13), XRays(9.2f), ShutDoor(12, "STORES"), Scrawl(14.6f, "DO NOT", "UNTIE THEM"), XRays(17.6f),
+                SwingDoors(5.4f, "MORTUARY", spawn: 13), XRays(9.2f), ShutDoor(12, "STORES"), Scrawl(14.6f, "DO NOT", "UNTIE THEM"),
+                XRays(17.6f),
                 ShutDoor(20.4f, "STAFF", isBoardedUp: true),
             ]));
         foreach (var (i, z) in new[] { 1.5f, 5.5f, 9.5f, 13.5f, 17.5f }.Index())

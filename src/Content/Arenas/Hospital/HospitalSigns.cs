@@ -45,7 +45,8 @@ internal static class HospitalSigns
         for (var rib = 0; rib < 7; rib++)
         {
             var (y, reach) = (24 + rib * 12, 26 + Math.Min(rib, 4) * 5);
-            sign.Path(bone.WithAlpha(0.7f), $"M{66 - reach} {y + 14} Q{66 - reach} {y - 4} 66 {y} Q{66 + reach} {y - 4} {66 + reach} {y + 14}", 4);
+            var (left, right) = (66 - reach, 66 + reach);
+            sign.Path(bone.WithAlpha(0.7f), $"M{left} {y + 14} Q{left} {y - 4} 66 {y} Q{right} {y - 4} {right} {y + 14}", 4);
         }
 
         sign.Oval(bone.WithAlpha(0.85f), 190, 52, 34, 36);

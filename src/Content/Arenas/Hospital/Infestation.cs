@@ -19,9 +19,11 @@ internal static class Infestation
             for (var i = 0; i < 9; i++)
             {
                 var outward = Rotation.Yaw(i * 137) * Vector3.UnitZ * size;
-                var (lobe, girth) = (outward * dice.Range(0.2f, 0.55f) + Vector3.UnitY * size * dice.Range(0.05f, 0.3f), size * dice.Range(0.4f, 0.7f));
+                var (lobe, girth) = (outward * dice.Range(0.2f, 0.55f) + Vector3.UnitY * size * dice.Range(0.05f, 0.3f),
+                    size * dice.Range(0.4f, 0.7f));
                 m.Lump(flesh.Shaded(dice.Range(0.6f, 1)), lobe, new Vector3(girth, girth * 0.75f, girth), sides: 7);
-                Root(flesh, outward * 0.4f, outward * dice.Range(1.4f, 2.5f), wander: new(0.3f, 0, 0.3f), along => size * 0.13f * (1 - along));
+                Root(flesh, outward * 0.4f, outward * dice.Range(1.4f, 2.5f), wander: new(0.3f, 0, 0.3f), along =>
+                    size * 0.13f * (1 - along));
                 for (var boil = 0; boil < 2; boil++)
                 {
                     var place = lobe + (dice.OnSphere() + Vector3.UnitY * 0.7f).Normalised * girth * 0.4f;
@@ -31,7 +33,8 @@ internal static class Infestation
                 if (i < 4)
                 {
                     var crown = Rotation.Yaw(100) * outward * 0.35f + Vector3.UnitY * (decor.Height + 0.1f);
-                    Root(flesh.Shaded(0.8f), outward * 0.25f, crown, wander: new(0.1f), along => size * (0.05f + 0.7f * MathF.Pow(along - 0.55f, 2)));
+                    Root(flesh.Shaded(0.8f), outward * 0.25f, crown, wander: new(0.1f), along =>
+                        size * (0.05f + 0.7f * MathF.Pow(along - 0.55f, 2)));
                 }
             }
 
@@ -41,7 +44,8 @@ internal static class Infestation
             {
                 const int PIECES = 7, SIDES = 6;
                 var heading = Rotation.FromTo(Vector3.UnitZ, to - from);
-                Vector3[] path = [.. Enumerable.Range(0, PIECES + 1).Select(i => Vector3.Lerp(from, to, (float)i / PIECES) + dice.InSphere() * wander)];
+                Vector3[] path = [.. Enumerable.Range(0, PIECES + 1)
+                    .Select(i => Vector3.Lerp(from, to, (float)i / PIECES) + dice.InSphere() * wander)];
                 m.Skin(skin, SIDES, PIECES, (side, piece) =>
                     path[piece] + heading * (Rotation.Roll(side * 360f / SIDES) * Vector3.UnitX) * (0.01f + radius((float)piece / PIECES)));
             }
@@ -54,7 +58,8 @@ internal static class Infestation
             {
                 var size = new Vector3(0.42f, 0.6f, 0.42f) * site.Dice.Range(0.6f, 1.2f);
                 var place = at + Rotation.Yaw(i * 137) * Vector3.UnitZ * (0.3f * MathF.Sqrt(i)) + Vector3.UnitY * size.Y * 0.42f;
-                site.Mesh.Lump(Cloth(Colour.Lerp(Silk, Pus, site.Dice.Value() * 0.6f)) with { Glow = 0.02f, Tile = 0.4f }, place, size, sides: 7);
+                site.Mesh.Lump(Cloth(Colour.Lerp(Silk, Pus, site.Dice.Value() * 0.6f)) with { Glow = 0.02f, Tile = 0.4f }, place, size,
+                    sides: 7);
             }
         }
 
@@ -71,7 +76,8 @@ internal static class Infestation
             using var frame = site.At(at with { Y = decor.Height }, site.Dice.Range(0f, 360), site.Dice.Spread(5));
             site.Mesh.Lathe(
                 Cloth(Silk) with { Tile = 0.5f },
-                [new(0, -2.1f), new(0.11f, -2.04f), new(0.13f, -1.88f), new(0.09f, -1.8f), new(0.25f, -1.66f), new(0.22f, -1.15f), new(0.13f, -0.5f),
+                [new(0, -2.1f), new(0.11f, -2.04f), new(0.13f, -1.88f), new(0.09f, -1.8f), new(0.25f, -1.66f), new(0.22f, -1.15f),
+                    new(0.13f, -0.5f),
                     new(0.03f, -0.25f), new(0.22f, 0)],
                 sides: 7);
         }

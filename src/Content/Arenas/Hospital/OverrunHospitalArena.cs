@@ -57,11 +57,20 @@ public sealed class OverrunHospitalArena : Arena
     private static void BuildIsolation(Site site)
     {
         site.Room(Ward, new(-6, -4), new(6, 18), new Sides(
-            Left: [Scrawl(6.4f, "NOT", "DEAD"), EmergencyLamp(9.4f), XRays(12.6f), Archway(17.6f, "SLUICE", spawn: 1), EmergencyLamp(20.4f)],
-            Far: [Scrawl(1.6f, "GOD", "HELP US"), Archway(4.6f, "WARD 13", spawn: 2), EmergencyLamp(6.8f), SwingDoors(10.2f, "ISOLATION", spawn: 3)],
+            Left:
+            [
+                Scrawl(6.4f, "NOT", "DEAD"), EmergencyLamp(9.4f), XRays(12.6f), Archway(17.6f, "SLUICE", spawn: 1),
+                EmergencyLamp(20.4f),
+            ],
+            Far:
+            [
+                Scrawl(1.6f, "GOD", "HELP US"), Archway(4.6f, "WARD 13", spawn: 2), EmergencyLamp(6.8f),
+                SwingDoors(10.2f, "ISOLATION", spawn: 3),
+            ],
             Right:
             [
-                Archway(5.6f, "THEATRE", spawn: 4), EmergencyLamp(9), Picture(12.4f, Boards.Biohazard, new(0.7f, 0.95f)), EmergencyLamp(15.6f),
+                Archway(5.6f, "THEATRE", spawn: 4), EmergencyLamp(9), Picture(12.4f, Boards.Biohazard, new(0.7f, 0.95f)),
+                EmergencyLamp(15.6f),
                 ShutDoor(18.4f, "LINEN", isBoardedUp: true),
             ]));
         site.StripLight(Ward, new(0, 0, 1.6f), Ward.Height, power: 1.1f);
@@ -87,7 +96,8 @@ public sealed class OverrunHospitalArena : Arena
             foreach (var side in (int[])[-1, 1])
             {
                 var z = 3.2f + bay * 3.2f - (side > 0 ? 0.8f : 0);
-                site.Bed(new(side * site.Dice.Range(4.1f, 4.8f), 0, z), side * 90 + site.Dice.Spread(18), isOccupied: (bay + side) % 2 != 0);
+                site.Bed(new(side * site.Dice.Range(4.1f, 4.8f), 0, z), side * 90 + site.Dice.Spread(18),
+                    isOccupied: (bay + side) % 2 != 0);
                 site.Curtain(Ward, new(side * 6, 0, z + 1.6f), 90 + side * 90, rail: 3.4f, site.Dice.Range(1.2f, 2.4f), Mint, isTorn: true);
             }
         }
@@ -119,9 +129,14 @@ public sealed class OverrunHospitalArena : Arena
             Left: [ColdDrawers(8.2f, 6), EmergencyLamp(11.4f), ColdDrawers(13.8f, 4), Archway(18.4f, "FURNACE", spawn: 9)],
             Far:
             [
-                Archway(2.4f, "LOADING BAY", spawn: 10), EmergencyLamp(4.4f), ColdDrawers(6.8f, 4), EmergencyLamp(9), SwingDoors(11.2f, "COLD STORE", spawn: 11),
+                Archway(2.4f, "LOADING BAY", spawn: 10), EmergencyLamp(4.4f), ColdDrawers(6.8f, 4), EmergencyLamp(9),
+                SwingDoors(11.2f, "COLD STORE", spawn: 11),
             ],
-            Right: [Archway(5.2f, "CHAPEL", spawn: 12), XRays(9.4f), EmergencyLamp(11.6f), Scrawl(13.8f, "LOOK", "UP"), ColdDrawers(17.6f, 4)]));
+            Right:
+            [
+                Archway(5.2f, "CHAPEL", spawn: 12), XRays(9.4f), EmergencyLamp(11.6f), Scrawl(13.8f, "LOOK", "UP"),
+                ColdDrawers(17.6f, 4),
+            ]));
         foreach (var z in (float[])[5.2f, 11])
         {
             site.Mesh.Box(Cold.Trim, new(0, Cold.Height - 0.14f, z), new(13, 0.28f, 0.4f));

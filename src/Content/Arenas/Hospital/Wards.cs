@@ -33,11 +33,13 @@ internal static class Wards
             var m = site.Mesh;
             Wheels(m, new(0.66f, 0.76f, 1.9f));
             m.Box(Enamel(Palette.Iron), new(0, 0.77f, 0), new(0.6f, 0.04f, 1.9f));
-            m.Tube(Enamel(Palette.Hazard), [new(0, 0.76f, -1), new(0.34f, 0.76f, -0.97f), new(0.34f, 0.76f, 0.97f), new(-0.34f, 0.76f, 0.97f), new(-0.34f, 0.76f, -0.97f), new(0, 0.76f, -1)], 0.03f);
+            m.Tube(Enamel(Palette.Hazard), [new(0, 0.76f, -1), new(0.34f, 0.76f, -0.97f), new(0.34f, 0.76f, 0.97f),
+                new(-0.34f, 0.76f, 0.97f), new(-0.34f, 0.76f, -0.97f), new(0, 0.76f, -1)], 0.03f);
             m.Box(Cloth(Palette.Navy * 1.3f) with { Gloss = 0.4f }, new(0, 0.84f, 0), new(0.62f, 0.11f, 1.9f), 0.04f);
             m.BothSides(() =>
             {
-                m.Tube(Chrome, [new(0.36f, 0.78f, -0.5f), new(0.36f, 1.02f, -0.45f), new(0.36f, 1.02f, 0.45f), new(0.36f, 0.78f, 0.5f)], 0.014f, 4);
+                m.Tube(Chrome, [new(0.36f, 0.78f, -0.5f), new(0.36f, 1.02f, -0.45f), new(0.36f, 1.02f, 0.45f), new(0.36f, 0.78f, 0.5f)],
+                    0.014f, 4);
                 m.Tube(Chrome, [new(0.28f, 0.2f, -0.75f), new(0.28f, 0.74f, 0.6f)], 0.018f, sides: 4);
                 m.Tube(Chrome, [new(0.25f, 0.2f, 0.75f), new(0.25f, 0.74f, -0.6f)], 0.018f, sides: 4);
             });
@@ -68,7 +70,8 @@ internal static class Wards
             var m = site.Mesh;
             site.Stand(1.95f);
             m.Tube(Chrome, [new(-0.2f, 2, 0), new(-0.16f, 1.95f, 0), new(0.16f, 1.95f, 0), new(0.2f, 2, 0)], 0.008f, sides: 3);
-            m.Lump(Glowing(holdsBlood ? Palette.Blood * 1.8f : Tube * 0.8f, 0.05f), new(0.17f, 1.78f, 0), new(0.15f, 0.28f, 0.06f), 0.6f, sides: 6);
+            m.Lump(Glowing(holdsBlood ? Palette.Blood * 1.8f : Tube * 0.8f, 0.05f), new(0.17f, 1.78f, 0), new(0.15f, 0.28f, 0.06f), 0.6f,
+                sides: 6);
             m.Cable(Plain(Linen), new(0.17f, 1.65f, 0), new(0.02f, 0.9f, -0.03f), 0.45f, 0.005f);
         }
 
@@ -90,14 +93,16 @@ internal static class Wards
             m.BothSides(() =>
             {
                 var hub = new Vector3(0.3f, 0.31f, 0.14f);
-                m.Lathe(Dark, hub, Vector3.UnitX, [new(0.27f, 0), new(0.29f, -0.02f), new(0.31f, 0), new(0.29f, 0.02f), new(0.27f, 0)], sides: 14);
+                m.Lathe(Dark, hub, Vector3.UnitX, [new(0.27f, 0), new(0.29f, -0.02f), new(0.31f, 0), new(0.29f, 0.02f), new(0.27f, 0)],
+                    sides: 14);
                 for (var spoke = 0; spoke < 4; spoke++)
                 {
                     var reach = Rotation.Pitch(spoke * 45) * Vector3.UnitY * 0.28f;
                     m.Tube(Chrome, [hub - reach, hub + reach], 0.005f, sides: 3);
                 }
 
-                m.Tube(Chrome, [new(0.25f, 0.98f, 0.42f), new(0.25f, 0.98f, 0.26f), new(0.25f, 0.48f, 0.18f), new(0.25f, 0.48f, -0.3f), new(0.22f, 0.1f, -0.42f)], 0.014f, 4);
+                m.Tube(Chrome, [new(0.25f, 0.98f, 0.42f), new(0.25f, 0.98f, 0.26f), new(0.25f, 0.48f, 0.18f), new(0.25f, 0.48f, -0.3f),
+                    new(0.22f, 0.1f, -0.42f)], 0.014f, 4);
                 m.Tube(Dark, [new(0.26f, 0.7f, 0.2f), new(0.26f, 0.7f, -0.2f), new(0.25f, 0.48f, -0.25f)], 0.02f, sides: 4);
                 m.Box(Dark, new(0.15f, 0.1f, -0.47f), new(0.17f, 0.02f, 0.15f));
                 Castor(m, new(0.25f, 0, -0.3f));
@@ -130,7 +135,8 @@ internal static class Wards
             using var frame = site.At(at, yaw);
             var (m, pleats) = (site.Mesh, (int)(drawn / PLEAT));
             m.Tube(Chrome, [new(0, TOP + 0.04f, 0), new(rail, TOP + 0.04f, 0), new(rail, decor.Height, 0)], 0.015f, sides: 4);
-            float[] hems = [.. Enumerable.Range(0, 2 * pleats + 1).Select(_ => isTorn ? 0.4f + 1.3f * MathF.Pow(site.Dice.Value(), 3) : 0.35f)];
+            float[] hems = [.. Enumerable.Range(0, 2 * pleats + 1)
+                .Select(_ => isTorn ? 0.4f + 1.3f * MathF.Pow(site.Dice.Value(), 3) : 0.35f)];
             m.Sheet(Cloth(colour) with { Tile = 2 }, 2 * pleats, 2, (u, v) =>
             {
                 var column = (int)MathF.Round(u * 2 * pleats);
@@ -187,7 +193,8 @@ internal static class Wards
             });
             if (coversSomeone)
             {
-                site.Mesh.Lump(Cloth(Palette.Blood * 1.5f), at + new Vector3(0.04f, 0.17f, length * 0.1f), new(0.42f, 0.17f, 0.36f), sides: 6);
+                site.Mesh.Lump(Cloth(Palette.Blood * 1.5f), at + new Vector3(0.04f, 0.17f, length * 0.1f), new(0.42f, 0.17f, 0.36f),
+                    sides: 6);
             }
         }
     }

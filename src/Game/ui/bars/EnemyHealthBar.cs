@@ -1,6 +1,8 @@
 namespace LastPost.UI;
 
-/// <summary>Floats over an enemy, which decides when it shows. It shrinks as the enemy comes near, so that it never fills the view.</summary>
+/// <summary>
+/// Floats over an enemy, which decides when it shows. It shrinks as the enemy comes near, so that it never fills the view.
+/// </summary>
 public sealed class EnemyHealthBar : Component
 {
     private const float SMALLEST_SCALE = 0.5f;

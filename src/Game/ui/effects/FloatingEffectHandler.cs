@@ -1,6 +1,8 @@
 namespace LastPost.UI;
 
-/// <summary>Effects that stay over a point of the world while they rise and fade. The root follows the point; the graphic under it rises.</summary>
+/// <summary>
+/// Effects that stay over a point of the world while they rise and fade. The root follows the point; the graphic under it rises.
+/// </summary>
 public abstract class FloatingEffectHandler : PooledEffectHandler
 {
     public string effectPath = "";

@@ -1,6 +1,8 @@
 namespace LastPost.UI;
 
-/// <summary>Draws short effects on the effects canvas with objects borrowed from the pool. A <see cref="Vector2"/> here is a range.</summary>
+/// <summary>
+/// Draws short effects on the effects canvas with objects borrowed from the pool. A <see cref="Vector2"/> here is a range.
+/// </summary>
 public abstract class PooledEffectHandler : Component
 {
     protected static bool AreFeedbacksOn => GraphicsSettingsController.instance?.currentQualitySetting.uiFeedbacks ?? true;
@@ -11,7 +13,8 @@ public abstract class PooledEffectHandler : Component
     protected static float PlaceInRange(Vector2 range, Camera camera, Vector3 point) =>
         Mathx.InverseLerp(range.X * range.X, range.Y * range.Y, Vector3.DistanceSquared(camera.Transform.Position, point));
 
-    protected static void Return(string path, (SceneObject Root, UiImage Image) effect) => ObjectPooler.instance?.ReturnImage(path, effect, false);
+    protected static void Return(string path, (SceneObject Root, UiImage Image) effect) =>
+        ObjectPooler.instance?.ReturnImage(path, effect, false);
 
     protected (SceneObject Root, UiImage Image)? Borrow(string path) =>
         ObjectPooler.instance?.BorrowImageEffect(path, Vector3.Zero, Quaternion.Identity, Transform);

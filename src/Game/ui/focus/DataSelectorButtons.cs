@@ -68,7 +68,8 @@ public sealed class DataSelectorButtons
 
     public int GetSelectorCurrentIndex()
     {
-        if (currentWindowTypeSelector == WindowTypeUI.HUD || CurrentWindowSelector == null || UiEvents.Current?.Selected is not { } selected)
+        if (currentWindowTypeSelector == WindowTypeUI.HUD || CurrentWindowSelector == null
+            || UiEvents.Current?.Selected is not { } selected)
             return 0;
 
         return Math.Max(0, Array.FindIndex(CurrentWindowSelector.buttons, button => button?.Owner == selected));

@@ -42,7 +42,8 @@ public sealed class OKButtonDelayHandler : InputGate<OKButtonDelayHandler>
 
     public void DisableOkForLoadingScene() => isOkEnabled = false;
 
-    public void EnableSelectorAfter(WindowTypeUI window, int index, float delay) => Restart(ref selectorAfterCo, SelectAfter(window, index, delay));
+    public void EnableSelectorAfter(WindowTypeUI window, int index, float delay) =>
+        Restart(ref selectorAfterCo, SelectAfter(window, index, delay));
 
     protected override void Open() => isOkEnabled = true;
 

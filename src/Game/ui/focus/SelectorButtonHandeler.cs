@@ -55,7 +55,9 @@ public sealed class SelectorButtonHandeler : Component
         image.Enabled |= !isClick && (Controls.AnyKeyWentDown || Controls.Horizontal != 0 || Controls.Vertical != 0);
     }
 
-    /// <summary>Makes our canvas measure as the target's does. It is laid out anew by the next frame, so until then we keep out of sight.</summary>
+    /// <summary>
+    /// Makes our canvas measure as the target's does. It is laid out anew by the next frame, so until then we keep out of sight.
+    /// </summary>
     private void Adopt(UiRect rect)
     {
         target = rect;

@@ -8,7 +8,8 @@ public sealed class InstanceZombieInfo : Component
 
     protected override void OnCreate()
     {
-        if (!GraphicsSettingsController.Is4GBDevice() && GraphicsSettingsController.instance is not { currentQualitySetting.fancyEffects: false })
+        if (!GraphicsSettingsController.Is4GBDevice()
+            && GraphicsSettingsController.instance is not { currentQualitySetting.fancyEffects: false })
             return;
 
         foreach (var effect in eyesEffectsPS)

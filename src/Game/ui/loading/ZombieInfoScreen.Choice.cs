@@ -28,7 +28,9 @@ public sealed partial class ZombieInfoScreen
             return Named(LevelLoader.Live.levelModifierData?.companionModifiedData.companionName, CompanionGO);
 
         var level = LevelLoader.instance?.loadedLevelData?.environment;
-        return string.IsNullOrEmpty(level?.specificLoadingZombie) ? OfKind(level?.loadingScreenZombieType) : ByName(level.specificLoadingZombie);
+        return string.IsNullOrEmpty(level?.specificLoadingZombie)
+            ? OfKind(level?.loadingScreenZombieType)
+            : ByName(level.specificLoadingZombie);
     }
 
     private Template? ByName(string name)

@@ -10,7 +10,8 @@ public sealed class PopUpAnimation : Component
 
     public void OpenAnimation(WindowTypeUI window, int index, Action? callback) => OpenAnimation(SuspendSelector(window, index, callback));
 
-    public void CloseAnimation(WindowTypeUI previous, int index, Action? callback) => CloseAnimation(SuspendSelector(previous, index, callback));
+    public void CloseAnimation(WindowTypeUI previous, int index, Action? callback) =>
+        CloseAnimation(SuspendSelector(previous, index, callback));
 
     public void OpenAnimation(Action onOpened)
     {

@@ -1,6 +1,8 @@
 namespace LastPost.UI;
 
-/// <summary>A window that any scene can open. It is inactive until then, and on closing returns the selector to where it came from.</summary>
+/// <summary>
+/// A window that any scene can open. It is inactive until then, and on closing returns the selector to where it came from.
+/// </summary>
 public abstract class Popup : Component
 {
     public UiButton?[] btnTvList = [];

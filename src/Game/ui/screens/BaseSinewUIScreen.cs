@@ -91,10 +91,11 @@ public abstract class BaseSinewUIScreen : BaseSinewUI
         if (window == WindowTypeUI.None)
             return;
 
+        var isPaused = IsPauseShowing || (current == WindowTypeUI.Pause && IsIntroOver);
         if (current is WindowTypeUI.Settings or WindowTypeUI.SaveMe)
             ZoModules.LogView(WindowTypeUI.HUD, current);
         else if (current == WindowTypeUI.Pause || (current == WindowTypeUI.HUD && window == current))
-            ZoModules.LogView(WindowTypeUI.HUD, IsPauseShowing || (current == WindowTypeUI.Pause && IsIntroOver) ? WindowTypeUI.Pause : null);
+            ZoModules.LogView(WindowTypeUI.HUD, isPaused ? WindowTypeUI.Pause : null);
         else if (current == WindowTypeUI.Exit || current == window)
             ZoModules.LogView(current);
     }

@@ -18,7 +18,9 @@ public sealed class PauseScreen : BaseSinewUIScreen
     public UiButton settingsButton = null!;
     public UiText headingText = null!;
 
-    /// <summary>The loading scene will unload us. Until it does the level stays still, so that it cannot be won or lost on the way out.</summary>
+    /// <summary>
+    /// The loading scene will unload us. Until it does the level stays still, so that it cannot be won or lost on the way out.
+    /// </summary>
     private bool isLeavingLevel;
 
     public static event Action<bool>? OnPause;
