@@ -93,7 +93,8 @@ internal sealed class Yard : IDisposable
     {
         var enemy = Assets.Load<Template>("ZombiePrefabs/" + id)!.Create(new Vector3(x, y, z), Rotation.Yaw(180)).Require<EnemyHandler>();
         if (entrance is { } type)
-            enemy.zombieData = enemy.zombieData with { spawnSequenceStateProperties = new() { useSequenceState = true, sequenceType = type } };
+            enemy.zombieData =
+                enemy.zombieData with { spawnSequenceStateProperties = new() { useSequenceState = true, sequenceType = type } };
         enemy.baseHealth = health;
         enemy.baseBodyPartData = [.. Enum.GetNames<BodyPartArea>().Select(area =>
             new BaseBodyPartData { type = area, damageMultiplier = 1, isDecapitable = area != "Torso", tolerancePercentage = 20 })];

@@ -102,8 +102,10 @@ public sealed class DissolveController : Component
     private void EmitParticles(Colour colour)
     {
         if (GraphicsSettingsController.instance?.currentQualitySetting is not { dissolveParticles: true }
-            || LoadedLevel.LiveZombieCount > MOST_ZOMBIES_FOR_PARTICLES
-            || ObjectPooler.instance?.SpawnFromPool(ObjectPooler.DISSOLVE_EFFECT, Transform.Position)?.Get<ParticleEmitter>() is not { } embers)
+            || LoadedLevel.LiveZombieCount > MOST_ZOMBIES_FOR_PARTICLES)
+            return;
+        var effect = ObjectPooler.instance?.SpawnFromPool(ObjectPooler.DISSOLVE_EFFECT, Transform.Position);
+        if (effect?.Get<ParticleEmitter>() is not { } embers)
             return;
         embers.StartColour = colour;
         embers.Emit(PARTICLE_COUNT);
