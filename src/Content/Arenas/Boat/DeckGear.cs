@@ -137,11 +137,12 @@ internal static class DeckGear
                 var folds = 0.045f * MathF.Sin(around * MathF.Tau * 11 + up * 5) * (1 - up) + slack;
                 var (reach, height) = up < 0.7f
                     ? (1.04f - 0.14f * up + folds, up / 0.7f * 0.9f)
-                    : ((1 - up) / 0.3f * 0.94f, 0.9f + (up - 0.7f) * 0.4f + slack);
+                    : ((1.02f - up) / 0.32f * 0.94f, 0.9f + (up - 0.7f) * 0.4f + slack);
                 return new Vector3(square.X * reach / 2, height, square.Y * reach / 2) * size;
             }
 
             site.Mesh.Sheet(Cloth(colour) with { Tile = 2, Gloss = 0.35f }, 44, 10, (around, up) => Skin(around, up, 0));
+            site.Mesh.Lump(Rope, Vector3.UnitY * size.Y * 1.02f, new(0.3f, 0.14f, 0.3f), sides: 6);
             foreach (var around in (float[])[0.06f, 0.21f, 0.3f, 0.44f, 0.56f, 0.7f, 0.79f, 0.94f])
             {
                 site.Mesh.Tube(Rope, Path(10, up => Skin(around, up, 0.025f)), 0.018f, sides: 3);
