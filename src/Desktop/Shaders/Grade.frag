@@ -40,7 +40,7 @@ void main()
 #endif
 
     // A glowing pure red, the mark of a threat, survives when the world turns grey.
-    float alarm = saturate(light.r * 6.0 - 0.7) * saturate(2.0 - 12.0 * max(light.g, light.b) / (light.r + 1e-4));
+    float alarm = saturate(light.r * 10.0 - 0.6) * saturate(2.0 - 12.0 * max(light.g, light.b) / (light.r + 1e-4));
     light *= uGain;
     float level = sqrt(dot(light, LUMA));
     light *= mix(mix(uShadows, uMidtones, saturate(level * 2.8 - 0.2)), uHighlights, saturate(level * 2.2 - 1.1));

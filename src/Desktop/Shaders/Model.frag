@@ -38,7 +38,7 @@ vec3 alarmColour() { return mix(vec3(1.6), ALARM, saturate(uOutlinePower - 1.0))
 
 vec3 outline(float edge)
 {
-    vec3 alarm = alarmColour() * (square(lobe(edge, uOutlinePower * 0.7)) + 0.01);
+    vec3 alarm = alarmColour() * (square(lobe(edge, uOutlinePower * 1.3)) + 0.01);
     return uOutline * mix(vec3(0.16, 0.17, 0.18) * square(square(edge)), alarm, uOutlineAlarm);
 }
 #endif
@@ -82,7 +82,7 @@ vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
 #ifdef CREATURE
     float alarmed = uOutline * uOutlineAlarm;
     colour += uRimLight * (albedo + 0.12) * (edge * edge * edge * (1.5 + normal.y)) * (1.0 - alarmed);
-    colour = mix(colour, alarmColour() * (0.07 + 0.3 * dot(colour, LUMA)), alarmed * saturate(uOutlinePower - 1.0)) + outline(edge);
+    colour = mix(colour, alarmColour() * (0.035 + 0.25 * dot(colour, LUMA)), alarmed * saturate(uOutlinePower - 1.0)) + outline(edge);
 #endif
     return colour;
 }
