@@ -44,7 +44,8 @@ internal static class DeckGear
             using var frame = site.At(at, yaw);
             var (m, white) = (site.Mesh, Paint(Hull.White) with { Tile = 1.2f });
             var collar = height * 0.6f;
-            m.Lathe(white, [new(0.34f, 0), new(0.34f, 0.08f), new(0.23f, 0.1f), new(0.23f, collar), new(0.27f, collar), new(0.23f, height)]);
+            m.Lathe(
+                white, [new(0.34f, 0), new(0.34f, 0.08f), new(0.23f, 0.1f), new(0.23f, collar), new(0.27f, collar), new(0.23f, height)]);
             var head = new Vector3(0, height + 0.12f, 0.3f);
             m.Lathe(
                 white,

@@ -39,6 +39,7 @@ public sealed partial class Site
             section.Parts = (section == sections[0] ? baker : baker.With(section.Mesh)).Bake(section.Mesh);
             section.Mesh.Clear();
             Array.ForEach(section.Parts, Weather);
+            section.Parts = [.. section.Parts.SelectMany(part => Slicing.Slice(part, Arena.Posts))];
         }
 
         Probes = baker.BakeProbes(room with { Max = room.Max with { Y = MathF.Min(room.Max.Y, PROBE_CEILING) } }, PROBE_SPACING);
