@@ -19,20 +19,22 @@ public static class Benchmark
             AtMost("bytesPerFightFrame", raw["fight.bytes"], 1023),
             AtMost("gen2InLevel", raw["fight.gen2"], 0),
             AtMost("recorderOverhead", raw["recorded.mean"] / raw["horde.mean"], 1.1),
-            AtMost("drawCalls", raw["high.drawCalls"], 200),
+            AtMost("drawCalls", Worst("drawCalls", "high", "campaign"), 200),
             AtMost("trianglesLow", raw["low.triangles"], 150_000),
-            AtMost("trianglesHigh", raw["high.triangles"], 500_000),
+            AtMost("trianglesHigh", Worst("triangles", "high", "campaign"), 500_000),
             AtMost("lowOverEmpty", raw["low.drawn"] / raw["low.empty"], 25),
             AtMost("highOverEmpty", raw["high.drawn"] / raw["high.empty"], 80),
             AtMost("loadOverBar", raw["loads.overBar"], 1.5),
-            AtMost("heapGrowth", raw["campaign.heapGrowth"], 1.1),
-            AtMost("peakMemoryMb", Math.Max(raw["high.memoryMb"], raw["campaign.memoryMb"]), 899),
+            AtMost("heapGrowth", raw["campaign.heapAfterMb"] / raw["campaign.heapBeforeMb"], 1.1),
+            AtMost("peakMemoryMb", Worst("memoryMb", "low", "high", "campaign"), 899),
         ];
 
         foreach (var row in rows) Console.WriteLine($"{row.Key,-20}{row.Value,12:#,0.##}   {row.Target,-18}{(row.IsMet(row.Value) ? "" : "MISSED")}");
         Console.WriteLine($"A frame with 40 alive takes {raw["horde.mean"] * 1000:0.00} ms to simulate; to draw, {raw["low.drawn"] * 1000:0} ms on Low "
             + $"and {raw["high.drawn"] * 1000:0} ms on High, against {raw["high.empty"] * 1000:0.00} ms for an empty one.");
         return Summary.Print(rows.ToDictionary(row => row.Key, row => Math.Round(row.Value, 2)), []);
+
+        double Worst(string figure, params string[] trials) => trials.Max(trial => raw[$"{trial}.{figure}"]);
     }
 
     public static int RunTrial(string name, bool isQuick) =>
