@@ -14,7 +14,7 @@ public sealed partial class Animator : Component
     private LayerPlayback[] layers = [];
 
     /// <summary>
-    /// Changing it restarts the animator, unless the two differ only in their clips. With none the bones stay as they are.
+    /// Changing it restarts the animator, unless the two differ only in their clips. With none the bones stay put.
     /// </summary>
     public MotionGraph? Graph
     {
@@ -33,7 +33,7 @@ public sealed partial class Animator : Component
     public float Speed { get; set; } = 1;
 
     /// <summary>
-    /// Whether the clips' travel is offered to an <see cref="IRootMotionListener"/>. The animator itself never moves the root.
+    /// Whether the clips' travel is offered to an <see cref="IRootMotionListener"/>. The animator never moves the root.
     /// </summary>
     public bool UsesRootMotion { get; set; }
 
@@ -61,7 +61,7 @@ public sealed partial class Animator : Component
     }
 
     /// <summary>
-    /// Moves on by game seconds, as each frame does: poses the bones, offers the travel, turns to look, then sends the events.
+    /// Moves on by game seconds, as a frame does: poses the bones, offers the travel, turns to look, sends the events.
     /// </summary>
     public void Advance(float seconds)
     {

@@ -1,7 +1,7 @@
 namespace LastPost.Engine.Animation;
 
 /// <summary>
-/// A component beside an <see cref="Animator"/> that hears its clips' events, once for each pass, after the bones are posed.
+/// A component beside an <see cref="Animator"/> that hears its clips' events, once a pass, after the bones are posed.
 /// </summary>
 public interface IClipEventListener
 {

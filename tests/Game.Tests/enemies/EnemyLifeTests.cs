@@ -109,6 +109,23 @@ public sealed class EnemyLifeTests
     }
 
     [Fact]
+    public void When_the_player_is_dead_for_good_chasers_and_attackers_stand_still()
+    {
+        using var yard = new Yard();
+        var (attacker, chaser) = (yard.Spawn("Punk", 0, 3), yard.Spawn("Worker", 0, 30));
+        yard.UntilAttacking(attacker);
+        yard.Until(() => chaser.CurrentState is EnemyChaseState);
+
+        yard.Player.DealDamage(yard.Player.currentHealth, TypesOfZombie.normal);
+        yard.Run(3);
+        var (place, damage) = (chaser.Transform.Position, yard.PlayerDamage);
+        yard.Run(10);
+
+        Assert.Equal((place, damage), (chaser.Transform.Position, yard.PlayerDamage));
+        Assert.All([attacker, chaser], enemy => Assert.IsAssignableFrom<EnemyIdleState>(enemy.CurrentState));
+    }
+
+    [Fact]
     public void One_death_dissolves_only_that_enemy()
     {
         using var yard = new Yard();

@@ -87,8 +87,8 @@ internal sealed class Yard : IDisposable
         receiver.DamageInteract(damage, 10, isHighPower, false, false, part.Transform.Position, null, Quaternion.Identity, false);
     }
 
-    /// <summary>Every part takes plain damage, and comes off at a fifth of the health that is left.</summary>
-    public EnemyHandler Spawn(string id, float x, float z, float y = 0, float health = HEALTH, float torsoMultiplier = 1,
+    /// <summary>Inactive. Every part takes plain damage, and comes off at a fifth of the health that is left.</summary>
+    public static EnemyHandler Prepare(string id, float x, float z, float y = 0, float health = HEALTH, float torsoMultiplier = 1,
         SequenceType? entrance = null)
     {
         var enemy = Assets.Load<Template>("ZombiePrefabs/" + id)!.Create(new Vector3(x, y, z), Rotation.Yaw(180)).Require<EnemyHandler>();
@@ -103,6 +103,13 @@ internal sealed class Yard : IDisposable
         enemy.ShadowInstancing();
         enemy.PreSetupZombie();
         enemy.MatchAndReplaceMaterialsWithSingleSharedOne();
+        return enemy;
+    }
+
+    public EnemyHandler Spawn(string id, float x, float z, float y = 0, float health = HEALTH, float torsoMultiplier = 1,
+        SequenceType? entrance = null)
+    {
+        var enemy = Prepare(id, x, z, y, health, torsoMultiplier, entrance);
         enemy.Owner.SetActive(true);
         enemy.enemyWaveManager = Waves;
         Waves.currentZombiesList.Add(enemy);

@@ -19,6 +19,19 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void A_turret_has_no_gun_switch_scope_or_rage_and_a_button_hidden_while_held_stays_hidden() => Fresh.Run(() =>
+    {
+        using var run = GameRun.AtLevel(18);
+        var hud = The<HUDScreen>();
+        Assert.All(["gunSwitch", "scope", "rageMode"], button => Assert.True(hud.Skeleton!.Shows($"buttons/{button}", null)));
+
+        Assert.True(hud.healthButton.IsRunning);
+        hud.healthButton.Press();
+        hud.healthButton.Owner.SetActive(false);
+        Assert.False(hud.healthButton.IsRunning);
+    });
+
+    [Fact]
     public void The_bullet_icons_count_a_small_magazine_and_scale_a_large_one() => Fresh.Run(() =>
     {
         using var run = GameRun.AtLevel(3);

@@ -107,8 +107,8 @@ public sealed class MenuTests
 
     private static void WalkWindow(GameRun run)
     {
-        var controls = ZoModules.DataSelector!.CurrentWindowSelector!.buttons.Select(control => control!.Owner)
-            .Where(each => each.IsActive);
+        var window = ZoModules.DataSelector!.CurrentWindowSelector!;
+        var controls = window.buttons.Select(control => control!.Owner).Where(each => each.IsActive);
         HashSet<SceneObject> visited = [];
         var dice = new Dice(1);
         for (var press = 0; press < 400; press++)
@@ -123,7 +123,7 @@ public sealed class MenuTests
         static bool AreClose(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 5;
     }
 
-    private static IEnumerable<Vector2> FramesInView() =>
-        Stage.FindAll<SelectorButtonHandeler>().Where(frame => frame.Require<UiImage>().Enabled)
-            .Select(frame => frame.Transform.Position.XY);
+    private static IEnumerable<Vector2> FramesInView() => Stage.FindAll<SelectorButtonHandeler>()
+        .Where(frame => frame.Require<UiImage>().Enabled)
+        .Select(frame => frame.Transform.Position.XY);
 }

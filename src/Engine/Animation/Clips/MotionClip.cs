@@ -6,7 +6,7 @@ public sealed record MotionClip(string Name, float Length, BoneTrack[] Tracks)
     public bool Loops { get; init; }
 
     /// <summary>
-    /// Where the figure has got to, in its own space, at even steps from start to end. Empty for a clip played on the spot.
+    /// Where the figure has got to, in its own space, at even steps from start to end. Empty if it stays on the spot.
     /// </summary>
     public Vector3[] Travel { get; init; } = [];
 

@@ -42,7 +42,7 @@ public sealed class MotionState
     }
 
     /// <summary>
-    /// Adds a transition that is taken as soon as its conditions hold. It may lead back to this state, which restarts it.
+    /// Adds a transition that is taken once its conditions hold. It may lead back to this state, which restarts it.
     /// </summary>
     public MotionTransition To(MotionState target, float fadeSeconds = MotionTransition.USUAL_FADE) => Add(target, fadeSeconds, false);
 

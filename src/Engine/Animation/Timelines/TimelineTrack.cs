@@ -6,7 +6,7 @@ public abstract class TimelineTrack(string output)
     public string Output => output;
 
     /// <summary>
-    /// Shows the moment <paramref name="now"/>, and sets off whatever is due after <paramref name="before"/> and by then.
+    /// Shows the moment <paramref name="now"/>, and sets off whatever fell due since <paramref name="before"/>.
     /// </summary>
     internal abstract void Show(float before, float now);
 }

@@ -9,7 +9,7 @@ public sealed class CutsceneBossHandler : Component, IClipEventListener
 
     protected override void OnFirstFrame()
     {
-        isLowQualityDevice = GraphicsSettingsController.Is4GBDevice() || !GraphicsSettingsController.Live.currentQualitySetting.fancyEffects;
+        isLowQualityDevice = !GraphicsSettingsController.HasFancyEffects;
         if (!isLowQualityDevice) return;
         foreach (var eye in eyesEffectsPS) eye.Owner.SetActive(false);
     }

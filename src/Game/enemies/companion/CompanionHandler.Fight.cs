@@ -7,6 +7,7 @@ public sealed partial class CompanionHandler
     private const float SECONDS_BETWEEN_SEARCHES = 2;
 
     public float damageAmount;
+    public float damagePower;
     public float shootingDistance;
     public int maxMagazineCount;
     public int currentMagazineCount;
@@ -18,18 +19,21 @@ public sealed partial class CompanionHandler
     public bool isReloading;
 
     private readonly Collider[] collidersBuffer = new Collider[250];
+    private float minFireRateCooldown;
+    private float maxFireRateCooldown;
     private float currentFireRateCooldown;
+
+    private float shootingDistanceSquared => shootingDistance * shootingDistance;
 
     public bool CanShoot() => canShoot && !isReloading && !isInHurtMotion;
 
     private void CoolGunDown()
     {
-        if (canShoot || ZoModules.shouldSceneWait || PauseScreen.isPaused
-            || GameplayManager.instance is not { isCameraAnimationFinished: true })
+        if (canShoot || !LoadedLevel.IsBeingPlayed)
             return;
         canShoot = currentFireRateCooldown <= 0;
         currentFireRateCooldown = canShoot
-            ? Dice.Rules.Range(companionData.attackRateRange.X, companionData.attackRateRange.Y)
+            ? Dice.Rules.Range(minFireRateCooldown, maxFireRateCooldown)
             : currentFireRateCooldown - Clock.Delta;
     }
 
@@ -62,7 +66,7 @@ public sealed partial class CompanionHandler
     private void SearchForTarget()
     {
         target = null;
-        if (EnemyWaveManager.instance?.GetAllZombiesList() is not { Count: > 0 } zombies)
+        if (enemyWaveManager?.GetAllZombiesList() is not { Count: > 0 } zombies)
             return;
         if (ProfilerController.EnableLogs)
             Log.Error("Companion Searching For Target");
@@ -88,7 +92,7 @@ public sealed partial class CompanionHandler
     {
         foreach (var enemy in zombies)
         {
-            if (enemy.IsAlive && Vector3.Distance(enemy.Transform.Position, Transform.Position) <= shootingDistance
+            if (enemy.IsAlive && Vector3.DistanceSquared(enemy.Transform.Position, Transform.Position) <= shootingDistanceSquared
                 && (!mustBeSeen || Sees(enemy)))
                 return enemy;
         }
@@ -107,7 +111,7 @@ public sealed partial class CompanionHandler
             return;
         Play(companionData.shootAudioClip);
         currentMagazineCount--;
-        enemy.CompanionTakeDamage(damageAmount, companionData.damagePower);
+        enemy.CompanionTakeDamage(damageAmount, damagePower);
         if (ObjectPooler.instance?.SpawnFromPool(ObjectPooler.BULLET_TRAIL, bulletPoint.Position)?.Get<Trail>() is { } trail)
             Run(SpawnTrail(trail, enemy.torsoColliderData.Transform.Position + Vector3.Up * TRAIL_AIM_ABOVE_TORSO));
     }

@@ -19,7 +19,9 @@ public sealed partial class CompanionHandler
     /// <summary>The least seconds between two complaints about the player's aim.</summary>
     public float friendlyFireCountdown = 2;
 
-    private float nextComplaintTime;
+    private bool canPlayFFAudio = true;
+    private int currentHelpDataCount;
+    private AskHelpData? currentHelpData;
 
     public static event Action? OnCompanionDead;
 
@@ -56,11 +58,16 @@ public sealed partial class CompanionHandler
     {
         base.DamageInteract(damageAmount, weaponPower, isHighPowerGunDamage, isPlayerDamage, isExplosionDamage, interactPos, callbackMethod,
             interactRot, lastBullet);
-        if (Clock.Time < nextComplaintTime)
+        if (!canPlayFFAudio)
             return;
-        nextComplaintTime = Clock.Time + friendlyFireCountdown;
+        canPlayFFAudio = false;
+        DelayedAction.WaitForSeconds(friendlyFireCountdown, ResetFriendlyFire);
         Voice.Say(companionData.friendlyFireAudioClip);
     }
+
+    private void ResetFriendlyFire() => canPlayFFAudio = true;
+
+    private AskHelpData? GetHelpData(int helpCount) => helpDatas.ElementAtOrDefault(helpCount);
 
     private void SetHealth(float health)
     {
@@ -72,9 +79,10 @@ public sealed partial class CompanionHandler
     {
         isInHurtMotion = true;
         companionAnimator.CrossFade(ANIMATOR_HITSTATE, HURT_CROSS_FADE);
-        if (Array.Find(helpDatas, static help => !help.isHelpAsked) is { } next && next.threshold > GetHeathPercentage())
+        if (currentHelpData is { isHelpAsked: false } help && help.threshold > GetHeathPercentage())
         {
-            next.isHelpAsked = true;
+            help.isHelpAsked = true;
+            currentHelpData = GetHelpData(++currentHelpDataCount);
             Voice.Say(companionData.helpAudioClips);
         }
         yield return companionAnimator.WaitWhileIn(ANIMATOR_HITSTATE);

@@ -10,14 +10,18 @@ public sealed partial class CompanionHandler : ILookListener
     public Vector3 targetOffset = new(0.5f);
 
     private Vector3 lookAtPos;
+    private float currentLookAtWeight;
 
     void ILookListener.OnLook()
     {
         companionAnimator.LookPoint = lookAtPos;
-        companionAnimator.LookWeight = isInHurtMotion || isAIDead
+        currentLookAtWeight = isInHurtMotion || isAIDead
             ? 0
-            : Mathx.MoveTowards(companionAnimator.LookWeight, target.IsAlive ? 1 : 0, lookSpeed * Clock.Delta);
+            : Mathx.MoveTowards(currentLookAtWeight, target.IsAlive ? 1 : 0, lookSpeed * Clock.Delta);
+        SetLookAtWeight(currentLookAtWeight);
     }
+
+    private void SetLookAtWeight(float wholeWeight) => companionAnimator.LookWeight = wholeWeight;
 
     private IEnumerator<Wait> HandleLook()
     {

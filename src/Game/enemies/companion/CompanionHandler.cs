@@ -21,7 +21,10 @@ public sealed partial class CompanionHandler : Interactable, IClipEventListener
     public Transform bulletPoint = null!;
     public CompanionHealthBar? companionHealthBar;
     public UiText? nameText;
+    public RigidModel? shadowMeshRenderer;
+    public EnemyWaveManager? enemyWaveManager;
     public bool hasSetBaseData;
+    public bool isFirstWaveAlert = true;
 
     protected override void OnEnable()
     {
@@ -29,7 +32,11 @@ public sealed partial class CompanionHandler : Interactable, IClipEventListener
         BulletTimeController.OnSlowMo += BulletTimeController_OnSlowMo;
     }
 
-    protected override void OnFirstFrame() => SetupCompanion();
+    protected override void OnFirstFrame()
+    {
+        enemyWaveManager ??= EnemyWaveManager.instance;
+        SetupCompanion();
+    }
 
     protected override void OnFrame() => CoolGunDown();
 
@@ -43,6 +50,8 @@ public sealed partial class CompanionHandler : Interactable, IClipEventListener
     public void SetupCompanionBaseData(float health, int magazineSize, float damageAmount, float range)
     {
         (maxHealth, maxMagazineCount, this.damageAmount, shootingDistance) = (health, magazineSize, damageAmount, range);
+        (minFireRateCooldown, maxFireRateCooldown) = (companionData.attackRateRange.X, companionData.attackRateRange.Y);
+        damagePower = companionData.damagePower;
         hasSetBaseData = true;
         companionAnimator ??= Require<Animator>();
         companionAnimator.Graph = companionData.animatorOverrideController;
@@ -61,19 +70,27 @@ public sealed partial class CompanionHandler : Interactable, IClipEventListener
         if (!hasSetBaseData)
             SetupCompanionBaseData(companionData.health, companionData.weaponMagazineCount, companionData.damageAmount,
                 companionData.shootingDistance);
-        if (LevelLoader.instance?.levelModifierData?.companionModifiedData is { } modifiers)
+        if (LevelLoader.instance?.levelModifierData.companionModifiedData is { } modifiers)
             SetModifiedData(modifiers);
         currentHealth = maxHealth;
         currentMagazineCount = maxMagazineCount;
+        currentHelpData = GetHelpData(currentHelpDataCount = 0);
         if (companionData.shootAnimSpeed != 0)
             companionAnimator.SetFloat(ANIMATOR_SHOOTSPEED, companionData.shootAnimSpeed);
         companionHealthBar?.SetHealthBar(maxHealth);
 
         Run(HandleLook());
         Run(HandleCompanionStates());
+        HandleRenderersBonesActivation();
+        ShadowInstancing();
+    }
+
+    private void ShadowInstancing() => shadowMeshRenderer = BlobShadow.SetUp(Transform, shadowMeshRenderer, SHADOW_LIFT);
+
+    private void HandleRenderersBonesActivation()
+    {
         var isPlayerNear = Vector3.DistanceSquared(Transform.Position, GameplayManager.Live.playerTransform.Position) < const49;
         Skinning.Set(Owner.GetAllInChildren<SkinnedModel>(includeInactive: true), isPlayerNear ? Skinning.Full : BonesPerVertex.Two);
-        BlobShadow.SetUp(Transform, SHADOW_LIFT);
     }
 
     private void SetModifiedData(CompanionModifiedData modifiers)

@@ -12,9 +12,10 @@ internal static class BlobShadow
 
     private static Material? sharedShadowMaterial;
 
-    public static RigidModel? SetUp(Transform figure, float lift)
+    /// <summary>Sets up the shadow that the template names or, if it names none, the one among the figure's children.</summary>
+    public static RigidModel? SetUp(Transform figure, RigidModel? named, float lift)
     {
-        if (figure.Find(CHILD_NAME)?.Owner.Get<RigidModel>() is not { } shadow)
+        if ((named ?? figure.Find(CHILD_NAME)?.Owner.Get<RigidModel>()) is not { } shadow)
             return null;
 
         shadow.Owner.Layer = TagsLayersManager.TransparentEnvLayer;

@@ -2,6 +2,8 @@ namespace LastPost.Enemies;
 
 public sealed partial class EnemyHandler
 {
+    private const int LEFT_HAND_ATTACKS = 1;
+    private const int RIGHT_HAND_ATTACKS = 2;
     private const float NEAR_BOMBER_DAMAGE_SHARE = 0.75f;
     private const float BOSS_BLOW_SHAKE_SECONDS = 0.25f;
     private const float BOSS_BLOW_SHAKE_MAGNITUDE = 0.25f;
@@ -9,6 +11,7 @@ public sealed partial class EnemyHandler
     public float giveDamageValue;
     public string currentAttackAnimation = "";
 
+    private List<string>[] allAnimationsStates = [];
     private List<string> allAttackAnimationStates = [];
 
     /// <summary>A blow has struck the player: the attacker, where its hand was, and the kind of attack (always 0).</summary>
@@ -17,9 +20,8 @@ public sealed partial class EnemyHandler
     /// <summary>Picks an attack that the limbs which are left can make. Empty for a kind without any.</summary>
     public string GetRandomAttackAnimationState()
     {
-        var attacks = zombieData.attackStateProperties;
-        var choices = isLeftHandDisabled ? attacks.rightAttackStates
-            : isRightHandDisabled ? attacks.leftAttackStates
+        var choices = isLeftHandDisabled ? allAnimationsStates[RIGHT_HAND_ATTACKS]
+            : isRightHandDisabled ? allAnimationsStates[LEFT_HAND_ATTACKS]
             : allAttackAnimationStates;
         if (choices.Count == 0)
             choices = allAttackAnimationStates;

@@ -20,6 +20,8 @@ public sealed partial class EnemyHandler : IClipEventListener
         ZombieLand,
     }
 
+    public bool hasDestroyedHelmet;
+
     private List<ParticleEmitter> footStepsPSList = [];
     private List<ParticleEmitter> bossRagePSList = [];
     private ParticleEmitter? spawnedSpit;
@@ -91,11 +93,12 @@ public sealed partial class EnemyHandler : IClipEventListener
         yield return Wait.Seconds(HELMET_LINGER_SECONDS);
         foreach (var piece in helmetObject)
             piece.SetActive(false);
+        hasDestroyedHelmet = true;
     }
 
     private static void PlayFancy(List<ParticleEmitter> effects)
     {
-        if (!ShowsFancyEffects)
+        if (!GraphicsSettingsController.HasFancyEffects)
             return;
         foreach (var effect in effects)
             effect.Play(withChildren: false);

@@ -13,6 +13,8 @@ public sealed partial class EnemyHandler
 
     private Routine? entrance;
 
+    public SequenceType zombieSequence => zombieData.spawnSequenceStateProperties.sequenceType;
+
     /// <summary>None for a kind that simply walks in, and for a sequence that this arena has no place for.</summary>
     private string? SequenceState => zombieData.spawnSequenceStateProperties switch
     {

@@ -8,8 +8,10 @@ public sealed partial class EnemyHandler : IRootMotionListener
 
     /// <summary>How squarely the enemy last faced a near corner of its route: 1 straight at it, -1 away.</summary>
     public float lastDotProduct;
+    public float lastSetSpeedMultiplier = 1;
 
-    private RandomAnimationData? sprint;
+    private bool hasSprintAnimation;
+    private float sprintMoveAnimationMultiplier;
     private bool noNeedToAdjustAnimationSpeed;
 
     private bool FollowsRootMotion =>
@@ -24,15 +26,15 @@ public sealed partial class EnemyHandler : IRootMotionListener
     }
 
     public bool CanMakeZombieAngry() =>
-        !isZombieAngry && sprint is not null && !turnedToCrippledZombie && !isAIDead && !hasReachedAtTarget
-            && !noNeedToAdjustAnimationSpeed;
+        !isZombieAngry && hasSprintAnimation && !turnedToCrippledZombie && !isAIDead && !hasReachedAtTarget
+        && !noNeedToAdjustAnimationSpeed;
 
     public void MakeZombieAngry()
     {
-        if (hasReachedAtTarget || sprint is null)
+        if (hasReachedAtTarget || !hasSprintAnimation)
             return;
         isZombieAngry = true;
-        SetGait(ANIMATOR_SPRINTTHRESHOLD, sprint.animationSpeed);
+        SetGait(ANIMATOR_SPRINTTHRESHOLD, sprintMoveAnimationMultiplier);
     }
 
     public void SetMoveClipSpeed(float multiplier) => enemyAnimator.SetFloat(ANIMATOR_MOVESPEEDMULTIPLIER_HASH, multiplier);
@@ -58,7 +60,8 @@ public sealed partial class EnemyHandler : IRootMotionListener
     {
         var runs = zombieData.chaseStateProperties.movementType == MovementMode.Run;
         var move = Draw(runs ? zombieData.runAnimationDatas : zombieData.walkAnimationDatas);
-        sprint = Draw(zombieData.rageSprintAnimationDatas);
+        var sprint = Draw(zombieData.rageSprintAnimationDatas);
+        (hasSprintAnimation, sprintMoveAnimationMultiplier) = (sprint is not null, sprint?.animationSpeed ?? 0);
         enemyAnimator.Graph = zombieData.animatorOverrideController.WithClips((source, current) =>
             Replacement(source, RAGESPRINTCLIPIDENTIFIER, sprint)
             ?? Replacement(source, runs ? RUNCLIPIDENTIFIER : WALKCLIPIDENTIFIER, move)

@@ -36,7 +36,7 @@ public sealed partial class EnemyHandler
     }
 
     public void ShadowInstancing() =>
-        shadowMeshRenderer ??= BlobShadow.SetUp(Transform, lift: Dice.Looks.Range(LOWEST_SHADOW_LIFT, HIGHEST_SHADOW_LIFT));
+        shadowMeshRenderer = BlobShadow.SetUp(Transform, shadowMeshRenderer, Dice.Looks.Range(LOWEST_SHADOW_LIFT, HIGHEST_SHADOW_LIFT));
 
     public void PreSetupZombie()
     {
@@ -52,8 +52,11 @@ public sealed partial class EnemyHandler
         if (!zombieData.IsBoss)
             CaptureStandUpPoses();
 
+        maxHurtMotionCooldown = zombieData.hurtStateProperties.hurtMotionCooldown;
         var attacks = zombieData.attackStateProperties;
-        allAttackAnimationStates = [.. attacks.normalAttackStates, .. attacks.leftAttackStates, .. attacks.rightAttackStates];
+        allAnimationsStates = [attacks.normalAttackStates, attacks.leftAttackStates, attacks.rightAttackStates];
+        allAttackAnimationStates = [.. allAnimationsStates.SelectMany(names => names)];
+
         foreach (var part in detectionCollidersData)
             part.SetupDamageRecievers(this);
         torsoColliderData = detectionCollidersData.Find(part => part.farDamageReciever.damageArea == BodyPartArea.Torso)!;

@@ -19,10 +19,6 @@ public sealed partial class EnemyHandler
     private SceneObject? combinedMeshObject;
     private bool isAlreadyCombineMethodCalled;
 
-    private static bool ShowsFancyEffects =>
-        !GraphicsSettingsController.Is4GBDevice()
-            && GraphicsSettingsController.instance?.currentQualitySetting is not { fancyEffects: false };
-
     /// <summary>Merges the pieces and gives the enemy materials of its own, or one death would dissolve its whole kind.</summary>
     public void MatchAndReplaceMaterialsWithSingleSharedOne()
     {
@@ -87,6 +83,10 @@ public sealed partial class EnemyHandler
         ToggleRequiredMeshObjects(true, false);
         if (ProfilerController.EnableLogs)
             Log.Info($"Cleaned {skins.Sum(skin => skin.Materials.Length)}");
+        if (App.IsEditor && skins.Exists(skin => skin.Materials.Length > 1 && skin.Materials.Any(IsUnshared)))
+            Log.Error("skinnedMeshRenderer.sharedMaterials > 1");
+
+        bool IsUnshared(Material material) => skins.Count(skin => skin.Materials.Contains(material)) == 1;
 
         Material InstanceOf(Material shared)
         {
@@ -102,6 +102,6 @@ public sealed partial class EnemyHandler
     private void ShowEyeEffects()
     {
         foreach (var eye in eyesEffectsPS)
-            eye.Owner.SetActive(ShowsFancyEffects);
+            eye.Owner.SetActive(GraphicsSettingsController.HasFancyEffects);
     }
 }

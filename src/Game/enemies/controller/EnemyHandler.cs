@@ -8,6 +8,7 @@ public sealed partial class EnemyHandler : Component
 {
     private const float COLLIDERCHANGE_DISTANCEFROMPLAYER_SQR = 12.25f;
     private const float FRESNEL_TOGGLE_CHECK_DISTANCEFROMPLAYER_SQR = 64;
+    private const float SPECIAL_FRESNEL_TOGGLE_DISTANCEFROMPLAYER_SQR = 64;
     private const float FAT_FRESNEL_TOGGLE_DISTANCEFROMPLAYER_SQR = 49;
     private const float BOSS_FRESNEL_TOGGLE_DISTANCEFROMPLAYER_SQR = 324;
     private const string SHOCKWAVE_ACTION = "TriggerEnemiesFly";
@@ -28,6 +29,12 @@ public sealed partial class EnemyHandler : Component
     public ParticleEmitter? bossRagePS;
     public List<ParticleEmitter> eyesEffectsPS = [];
     public bool UseRootMotion = true;
+
+    // Carried for the templates' sake; no behaviour depends on them.
+    public bool canDecapLegs;
+    public bool isFlyingDeath;
+    public bool eventsAdded;
+    public float currentHurtMotionTime;
 
     // Found at preparation.
     public WalkAgent enemyAgent = null!;
@@ -58,6 +65,7 @@ public sealed partial class EnemyHandler : Component
 
     private float RimDistanceSquared => zombieData.zombieType switch
     {
+        TypesOfZombie.special => SPECIAL_FRESNEL_TOGGLE_DISTANCEFROMPLAYER_SQR,
         TypesOfZombie.fat => FAT_FRESNEL_TOGGLE_DISTANCEFROMPLAYER_SQR,
         TypesOfZombie.boss => BOSS_FRESNEL_TOGGLE_DISTANCEFROMPLAYER_SQR,
         _ => FRESNEL_TOGGLE_CHECK_DISTANCEFROMPLAYER_SQR,

@@ -29,10 +29,7 @@ public sealed partial class DamageReciever
         var kind = enemyHandler.zombieData;
         if (isLethal && damageArea == BodyPartArea.Head)
         {
-            var burst = pool.SpawnFromPool(GetGlobHeadBurstTag(kind.bloodColor), point, iPromiseToReturn: lastBullet);
-            burst?.Get<ZombieExplosion>()?.Explode(lastBullet);
-            Show(burst, HEAD_BURST_SECONDS, lastBullet);
-            Show(pool.SpawnFromPool(GetBloodBlastTag(kind.bloodColor), point, iPromiseToReturn: lastBullet), BLAST_SECONDS, lastBullet);
+            SpawnAndExplodeBloodEffects(pool, kind.bloodColor, point, lastBullet);
         }
         else
         {
@@ -50,6 +47,14 @@ public sealed partial class DamageReciever
         if (lastBullet)
             powder?.Get<ParticleEmitter>()?.Space = ParticleSpace.Local;
         Show(powder, POWDER_SECONDS, lastBullet, isCentredOnBone: true);
+    }
+
+    private void SpawnAndExplodeBloodEffects(ObjectPooler pool, TypesOfBloodColor bloodColor, Vector3 point, bool lastBullet)
+    {
+        var burst = pool.SpawnFromPool(GetGlobHeadBurstTag(bloodColor), point, iPromiseToReturn: lastBullet);
+        burst?.Get<ZombieExplosion>()?.Explode(lastBullet);
+        Show(burst, HEAD_BURST_SECONDS, lastBullet);
+        Show(pool.SpawnFromPool(GetBloodBlastTag(bloodColor), point, iPromiseToReturn: lastBullet), BLAST_SECONDS, lastBullet);
     }
 
     private void Show(SceneObject? effect, float seconds, bool ridesOnBone, bool isCentredOnBone = false)

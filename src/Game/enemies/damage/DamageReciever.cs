@@ -67,7 +67,7 @@ public sealed partial class DamageReciever : Interactable
         currentHitPoint = interactPos;
         if (isExplosionDamage)
         {
-            isRecieverEnabled = false;
+            ToggleReciever(false);
             enemyHandler.TriggerInstantDeath(bodyPartData, this, true, weaponPower);
             return;
         }
@@ -97,7 +97,22 @@ public sealed partial class DamageReciever : Interactable
 
     public float GetDamagePercentage(float damageValue) => damageValue / enemyHandler.currentHealth * 100;
 
-    public void ToggleDamageReciever(bool setTrue) => interactableCollider.Enabled = isRecieverEnabled = setTrue && !isSevered;
+    /// <summary>A severed part stays off.</summary>
+    public void ToggleDamageReciever(bool setTrue)
+    {
+        ToggleCollider(setTrue && !isSevered);
+        ToggleReciever(setTrue && !isSevered);
+    }
+
+    public void ToggleCollider(bool setTrue) => interactableCollider.Enabled = setTrue;
+
+    public void ToggleReciever(bool setTrue) => isRecieverEnabled = setTrue;
+
+    public void EnableRagdollRB()
+    {
+        if (!isFarDetectionSource)
+            collidersData.EnableRigidBody();
+    }
 
     private bool Maims(float damage, bool isHighPowerGunDamage) =>
         isHighPowerGunDamage && IsSeverable && bodyPartMesh is not null && GetDamagePercentage(damage) >= bodyPartData.tolerancePercentage;

@@ -24,6 +24,7 @@ public sealed partial class EnemyHandler
 
     internal readonly List<SceneObject> carriedEffects = [];
 
+    private float maxHurtMotionCooldown;
     private float currentHurtMotionCooldown;
 
     /// <summary>Entering, crawling or crossing: too busy to flinch, and dying without the Death state.</summary>
@@ -89,7 +90,7 @@ public sealed partial class EnemyHandler
         if (inShockwaveScenario || (canUseHurtMotion && !isInHurtMotion))
         {
             if (canUseHurtMotion)
-                currentHurtMotionCooldown = zombieData.hurtStateProperties.hurtMotionCooldown;
+                currentHurtMotionCooldown = maxHurtMotionCooldown;
             canUseHurtMotion = false;
             state.SwitchState(states!.Hurt());
         }

@@ -58,9 +58,7 @@ public sealed partial class EnemyHandler
             return;
         if (zombieData.IsBoss)
         {
-            var torso = torsoColliderData.farDamageReciever;
-            inShockwaveScenario = true;
-            TakeDamage(torso.bodyPartData, torso, shockwaveDamage, shockwaveForce, true, false);
+            TriggerShockwaveScenario(shockwaveDamage, shockwaveForce);
             return;
         }
 
@@ -69,5 +67,12 @@ public sealed partial class EnemyHandler
         else
             TriggerExplosionDeath(shockwaveForce, shockwavePoint);
         GameplayManager.ShockKillsCount++;
+    }
+
+    private void TriggerShockwaveScenario(float damageAmount, float damagePower)
+    {
+        var torso = torsoColliderData.farDamageReciever;
+        inShockwaveScenario = true;
+        TakeDamage(torso.bodyPartData, torso, damageAmount, damagePower, true, false);
     }
 }

@@ -25,6 +25,7 @@ public sealed class DissolveController : Component
 
     private List<PropertySet> surfaces = [];
     private Routine? dissolveCo;
+    private Routine? fresnelCo;
 
     /// <summary>
     /// Finds what to write to: the enemy's own material instances or, with property blocks on, each renderer's overrides.
@@ -40,10 +41,8 @@ public sealed class DissolveController : Component
 
     public void EnableFresnel()
     {
-        if (isWhiteFresnelEnabled || fresnelEffectEnabled)
-            return;
-        fresnelEffectEnabled = true;
-        Run(Raise(MaterialProperty.Outline, fresnelRate));
+        if (!isWhiteFresnelEnabled && !fresnelEffectEnabled)
+            Restart(ref fresnelCo, EnableFresnelCo());
     }
 
     public void DisableFresnel() => Write(MaterialProperty.Outline, 0);
@@ -81,6 +80,12 @@ public sealed class DissolveController : Component
         }
         enemyObject.Get<EnemyHandler>()?.ReturnPooledEffects();
         enemyObject.Destroy();
+    }
+
+    private IEnumerator<Wait> EnableFresnelCo()
+    {
+        fresnelEffectEnabled = true;
+        return Raise(MaterialProperty.Outline, fresnelRate);
     }
 
     private IEnumerator<Wait> Raise(MaterialProperty property, float rate)

@@ -69,6 +69,7 @@ public sealed partial class EnemyHandler
         foreach (var part in detectionCollidersData)
             part.DisableAllRecievers();
         var lyingSeconds = inSequenceMode ? DieEntering() : turnedToCrippledZombie ? DieCrawling() : Fall(death);
+        (currentDamageFirePower, currentHitPoint) = (0, Vector3.Zero);
         if (zombieData.IsBoss && death is { deathType: DeathType.NormalDeath, useRagdollDeath: false })
             enemyWaveManager?.KillAllEnemies();
 
@@ -90,7 +91,7 @@ public sealed partial class EnemyHandler
     // Each way of falling gives the seconds that the body lies before its point is handed on.
     private float DieEntering()
     {
-        if (zombieData.spawnSequenceStateProperties.sequenceType is SequenceType.CrawlUp or SequenceType.CrawlingThroughASpace)
+        if (zombieSequence is SequenceType.CrawlUp or SequenceType.CrawlingThroughASpace)
             enemyAnimator.Play(ANIMATOR_CRAWLDEATH, BASE_LAYER, CRAWL_DEATH_START);
         else
             EnableRagdoll(shouldApplyForwardForce: false);

@@ -11,20 +11,14 @@ public sealed class ZombieExplosion : Component
     public ParticleEmitter[] particleSystemsLastBullet = [];
     public float explosionForce = 10;
 
-    private (Body Body, Vector3 RestPosition)[]? bodyPartRigidbodies;
+    private (Body Body, Vector3 RestPosition)[] bodyPartRigidbodies => field ??= InitializeBodyParts();
+
+    private SceneObject Pieces => Transform.ChildAt(0).Owner;
 
     public void Explode(bool isLastBullet)
     {
-        var pieces = Transform.ChildAt(0).Owner;
-        pieces.SetActive(false);
-        bodyPartRigidbodies ??= InitializeBodyParts();
-        foreach (var (body, restPosition) in bodyPartRigidbodies)
-        {
-            body.IsKinematic = true;
-            body.Transform.LocalPosition = restPosition;
-        }
-        pieces.SetActive(true);
-
+        ResetExplosionEffect();
+        Pieces.SetActive(true);
         foreach (var effect in isLastBullet ? particleSystems : particleSystemsLastBullet)
             effect.Owner.SetActive(false);
         foreach (var effect in isLastBullet ? particleSystemsLastBullet : particleSystems)
@@ -33,6 +27,21 @@ public sealed class ZombieExplosion : Component
             effect.Play(withChildren: false);
         }
 
+        ApplyExplosionForce();
+    }
+
+    public void ResetExplosionEffect()
+    {
+        Pieces.SetActive(false);
+        foreach (var (body, restPosition) in bodyPartRigidbodies)
+        {
+            body.IsKinematic = true;
+            body.Transform.LocalPosition = restPosition;
+        }
+    }
+
+    public void ApplyExplosionForce()
+    {
         foreach (var (body, _) in bodyPartRigidbodies)
         {
             body.IsKinematic = false;

@@ -2,6 +2,8 @@ namespace LastPost.Enemies;
 
 public sealed partial class EnemyHandler
 {
+    public const int HUMANOID_AGENT_ID = 0;
+    public const int BOSS_AGENT_ID = 1;
     public const float ANGULAR_SPEED = 720;
 
     /// <summary>A turn is over once this many degrees or fewer are left.</summary>
@@ -10,6 +12,7 @@ public sealed partial class EnemyHandler
     private const float FACING_TARGET_TOLERANCE = 1;
     private const float TURN_SPEED = 5;
     private const float EDGE_START_REACH = 1;
+    private const float LONGEST_TURN_TO_EDGE_SECONDS = 1;
     private const float SECONDS_BETWEEN_SEARCHES_FOR_A_WAY = 1;
     private const float BOSS_SECONDS_BEFORE_SLOWING = 1;
 
@@ -22,11 +25,13 @@ public sealed partial class EnemyHandler
 
     private WalkMesh Walkable => WalkMesh.For(enemyAgent.Size);
 
+    public static AgentSize GetActualAgentID(int index) => index == BOSS_AGENT_ID ? AgentSize.Large : AgentSize.Ordinary;
+
     /// <summary>Whether the enemy can walk there. When the player stands at height, as near as it can get is good enough.</summary>
     public bool IsPathGood(Vector3 targetPosition, bool isLadderCheck = false)
     {
         var status = Walkable.FindRoute(Transform.Position, targetPosition, trialRoute);
-        if (status == RouteStatus.Invalid && isLadderCheck && Walkable.TryNearest(Transform.Position, POINT_REACH, out var start))
+        if (status == RouteStatus.Invalid && isLadderCheck && TryNearest(Transform.Position, POINT_REACH, out var start))
             status = Walkable.FindRoute(start, targetPosition, trialRoute);
         return status == RouteStatus.Complete || (status == RouteStatus.Partial && LoadedLevel.Environment.playerAtHeightMode);
     }
@@ -59,6 +64,31 @@ public sealed partial class EnemyHandler
         }
         if (!isFirstSearch)
             enemyAgent.GoTo(decidedTargetPos);
+        if (shouldFirstReachAtClosestEdge)
+            yield return Wait.For(TurnOntoRoute());
+    }
+
+    /// <summary>Gives way as soon as the crossing begins, which lines the enemy up by itself.</summary>
+    private IEnumerator<Wait> TurnOntoRoute()
+    {
+        while (shouldFirstReachAtClosestEdge && !enemyAgent.HasRoute)
+            yield return Wait.Frame;
+        if (!shouldFirstReachAtClosestEdge)
+            yield break;
+
+        var heading = HeadingTowards(enemyAgent.Corners[1]);
+        for (var left = LONGEST_TURN_TO_EDGE_SECONDS; left > 0 && shouldFirstReachAtClosestEdge; left -= Clock.Delta)
+        {
+            if (RotateAndGetAnAngle(heading, TURN_SPEED) <= FACING_TOLERANCE)
+                yield break;
+            yield return Wait.Frame;
+        }
+    }
+
+    private bool TryNearest(Vector3 position, float reach, out Vector3 nearest)
+    {
+        nearest = NavMeshAgentHelperMethods.GetNearestDestinationOnNavMesh(position, enemyAgent.Size, reach);
+        return float.IsFinite(nearest.X);
     }
 
     /// <summary>False when there is no way at all.</summary>
@@ -72,7 +102,7 @@ public sealed partial class EnemyHandler
             return true;
         }
 
-        if (Walkable.TryNearest(GetClosestEdgePoint(), EDGE_START_REACH, out var start))
+        if (TryNearest(GetClosestEdgePoint(), EDGE_START_REACH, out var start))
             decidedTargetPos = start;
         else
             decidedEdgeNode = null;
@@ -86,7 +116,7 @@ public sealed partial class EnemyHandler
         // Up at the post, the points are only handed out at the top of a ladder.
         if (LoadedLevel.Environment.playerAtHeightMode)
             return !EnemyScatterPoints.IsNavigationPoint(standingPointData);
-        return Walkable.TryNearest(standingPointData.point, POINT_REACH, out var nearest) && IsPathGood(nearest);
+        return TryNearest(standingPointData.point, POINT_REACH, out var nearest) && IsPathGood(nearest);
     }
 
     private IEnumerator<Wait> HandleRotationAfterChase()

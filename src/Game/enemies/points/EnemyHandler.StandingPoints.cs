@@ -18,9 +18,11 @@ public sealed partial class EnemyHandler
     public static float PointAssignDistanceForCompanionSqr = 36;
     public static float PointAssignDistanceForPlayerHeightSqr = 100;
     public static float PointAssignDistanceForPlayerHeightCompanionSqr = 36;
+    public static float TooCloseDistance = 1.69f;
 
     public StandingPointData? standingPointData;
     public bool canAssignScatterPoint;
+    public bool isBusyInAssigningPointLoop;
     public bool hasReachedAtTarget;
     public bool isReadyToAttackTarget;
     public Vector3 decidedNavMeshPoint;
@@ -55,7 +57,7 @@ public sealed partial class EnemyHandler
     public void SetStandingPointData(StandingPointData record)
     {
         standingPointData = record;
-        if (Walkable.TryNearest(record.point, POINT_REACH, out var nearest))
+        if (TryNearest(record.point, POINT_REACH, out var nearest))
             decidedNavMeshPoint = nearest;
 
         var gameplay = GameplayManager.Live;
@@ -95,7 +97,7 @@ public sealed partial class EnemyHandler
         UseScatterPoints && canAssignScatterPoint && CurrentState is not null && !isTargetDead && !isProcessingEdgeMechanics
         && (isForced || !hasReachedAtTarget)
         && !zombieData.IsBoss && zombieData.abilityType != AbilityType.Spit
-        && Walkable.TryNearest(Transform.Position, ON_MESH_REACH, out _);
+        && TryNearest(Transform.Position, ON_MESH_REACH, out _);
 
     private bool WantsPoint(StandingPointData offered)
     {
@@ -125,7 +127,11 @@ public sealed partial class EnemyHandler
         Ring.FreePointAfterDie(standingPointData);
         if (letThirdRowMoveUp && Ring.IsTemporaryPointInSecondRow(standingPointData)
             && Ring.IsAnyTemporaryPointInThirdRowFilled(isLeft: standingPointData.location == PointLocation.TemporaryLeft))
+        {
+            isBusyInAssigningPointLoop = true;
             enemyWaveManager?.ShiftEnemyToSecondTemporaryRowPointFreed(standingPointData);
+            isBusyInAssigningPointLoop = false;
+        }
     }
 
     private void TakeFirstPoint()

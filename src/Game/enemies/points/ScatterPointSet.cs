@@ -47,6 +47,8 @@ public abstract class ScatterPointSet : Component
 
     public bool IsOccupied(Transform point) => occupied.Contains(point);
 
+    public bool ArePointsAvailable(List<Transform> points) => !points.TrueForAll(IsOccupied);
+
     /// <summary>
     /// Offers a dead enemy's point to the living. A point of the outer rows is freed first; any other stays taken meanwhile.
     /// </summary>
@@ -117,21 +119,21 @@ public abstract class ScatterPointSet : Component
         Applicant applicant)
     {
         var isOnRight = IsOnRight(applicant.Position);
-        return Take(front, .., PointLocation.Front, type, applicant)
-            ?? (isOnRight ? null : Take(left, .., PointLocation.Left, type, applicant))
-            ?? (isOnRight || LoadedLevel.IsHorde ? Take(right, .., PointLocation.Right, type, applicant) : null);
+        return GetClosestAvailablePoint(front, .., PointLocation.Front, type, applicant)
+            ?? (isOnRight ? null : GetClosestAvailablePoint(left, .., PointLocation.Left, type, applicant))
+            ?? (isOnRight || LoadedLevel.IsHorde ? GetClosestAvailablePoint(right, .., PointLocation.Right, type, applicant) : null);
     }
 
     protected StandingPointData? TakeFromOuterRows(List<Transform> points, PointLocation location, Applicant applicant, bool mayShare)
     {
         var split = Math.Min(THIRD_ROW_START, points.Count);
-        return Take(points, ..split, location, PointType.Temporary, applicant)
-            ?? Take(points, split.., location, PointType.Temporary, applicant)
-            ?? (mayShare ? Take(points, split.., location, PointType.Temporary, applicant, evenIfOccupied: true) : null);
+        return GetClosestAvailablePoint(points, ..split, location, PointType.Temporary, applicant)
+            ?? GetClosestAvailablePoint(points, split.., location, PointType.Temporary, applicant)
+            ?? (mayShare ? GetClosestAvailablePoint(points, split.., location, PointType.Temporary, applicant, evenIfOccupied: true) : null);
     }
 
-    private StandingPointData? Take(List<Transform> points, Range among, PointLocation location, PointType type, Applicant applicant,
-        bool evenIfOccupied = false)
+    private StandingPointData? GetClosestAvailablePoint(List<Transform> points, Range among, PointLocation location, PointType type,
+        Applicant applicant, bool evenIfOccupied = false)
     {
         var (first, count) = among.GetOffsetAndLength(points.Count);
         var (nearest, least) = (-1, float.MaxValue);

@@ -26,6 +26,8 @@ public sealed class CharacterMovement : Component
     private Routine? walk;
     private Routine? hurtedCo;
 
+    public bool isMoving => walk is { IsFinished: false };
+
     protected override void OnFirstFrame()
     {
         anim = Require<Animator>();

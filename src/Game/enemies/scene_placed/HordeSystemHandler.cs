@@ -25,10 +25,6 @@ public sealed class HordeSystemHandler : Singleton<HordeSystemHandler>
 
         /// <summary>With 0 the horde does not wait.</summary>
         public int condition_waitTillXAmountOfZombiesRemaining;
-
-        public bool MayStart(int zombiesLeft) => condition_waitTillAllZombiesAreKilled
-            ? zombiesLeft == 0
-            : condition_waitTillXAmountOfZombiesRemaining == 0 || zombiesLeft <= condition_waitTillXAmountOfZombiesRemaining;
     }
 
     public ZombieHordeData[] zombieHordeDatas = [];
@@ -39,6 +35,8 @@ public sealed class HordeSystemHandler : Singleton<HordeSystemHandler>
     public int currentHordeCount;
     public bool hasSpawnedAllHordes;
 
+    private ZombieHordeData? currentHordeData;
+    private ZombieHordeData? nextHordeData;
     private Routine? hordes;
 
     protected override void OnCreate() => Claim();
@@ -50,7 +48,8 @@ public sealed class HordeSystemHandler : Singleton<HordeSystemHandler>
     public void HordeSystemSetup()
     {
         currentZombiesList.Clear();
-        ShowHorde(1);
+        currentHordeCount = 0;
+        CallNextHorde();
     }
 
     public void StartWaveSystem() => Restart(ref hordes, HandleHordeSystem());
@@ -65,12 +64,19 @@ public sealed class HordeSystemHandler : Singleton<HordeSystemHandler>
 
     private IEnumerator<Wait> HandleHordeSystem()
     {
-        for (var i = 0; i < zombieHordeDatas.Length; i++)
+        // The scene may start us just before it sets us up.
+        if (currentHordeData is null)
+            yield return Wait.Frame;
+
+        while (currentHordeData is { } horde)
         {
-            while (i > 0 && !zombieHordeDatas[i].MayStart(currentZombiesList.Count))
+            yield return Wait.For(Release(horde));
+            if (nextHordeData is null)
+                break;
+
+            while (!hasMetAllConditionsForNextHorde())
                 yield return Wait.For(Poll());
-            ShowHorde(i + 1);
-            yield return Wait.For(Release(zombieHordeDatas[i]));
+            CallNextHorde();
         }
 
         hasSpawnedAllHordes = true;
@@ -102,11 +108,21 @@ public sealed class HordeSystemHandler : Singleton<HordeSystemHandler>
 
     private void DropDestroyed() => currentZombiesList.RemoveAll(static zombie => !zombie.IsAlive);
 
-    private void ShowHorde(int number)
+    private bool hasMetAllConditionsForNextHorde() => nextHordeData switch
     {
-        currentHordeCount = number;
-        waveText?.Text = $"WAVE : {Math.Clamp(number - HORDES_IN_FIRST_WAVE + 1, 1, LAST_WAVE)}";
+        { condition_waitTillAllZombiesAreKilled: true } => currentZombiesList.Count == 0,
+        { condition_waitTillXAmountOfZombiesRemaining: not 0 and var most } => currentZombiesList.Count <= most,
+        _ => true,
+    };
+
+    private void CallNextHorde()
+    {
+        currentHordeCount++;
+        (currentHordeData, nextHordeData) = (GetZombieHordeData(currentHordeCount), GetZombieHordeData(currentHordeCount + 1));
+        waveText?.Text = $"WAVE : {Math.Clamp(currentHordeCount - HORDES_IN_FIRST_WAVE + 1, 1, LAST_WAVE)}";
     }
+
+    private ZombieHordeData? GetZombieHordeData(int hordeCount) => zombieHordeDatas.ElementAtOrDefault(hordeCount - 1);
 
     private static void CallLevelFinish()
     {
@@ -114,7 +130,7 @@ public sealed class HordeSystemHandler : Singleton<HordeSystemHandler>
         RewardTitleManager.instance?.StopRewardTitleSystem();
         ZO_SoundManager.instance?.PlayYouWinAudioClip(1f);
         RewardTitleManager.instance?.PlayTheCurrentTitleRewardEffect();
-        Stage.Load("LevelClear");
+        Stage.Load(ZoModules.LevelClearSceneName);
     }
 
     private void OnScatterPointFreed(StandingPointData point) => PointOffers.Offer(point, currentZombiesList);

@@ -11,9 +11,14 @@ public sealed class SpawnedEnemiesHandler : Singleton<SpawnedEnemiesHandler>
     public List<EnemyHandler> enemiesss = [];
 
     private readonly Dictionary<EnemyHandler, SpawnedEnemyData> spawnedZombiesData = [];
+    private Wait recheckSecondsToWait;
     private Routine? checking;
 
-    protected override void OnCreate() => Claim();
+    protected override void OnCreate()
+    {
+        Claim();
+        recheckSecondsToWait = Wait.Seconds(secondsToWait_Recheck);
+    }
 
     protected override void OnFirstFrame() => enemiesss.ForEach(IncludeEnemyToList);
 
@@ -35,7 +40,7 @@ public sealed class SpawnedEnemiesHandler : Singleton<SpawnedEnemiesHandler>
     {
         while (true)
         {
-            yield return spawnedZombiesData.Count > 0 ? Wait.Seconds(secondsToWait_Recheck) : Wait.Frame;
+            yield return spawnedZombiesData.Count > 0 ? recheckSecondsToWait : Wait.Frame;
             foreach (var data in spawnedZombiesData.Values)
                 data.UpdateDistanceData();
         }

@@ -11,7 +11,7 @@ public abstract class EnemyAttackState(EnemyHandler context, EnemyStateFactory f
     public override EnemyStates Key => EnemyStates.Attack;
 
     /// <summary>The least and the most seconds from one attack to the next.</summary>
-    protected virtual Vector2 AttackRandomRate => new(2.5f, 4);
+    protected virtual Vector2 attackRandomRate => new(2.5f, 4);
 
     public override void EnterState() => Attack();
 
@@ -25,7 +25,7 @@ public abstract class EnemyAttackState(EnemyHandler context, EnemyStateFactory f
 
     private void Attack()
     {
-        attackRate = Dice.Rules.Range(AttackRandomRate.X, AttackRandomRate.Y);
+        attackRate = Dice.Rules.Range(attackRandomRate.X, attackRandomRate.Y);
         attackCountdown = 0;
         if (context.GetRandomAttackAnimationState() is { Length: > 0 } attack)
             Animator.CrossFade(attack, CROSS_FADE, EnemyHandler.BASE_LAYER);

@@ -19,12 +19,17 @@ public abstract partial class EnemyChaseState
         ? CheckForExitConditionNearTargetedStandingPoint()
         : Agent.RemainingDistance <= CarriedArrivalDistance;
 
+    private void HandleRenderersBonesActivation(bool isPlayerNear)
+    {
+        if (isPlayerNear != context.renderersAllBonesActive)
+            context.ToggleRenderersAllBones(isPlayerNear);
+    }
+
     private bool CheckForExitConditionNearTargetedStandingPoint()
     {
         var position = context.Transform.Position;
         var isInsideRing = context.DistanceSquaredTo(context.target.Position) < EnemyScatterPoints.GetPointAssignDistanceSquared();
-        if (isInsideRing != context.renderersAllBonesActive)
-            context.ToggleRenderersAllBones(isInsideRing);
+        HandleRenderersBonesActivation(isInsideRing);
         if (!isInsideRing)
             return false;
 

@@ -37,6 +37,7 @@ public abstract partial class EnemyChaseState
         {
             context.lastDotProduct = Vector3.Dot(context.Transform.Forward, Vector3.Normalize(toCorner));
             multiplier /= Slowdown(toCorner, context.lastDotProduct);
+            context.lastSetSpeedMultiplier = multiplier;
         }
         // A crawler's agent keeps its speed, so a slower clip would only make its hands skate.
         context.SetMoveClipSpeed(context.turnedToCrippledZombie ? context.currentMoveAnimationMultiplier : multiplier);

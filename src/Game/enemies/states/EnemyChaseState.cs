@@ -15,7 +15,7 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
     public override EnemyStates Key => EnemyStates.Chase;
 
     /// <summary>The longest that it turns on the spot before it sets off, in seconds. With 0 it turns as it walks.</summary>
-    protected virtual float MaxTimeToRotate => 0;
+    protected virtual float maxTimeToRotate => 0;
 
     protected virtual float FirstTurnSpeed => 5;
 
@@ -40,13 +40,13 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
         Agent.Enabled = true;
         Agent.TurnSpeed = EnemyHandler.ANGULAR_SPEED;
         Agent.StoppingDistance = EnemyHandler.StoppingDistance;
-        context.Restart(ref playSoundsCo, PlaySoundsCo());
+        PlayChasingSounds();
 
         context.lastDotProduct = 1;
         initialRotationCompleted = false;
-        currentTimeToRotate = MaxTimeToRotate;
+        currentTimeToRotate = maxTimeToRotate;
         lookRotation = context.HeadingTowards(context.decidedTargetPos);
-        if (MaxTimeToRotate == 0)
+        if (maxTimeToRotate == 0)
             StartChasing();
         else
             Agent.ClearRoute();
@@ -109,7 +109,13 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
 
     private void Cross(EdgeNode edge)
     {
-        context.StartCrossing(edge.edgeType);
+        if (edge.edgeType == EdgeType.JumpEdge)
+            context.TriggerJumpMechanics();
+        else if (edge.edgeType == EdgeType.FenceEdge)
+            context.TriggerFenceClimbMechanics();
+        else
+            context.TriggerLadderClimbMechanics();
+
         ExitMove();
         SwitchState(factory.Idle());
     }
@@ -133,6 +139,8 @@ public abstract partial class EnemyChaseState(EnemyHandler context, EnemyStateFa
             Animator.UsesRootMotion = false;
         GameplayManager.Live.enemyScatterPoints.SetPointColorAfterReached(context.standingPointData);
     }
+
+    private void PlayChasingSounds() => context.Restart(ref playSoundsCo, PlaySoundsCo());
 
     private IEnumerator<Wait> PlaySoundsCo()
     {

@@ -16,7 +16,9 @@ public abstract class EnemyDeathState(EnemyHandler context, EnemyStateFactory fa
     /// <summary>The least and the most volume of the death cry; none for a kind that dies in silence.</summary>
     protected virtual Vector2? CryVolume => new(0.5f, 1);
 
-    public override void EnterState()
+    public override void EnterState() => SetupDeathSequence();
+
+    private void SetupDeathSequence()
     {
         Agent.Enabled = false;
         if (!HandlesDeathType)

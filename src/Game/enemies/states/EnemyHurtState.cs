@@ -15,15 +15,17 @@ public abstract class EnemyHurtState(EnemyHandler context, EnemyStateFactory fac
     /// <summary>False when another hit may start the flinch over.</summary>
     protected virtual bool FinishesItsFlinch => true;
 
+    private bool hasEnoughHealth => context.currentHealth > 0;
+
     public override void EnterState()
     {
-        if (context.currentHealth <= 0)
+        ResetValues();
+        if (!hasEnoughHealth)
         {
             SwitchState(factory.Death());
             return;
         }
 
-        currentHurtCheck = SECONDS_BEFORE_CHECKING;
         ToggleEnemyStunEffect(true);
         var isLong = DealDamageGraphics(context.currentDamageData!);
         if (isLong && context.CanMakeZombieAngry())
@@ -70,6 +72,8 @@ public abstract class EnemyHurtState(EnemyHandler context, EnemyStateFactory fac
             Animator.Play(motion, EnemyHandler.FULL_BODY_LAYER);
         Animator.Play(EnemyHandler.ANIMATOR_IDLESTATE, EnemyHandler.BASE_LAYER);
     }
+
+    private void ResetValues() => (currentHurtMotion, currentHurtCheck) = ("", SECONDS_BEFORE_CHECKING);
 
     private void ToggleEnemyStunEffect(bool isStunned)
     {

@@ -11,7 +11,7 @@ public sealed class EnemyStateFactory
     public EnemyStateFactory(EnemyHandler context)
     {
         this.context = context;
-        switch (context.zombieData.zombieType, context.zombieData.abilityType)
+        switch (zombieType, specialZombieAbility)
         {
             case (TypesOfZombie.normal or TypesOfZombie.fat, _):
                 Add(new BasicEnemy_IdleState(context, this), new BasicEnemy_ChaseState(context, this),
@@ -44,6 +44,13 @@ public sealed class EnemyStateFactory
                 break;
         }
     }
+
+    public TypesOfZombie zombieType => context.zombieData.zombieType;
+
+    public AbilityType specialZombieAbility => zombieType == TypesOfZombie.special ? context.zombieData.abilityType : AbilityType.Null;
+
+    public InfectedAnimalsType infectedAnimalType =>
+        zombieType == TypesOfZombie.infectedAnimals ? context.zombieData.infectedAnimalsType : InfectedAnimalsType.Null;
 
     /// <summary>True for a special zombie without an ability, which has no family.</summary>
     public bool IsEmpty => states.Count == 0;

@@ -57,6 +57,10 @@ public sealed class EdgeNodeManager : Singleton<EdgeNodeManager>
 
     private bool hasWarned;
 
+    private static bool isPlayerAboveSurface => LoadedLevel.Environment.playerAtHeightMode;
+
+    private static bool isFenceLevel => LoadedLevel.Environment.isFenceLevel;
+
     protected override void OnCreate() => Claim();
 
     public (float JumpTime, float JumpOffset) GetJumpData() => (totalJumpTime, jumpOffset);
@@ -82,11 +86,9 @@ public sealed class EdgeNodeManager : Singleton<EdgeNodeManager>
         return closest;
     }
 
-    private List<EdgeNode>? NodesFor(EnemyHandler enemy) => LoadedLevel.Environment switch
-    {
-        _ when !enemy.IsOnGround() => jumpEdgeNodes,
-        { playerAtHeightMode: true } => ladderEdgeNodes,
-        { isFenceLevel: true } => fenceEdgeNodes,
-        _ => null,
-    };
+    private List<EdgeNode>? NodesFor(EnemyHandler enemy) =>
+        !enemy.IsOnGround() ? jumpEdgeNodes
+        : isPlayerAboveSurface ? ladderEdgeNodes
+        : isFenceLevel ? fenceEdgeNodes
+        : null;
 }

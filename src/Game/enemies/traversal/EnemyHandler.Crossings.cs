@@ -18,23 +18,45 @@ public sealed partial class EnemyHandler
 
     /// <summary>A crossing is under way: the states stand back, and only a lethal hit is felt.</summary>
     public bool isProcessingEdgeMechanics;
+    public bool isCurrentJumpRagdoll;
     public Vector3 decidedJumpEndPos;
     public EdgeNode? decidedEdgeNode;
 
     private Routine? crossing;
 
-    public void StartCrossing(EdgeType type)
+    public void TriggerJumpMechanics()
     {
-        isProcessingEdgeMechanics = true;
-        shouldFirstReachAtClosestEdge = false;
-        isCloseToEdge = false;
-        enemyAgent.Enabled = false;
-        ShowShadow(false);
-        if (type == EdgeType.JumpEdge)
-            TriggerJumpMechanics();
-        else
-            Restart(ref crossing, type == EdgeType.FenceEdge ? HandleFenceClimb() : HandleLadderClimb());
+        StartCrossing();
+        decidedJumpEndPos = decidedEdgeNode!.GetRandomEndPos();
+        isCurrentJumpRagdoll = LoadedLevel.IsHorde && !zombieData.IsBoss;
+        if (isCurrentJumpRagdoll)
+        {
+            Restart(ref crossing, HandleHordeJump());
+            return;
+        }
+
+        // The jump clip's event starts the flight, at the moment that the feet leave the ground.
+        enemyAnimator.SetTrigger(ANIMATOR_JUMPTRIGGER);
+        enemyAnimator.SetBool(ANIMATOR_JUMPENDBOOL, false);
     }
+
+    public void TriggerFenceClimbMechanics()
+    {
+        StartCrossing();
+        Restart(ref crossing, HandleFenceClimb());
+    }
+
+    public void TriggerLadderClimbMechanics()
+    {
+        StartCrossing();
+        Restart(ref crossing, HandleLadderClimb());
+    }
+
+    private static Vector3 CalculateControlPoint(Vector3 start, Vector3 end, float jumpOffset) =>
+        (start + end) / 2 + Vector3.Up * Vector3.Distance(start, end) * jumpOffset;
+
+    private static Vector3 CalculateBezierPoint(Vector3 p0, Vector3 p1, Vector3 p2, float t) =>
+        Vector3.Lerp(Vector3.Lerp(p0, p1, t), Vector3.Lerp(p1, p2, t), t);
 
     private Vector3 GetClosestEdgePoint()
     {
@@ -42,30 +64,26 @@ public sealed partial class EnemyHandler
         return decidedEdgeNode?.GetRandomStartPos() ?? Vector3.Zero;
     }
 
-    private void TriggerJumpMechanics()
+    private void StartCrossing()
     {
-        decidedJumpEndPos = decidedEdgeNode!.GetRandomEndPos();
-        if (LoadedLevel.IsHorde && !zombieData.IsBoss)
-        {
-            Restart(ref crossing, HandleHordeJump());
-            return;
-        }
-        // The jump clip's event starts the flight, at the moment that the feet leave the ground.
-        enemyAnimator.SetTrigger(ANIMATOR_JUMPTRIGGER);
-        enemyAnimator.SetBool(ANIMATOR_JUMPENDBOOL, false);
+        isProcessingEdgeMechanics = true;
+        shouldFirstReachAtClosestEdge = false;
+        isCloseToEdge = false;
+        enemyAgent.Enabled = false;
+        ShowShadow(false);
     }
 
     private IEnumerator<Wait> HandleAnimationJump()
     {
         var (jumpTime, jumpOffset) = EdgeNodeManager.Live.GetJumpData();
         var (start, end) = (Transform.Position, decidedJumpEndPos);
-        var control = (start + end) / 2 + Vector3.UnitY * Vector3.Distance(start, end) * jumpOffset;
+        var control = CalculateControlPoint(start, end, jumpOffset);
         var heading = HeadingTowards(end);
         for (var t = 0f; t < 1;)
         {
             if (enemyAnimator.Speed != 0)
             {
-                Transform.Position = Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
+                Transform.Position = CalculateBezierPoint(start, control, end, t);
                 RotateAndGetAnAngle(heading, TURN_SPEED);
                 t += Clock.Delta / jumpTime;
                 enemyAnimator.SetBool(ANIMATOR_JUMPENDBOOL, t > LANDING_BEGINS_AT);
@@ -116,9 +134,14 @@ public sealed partial class EnemyHandler
     /// <summary>Eases one frame's worth towards a pose. True once it is as good as there.</summary>
     private bool LineUp(Vector3 position, Quaternion heading, float turnSpeed)
     {
-        Transform.Position = Mathx.Lerp(Transform.Position, position, Clock.Delta * APPROACH_SPEED);
-        return RotateAndGetAnAngle(heading, turnSpeed) <= FACING_TOLERANCE
-            && Vector3.DistanceSquared(Transform.Position, position) <= CLIMB_START_TOLERANCE_SQR;
+        var isThere = MoveAndGetDistanceSquared(position) <= CLIMB_START_TOLERANCE_SQR;
+        return RotateAndGetAnAngle(heading, turnSpeed) <= FACING_TOLERANCE && isThere;
+    }
+
+    private float MoveAndGetDistanceSquared(Vector3 desiredPosition)
+    {
+        Transform.Position = Mathx.Lerp(Transform.Position, desiredPosition, Clock.Delta * APPROACH_SPEED);
+        return Vector3.DistanceSquared(Transform.Position, desiredPosition);
     }
 
     private void EndCrossing()

@@ -23,7 +23,10 @@ public sealed partial class EnemyHandler
     private BoneTransform[] standUpFacingUpBoneTransform = [];
     private BoneTransform[] standUpFacingDownBoneTransform = [];
 
-    private BoneTransform[] StandUpPose => isZombieFacingUpAfterFall ? standUpFacingUpBoneTransform : standUpFacingDownBoneTransform;
+    private BoneTransform[] GetStandUpBoneTransforms() =>
+        isZombieFacingUpAfterFall ? standUpFacingUpBoneTransform : standUpFacingDownBoneTransform;
+
+    private string GetStandUpStateName() => isZombieFacingUpAfterFall ? ANIMATOR_GETUPFROMBACK : ANIMATOR_GETUPFROMFRONT;
 
     private IEnumerator<Wait> HandleHordeJump()
     {
@@ -40,17 +43,16 @@ public sealed partial class EnemyHandler
             yield return Wait.Frame;
 
         // The bodies let go of the bones before the blend, or the two would pull against each other.
-        foreach (var part in detectionCollidersData)
-            part.DisableRigidBody();
+        DisableRagdoll();
         BringRootToHips();
-        var fallenPose = CapturePose();
+        var ragdollBoneTransforms = PopulateBoneTransforms();
         for (var t = 0f; t < 1; t += Clock.Delta / TIMETORESETBONES)
         {
-            BlendPose(fallenPose, StandUpPose, t);
+            BlendPose(ragdollBoneTransforms, GetStandUpBoneTransforms(), t);
             yield return Wait.Frame;
         }
 
-        var getUp = isZombieFacingUpAfterFall ? ANIMATOR_GETUPFROMBACK : ANIMATOR_GETUPFROMFRONT;
+        var getUp = GetStandUpStateName();
         enemyAnimator.Enabled = true;
         enemyAnimator.Play(getUp, BASE_LAYER);
         yield return Wait.EndOfFrame;
@@ -66,10 +68,16 @@ public sealed partial class EnemyHandler
             part.EnableRigidBody();
         if (!shouldApplyForwardForce)
             return;
-        var shuffled = detectionCollidersData.ToArray();
-        Dice.Rules.Shuffle(shuffled);
-        foreach (var part in shuffled.Take(PUSHED_PARTS))
+        foreach (var part in ShuffleAndTakeFirstThreeColliders([.. detectionCollidersData]))
             part.bodyPartRigidBody.Push(Transform.Forward * Dice.Rules.Range(WEAKEST_PUSH, STRONGEST_PUSH));
+    }
+
+    private void DisableRagdoll() => detectionCollidersData.ForEach(static part => part.DisableRigidBody());
+
+    private static IEnumerable<DetectionCollidersData> ShuffleAndTakeFirstThreeColliders(DetectionCollidersData[] parts)
+    {
+        Dice.Rules.Shuffle(parts);
+        return parts.Take(PUSHED_PARTS);
     }
 
     private bool IsRagdollStill() => detectionCollidersData.TrueForAll(static part =>
@@ -82,20 +90,26 @@ public sealed partial class EnemyHandler
             return;
         var (hipsPosition, hipsRotation) = (hips.Position, hips.Rotation);
         isZombieFacingUpAfterFall = hips.Forward.Y > 0;
-        Transform.Rotation = HeadingTowards(Transform.Position + (isZombieFacingUpAfterFall ? -hips.Up : hips.Up));
+        SetEnemyRotationAfterRagdoll(spine: hips.Up);
+        SetEnemyPositionAfterRagdoll(hipsPosition);
+        hips.SetPose(hipsPosition, hipsRotation);
+    }
 
-        var root = hipsPosition - Vector3.Transform(StandUpPose[0].Position.Flat, Transform.Rotation);
+    private void SetEnemyRotationAfterRagdoll(Vector3 spine) =>
+        Transform.Rotation = HeadingTowards(Transform.Position + (isZombieFacingUpAfterFall ? -spine : spine));
+
+    private void SetEnemyPositionAfterRagdoll(Vector3 hipsPosition)
+    {
+        var root = hipsPosition - Vector3.Transform(GetStandUpBoneTransforms()[0].Position.Flat, Transform.Rotation);
         if (Query.Nearest(root, Vector3.Down, out var floor, float.PositiveInfinity, TagsLayersManager.EnvironmentLayerMask))
             root.Y = floor.Point.Y;
         Transform.Position = FootingNear(root);
-        hips.Position = hipsPosition;
-        hips.Rotation = hipsRotation;
     }
 
     /// <summary>A ragdoll can land anywhere. From a place with no way out, the enemy gets up where the jump was meant to end.</summary>
     private Vector3 FootingNear(Vector3 landing)
     {
-        var hasWayOut = Walkable.TryNearest(landing, POINT_REACH, out var footing)
+        var hasWayOut = TryNearest(landing, POINT_REACH, out var footing)
             && (Walkable.FindRoute(footing, decidedJumpEndPos, trialRoute) == RouteStatus.Complete
                 || Walkable.FindRoute(footing, decidedTargetPos, trialRoute) == RouteStatus.Complete);
         return hasWayOut ? footing : decidedJumpEndPos;
@@ -103,22 +117,23 @@ public sealed partial class EnemyHandler
 
     private void CaptureStandUpPoses()
     {
-        standUpFacingUpBoneTransform = FirstPoseOf(STANDUPFROMBACKCLIPNAME);
-        standUpFacingDownBoneTransform = FirstPoseOf(STANDUPFROMFRONTCLIPNAME);
+        standUpFacingUpBoneTransform = PopulateAnimationStartBoneTransforms(STANDUPFROMBACKCLIPNAME);
+        standUpFacingDownBoneTransform = PopulateAnimationStartBoneTransforms(STANDUPFROMFRONTCLIPNAME);
     }
 
-    private BoneTransform[] FirstPoseOf(string clipName)
+    private BoneTransform[] PopulateAnimationStartBoneTransforms(string clipName)
     {
-        var standing = CapturePose();
+        var standing = PopulateBoneTransforms();
         if (enemyAnimator.Graph?.FindClip(clipName) is not { } clip)
             return standing;
         enemyAnimator.Sample(clip, 0);
-        var lying = CapturePose();
+        var lying = PopulateBoneTransforms();
         BlendPose(lying, standing, 1);
         return lying;
     }
 
-    private BoneTransform[] CapturePose() => Array.ConvertAll(bones, bone => new BoneTransform(bone.LocalPosition, bone.LocalRotation));
+    private BoneTransform[] PopulateBoneTransforms() =>
+        Array.ConvertAll(bones, bone => new BoneTransform(bone.LocalPosition, bone.LocalRotation));
 
     private void BlendPose(BoneTransform[] from, BoneTransform[] to, float t)
     {

@@ -50,6 +50,9 @@ public sealed partial class GraphicsSettingsController : Singleton<GraphicsSetti
 
     public static bool Is4GBDevice() => !Is3GBDevice() && IsLowEndBelow(Game.LOW_END_DEVICE_THRESHOLD_4_GB);
 
+    /// <summary>Both the device and the chosen quality can afford glowing eyes and the like.</summary>
+    public static bool HasFancyEffects => !Is4GBDevice() && instance is not { currentQualitySetting.fancyEffects: false };
+
     public static bool IsHighEnd() => Game.Instance is { totalMemory: > Game.DEVICE_THRESHOLD_8_GB };
 
     /// <summary>The renderer never runs on so little; the editor can pretend that it does.</summary>

@@ -1,8 +1,6 @@
 namespace LastPost.UI;
 
-/// <summary>
-/// Floats over an enemy, which decides when it shows. It shrinks as the enemy comes near, so that it never fills the view.
-/// </summary>
+/// <summary>Floats over an enemy, which decides when it shows. It shrinks as the enemy nears, so as never to fill the view.</summary>
 public sealed class EnemyHealthBar : Component
 {
     private const float SMALLEST_SCALE = 0.5f;
@@ -15,6 +13,7 @@ public sealed class EnemyHealthBar : Component
     private float maxHealth;
     private EnemyHandler? enemyHandler;
     private SceneObject? healthBarParent;
+    private Transform? canvasTranform;
     private float currentTimer;
 
     protected override void OnCreate() => canvas.Camera = ZoModules.mainCamera;
@@ -35,12 +34,13 @@ public sealed class EnemyHealthBar : Component
         }
 
         var scale = Mathx.Clamp(enemyHandler.GetDistanceFromTargetSquared() / maxDistanceToShowHealthBarSqr, SMALLEST_SCALE, 1);
-        Transform.Parent?.LocalScale = new Vector3(scale);
+        canvasTranform?.LocalScale = new Vector3(scale);
     }
 
     public void SetHealthBar(float maxHealth, EnemyHandler enemyHandler, SceneObject healthBarParent)
     {
         (this.maxHealth, this.enemyHandler, this.healthBarParent) = (maxHealth, enemyHandler, healthBarParent);
+        canvasTranform = Transform.Parent;
         canvas.Camera = ZoModules.mainCamera;
     }
 

@@ -11,6 +11,8 @@ public sealed class CloseKillEffectHandler : StainEffectHandler
     public string[] spitterEffectPaths = [];
     public string[] suiciderEffectPaths = [];
 
+    protected override bool LandsInProportion => true;
+
     protected override void OnCreate() => EnemyHandler.OnDeath += OnEnemyDeath;
 
     protected override void OnFirstFrame() => WarmUp([.. effectPaths, .. suiciderEffectPaths, .. spitterEffectPaths]);

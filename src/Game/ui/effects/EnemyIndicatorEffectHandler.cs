@@ -10,58 +10,71 @@ public sealed class EnemyIndicatorEffectHandler : PooledEffectHandler
     public Gradient gradient = new((0, Colour.White), (1, Colour.Red));
     public string effectPath = "";
 
-    private readonly Dictionary<EnemyHandler, (SceneObject Root, UiImage Image)> activeEffects = [];
+    private readonly Dictionary<EnemyHandler, EffectData> activeEffects = [];
+    private Rect adjustedScreenRect;
+    private bool isCameraTransitionCompleted;
 
     protected override void OnCreate()
     {
         EnemyHandler.OnCreation += Track;
         EnemyHandler.OnDestruction += Forget;
+        GameplayManager.OnInitialCameraTransitionComplete += OnIntro;
     }
 
     protected override void OnFirstFrame() => WarmUp(effectPath);
 
     protected override void OnFrame()
     {
-        if (activeEffects.Count == 0 || !LoadedLevel.IsBeingPlayed || ZoModules.LiveMainCamera() is not { } camera)
+        var hasWork = isCameraTransitionCompleted && activeEffects.Count > 0 && LoadedLevel.IsBeingPlayed;
+        if (!hasWork || ZoModules.LiveMainCamera() is not { } camera)
             return;
 
+        // Every frame, because the window can be resized.
         var screen = camera.PixelRect;
-        var central = new Rect(screen.Centre - screen.Size * CentralShare / 2, screen.Size * CentralShare);
-        foreach (var (enemy, arrow) in activeEffects)
-        {
-            var isThreat = enemy.IsAlive && !enemy.isAIDead;
-            var point = enemy.enemyRB.OrNull()?.CentreOfMass ?? enemy.Transform.Position;
-            var onScreen = camera.WorldToScreen(point).XY;
-            arrow.Image.Enabled = isThreat && !central.Contains(onScreen);
-            if (!arrow.Image.Enabled)
-                continue;
-
-            // What is behind the camera is projected mirrored.
-            var isAhead = Vector3.Dot(camera.Transform.Forward, point - camera.Transform.Position) >= 0;
-            var towards = (onScreen - arrow.Root.Transform.Position.XY) * (isAhead ? 1 : -1);
-            arrow.Root.Transform.Rotation = Rotation.Roll(MathF.Atan2(towards.Y, towards.X) * Mathx.TO_DEGREES);
-            arrow.Image.Colour = gradient.Evaluate(PlaceInRange(distanceRange, camera, point));
-        }
+        adjustedScreenRect = new Rect(screen.Centre - screen.Size * CentralShare / 2, screen.Size * CentralShare);
+        foreach (var arrow in activeEffects.Values)
+            Aim(arrow, camera);
     }
 
     protected override void OnDestroy()
     {
         EnemyHandler.OnCreation -= Track;
         EnemyHandler.OnDestruction -= Forget;
+        GameplayManager.OnInitialCameraTransitionComplete -= OnIntro;
     }
+
+    private void OnIntro(bool isComplete) => isCameraTransitionCompleted = isComplete;
 
     private void Track(EnemyHandler enemy)
     {
-        if (enemy.zombieData.zombieType == ZombieData.TypesOfZombie.boss || Borrow(effectPath) is not { } arrow)
+        if (enemy.zombieData.IsBoss || Borrow(effectPath) is not { } arrow)
             return;
 
         arrow.Image.Enabled = false;
-        activeEffects[enemy] = arrow;
+        activeEffects[enemy] = new EffectData(enemy, arrow.Root, arrow.Image);
     }
 
     private void Forget(EnemyHandler enemy)
     {
         if (activeEffects.Remove(enemy, out var arrow))
-            Return(effectPath, arrow);
+            Return(effectPath, (arrow.indicator, arrow.image));
     }
+
+    private void Aim(EffectData arrow, Camera camera)
+    {
+        var (enemy, indicator, image) = arrow;
+        var point = enemy.enemyRB.OrNull()?.CentreOfMass ?? enemy.Transform.Position;
+        var onScreen = camera.WorldToScreen(point).XY;
+        image.Enabled = enemy.IsAlive && !enemy.isAIDead && !adjustedScreenRect.Contains(onScreen);
+        if (!image.Enabled)
+            return;
+
+        // What is behind the camera is projected mirrored.
+        var isAhead = Vector3.Dot(camera.Transform.Forward, point - camera.Transform.Position) >= 0;
+        var towards = (onScreen - indicator.Transform.Position.XY) * (isAhead ? 1 : -1);
+        indicator.Transform.Rotation = Rotation.Roll(MathF.Atan2(towards.Y, towards.X) * Mathx.TO_DEGREES);
+        image.Colour = gradient.Evaluate(PlaceInRange(distanceRange, camera, point));
+    }
+
+    private readonly record struct EffectData(EnemyHandler enemy, SceneObject indicator, UiImage image);
 }

@@ -1,8 +1,6 @@
 namespace LastPost.UI;
 
-/// <summary>
-/// Effects that stay over a point of the world while they rise and fade. The root follows the point; the graphic under it rises.
-/// </summary>
+/// <summary>Effects over a point of the world. The root follows the point; the graphic under it rises and fades.</summary>
 public abstract class FloatingEffectHandler : PooledEffectHandler
 {
     public string effectPath = "";

@@ -1,8 +1,6 @@
 namespace LastPost.UI;
 
-/// <summary>
-/// Draws short effects on the effects canvas with objects borrowed from the pool. A <see cref="Vector2"/> here is a range.
-/// </summary>
+/// <summary>Draws short effects on the effects canvas with pooled objects. A <see cref="Vector2"/> here is a range.</summary>
 public abstract class PooledEffectHandler : Component
 {
     protected static bool AreFeedbacksOn => GraphicsSettingsController.instance?.currentQualitySetting.uiFeedbacks ?? true;

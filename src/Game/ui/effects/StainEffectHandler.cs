@@ -11,6 +11,9 @@ public abstract class StainEffectHandler : PooledEffectHandler
     public float dripDistance = 50f;
     public Vector2 randomScaleRange = new(1, 1.5f);
 
+    /// <summary>A stain that will grow larger also lands larger.</summary>
+    protected virtual bool LandsInProportion => false;
+
     /// <summary>Plays out one of the effects given, at a place on the canvas, and gives it back at the size it had.</summary>
     protected void Stain(string[] paths, Vector3 at, float degrees, float fadeOutSeconds)
     {
@@ -22,7 +25,7 @@ public abstract class StainEffectHandler : PooledEffectHandler
         place.SetLocalPose(at, Rotation.Roll(degrees));
         var regularScale = place.LocalScale;
         var fullScale = regularScale * Within(randomScaleRange);
-        place.LocalScale = fullScale * LANDING_SCALE;
+        place.LocalScale = (LandsInProportion ? fullScale : regularScale) * LANDING_SCALE;
         place.ScaleTo(fullScale, fadeInDuration);
         effect.Image.Alpha = 0;
         effect.Image.FadeTo(1, fadeInDuration).Then(() =>

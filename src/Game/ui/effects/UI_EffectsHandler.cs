@@ -20,6 +20,7 @@ public sealed class UI_EffectsHandler : Component
         uiEventHandler ??= UI_EventsHandler.instance;
         uiEventHandler?.OnFeedbackEffects += OnFeedback;
         EnemyHandler.OnDeath += CountKill;
+        ReloadPromptFeedback.NotePlaces();
     }
 
     protected override void OnDisable()
@@ -57,7 +58,10 @@ public sealed class UI_EffectsHandler : Component
         public float defaultAlphaLevel = 1f;
         public bool shouldFloatWhileFading;
 
+        private Vector3[] originalPoses = [];
         private bool isVisible;
+
+        internal void NotePlaces() => originalPoses = [.. effectImages.Select(image => image.Transform.LocalPosition)];
 
         internal IEnumerator<Wait> Show()
         {
@@ -65,7 +69,7 @@ public sealed class UI_EffectsHandler : Component
                 yield break;
 
             var image = Dice.Looks.Pick(effectImages);
-            var home = image.Transform.LocalPosition;
+            var home = originalPoses[Array.IndexOf(effectImages, image)];
             var end = shouldFloatWhileFading ? home + Vector3.Up * FLOAT_HEIGHT : home;
             isVisible = image.Enabled = true;
             yield return Wait.Seconds(visibleTime);

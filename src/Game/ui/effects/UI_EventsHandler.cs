@@ -7,6 +7,5 @@ public sealed class UI_EventsHandler : Singleton<UI_EventsHandler>
 
     protected override void OnCreate() => Claim();
 
-    public void CallFeedbackEffectsSubscribers(UI_EffectsHandler.FeedbackEffects feedbackEffect) =>
-        OnFeedbackEffects?.Invoke(feedbackEffect);
+    public void CallFeedbackEffectsSubscribers(UI_EffectsHandler.FeedbackEffects effect) => OnFeedbackEffects?.Invoke(effect);
 }

@@ -1,8 +1,6 @@
 namespace LastPost.UI;
 
-/// <summary>
-/// Short buzzes for shots and wounds, if the player has switched them on. A desktop has nothing to shake, so they are logged.
-/// </summary>
+/// <summary>Short buzzes for shots and wounds, if the player wants them. A desktop has nothing to shake, so they are logged.</summary>
 public static class Vibration
 {
     private const int POP_MILLISECONDS = 50;

@@ -32,6 +32,18 @@ public sealed partial class ZoModules
 
     private Routine? reloadSceneAndShowMainMenuCo;
 
+    public static int SceneToLoadSceneIndex
+    {
+        get => sceneToLoadSceneIndex;
+        set => sceneToLoadSceneIndex = value;
+    }
+
+    public static bool ShouldSceneWait
+    {
+        get => shouldSceneWait;
+        set => shouldSceneWait = value;
+    }
+
     private bool IsLoading => reloadSceneAndShowMainMenuCo is { IsFinished: false } || LoadScreen.instance != null;
 
     public static int FindSceneIndex(string sceneName) => Stage.IndexOf(sceneName);

@@ -44,8 +44,10 @@ public sealed partial class ZoModules
     public static void ShowMsgDialog(WindowTypeUI previous, string message, Action? callback = null, int previousIndex = 0) =>
         Live.popupMsgDialog.CallStart(previous, message, callback, previousIndex);
 
+    /// <param name="cancellable">Changes nothing: a question can always be closed.</param>
     public static void ShowMsgDialog(
-        WindowTypeUI previous, string message, int previousIndex, string yesCaption, Action? onYes, bool selectYes, Action? onClose) =>
+        WindowTypeUI previous, string message, int previousIndex, string yesCaption, Action? onYes, bool selectYes, Action? onClose,
+        bool cancellable = true) =>
         Live.popupMsgDialog.CallStart(previous, message, previousIndex, yesCaption, onYes, selectYes, onClose);
 
     public static void HideMsgDialog() => Live.popupMsgDialog.ButtonCloseClick();
@@ -54,7 +56,7 @@ public sealed partial class ZoModules
 
     public static void ShowCredits(WindowTypeUI previous, Action? callback, int previousIndex)
     {
-        lastWindowType = previous;
+        SetLastWindowType(previous);
         Live.popupCredits.CallStart(previous, callback, previousIndex);
     }
 
@@ -64,11 +66,11 @@ public sealed partial class ZoModules
 
     public static void ShowExitPopup()
     {
-        lastWindowType = WindowTypeUI.ZOMainMenu;
+        SetLastWindowType(WindowTypeUI.ZOMainMenu);
         instance?.UIUpdateTrigger(UIEventType.ExitPopup, 0, "");
     }
 
-    public static void HideExitPopup() => lastWindowType = WindowTypeUI.Exit;
+    public static void HideExitPopup() => SetLastWindowType(WindowTypeUI.Exit);
 
     private void RegisterAllZOButtons()
     {

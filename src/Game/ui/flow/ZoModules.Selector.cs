@@ -13,6 +13,20 @@ public sealed partial class ZoModules
 
     public static DataSelectorButtons? DataSelector => instance?.dataSelector;
 
+    public static WindowTypeUI CurrentSelectorWindow
+    {
+        get => currentWindowDataGame;
+        set => currentWindowDataGame = value;
+    }
+
+    public static WindowTypeUI GetLastSelectedWindow() => lastWindowType;
+
+    public static void SetLastWindowType(WindowTypeUI window) => lastWindowType = window;
+
+    public static int GetLastSelectedButtonIndex() => lastSelected;
+
+    public static void SetLastSelectedButtonIndex(int index) => lastSelected = index;
+
     public static void RegisterButtons(WindowTypeUI window, IEnumerable<UiControl?> buttons, UiCanvas canvas) =>
         DataSelector?.RegisterButtons(new UiButtonGroupData(window, [.. buttons], canvas));
 

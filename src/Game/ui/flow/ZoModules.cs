@@ -37,20 +37,8 @@ public sealed partial class ZoModules : Singleton<ZoModules>
             return;
 
         Owner.KeepAcrossScenes();
-        if (!ZOGameManager.ZoModulesLoaded)
-        {
-            ZOGameManager.ZoModulesLoaded = true;
-            RegisterAllZOButtons();
-        }
-
-        if (!ZOGameManager.ZoModulesSceneLoaded)
-        {
-            ZOGameManager.ZoModulesSceneLoaded = true;
-            foreach (var selector in Stage.FindAll<TVButtonSelector>(includeInactive: true))
-                selector.RegisterSelectorButtons();
-            UIBackHandler.instance?.EnableBackAfterZoLoaded(GATES_OPEN_AFTER);
-            OKButtonDelayHandler.instance?.EnableOkAfterZoLoaded(GATES_OPEN_AFTER);
-        }
+        LoadZoModule(isSceneLoaded: false);
+        LoadZoModule(isSceneLoaded: true);
     }
 
     protected override void OnDestroy() => Stage.SceneLoaded -= OnStageSceneLoaded;
@@ -113,6 +101,24 @@ public sealed partial class ZoModules : Singleton<ZoModules>
         yield return Wait.RealSeconds(SCENE_SETTLE_SECONDS);
         TakeStock();
         OnDelayedSceneLoaded?.Invoke(sceneType);
+    }
+
+    /// <summary>Registers the popups' buttons or, with the scene loaded, the scene's own. Each is done once in a run.</summary>
+    private void LoadZoModule(bool isSceneLoaded)
+    {
+        if (!isSceneLoaded && !ZOGameManager.ZoModulesLoaded)
+        {
+            ZOGameManager.ZoModulesLoaded = true;
+            RegisterAllZOButtons();
+        }
+        else if (isSceneLoaded && !ZOGameManager.ZoModulesSceneLoaded)
+        {
+            ZOGameManager.ZoModulesSceneLoaded = true;
+            foreach (var selector in Stage.FindAll<TVButtonSelector>(includeInactive: true))
+                selector.RegisterSelectorButtons();
+            UIBackHandler.instance?.EnableBackAfterZoLoaded(GATES_OPEN_AFTER);
+            OKButtonDelayHandler.instance?.EnableOkAfterZoLoaded(GATES_OPEN_AFTER);
+        }
     }
 
     private void OnStageSceneLoaded(Scene scene, LoadMode mode)

@@ -12,7 +12,7 @@ public sealed class DataSelectorButtons
 
     public UiButtonGroupData? CurrentWindowSelector { get; private set; }
 
-    public WindowTypeUI currentWindowTypeSelector => CurrentWindowSelector?.uiWindowEvent ?? WindowTypeUI.None;
+    public WindowTypeUI currentWindowTypeSelector { get; private set; }
 
     public UiCanvas? CurrentCanvas => CurrentWindowSelector?.canvas;
 
@@ -25,9 +25,17 @@ public sealed class DataSelectorButtons
             control.OrNull()?.Enabled = isEnabled;
     }
 
+    public static void SelectorDeselect() => ZoModules.SetSelectorNone();
+
+    public WindowTypeUI GetCurrentWindowTypeSelector() => currentWindowTypeSelector;
+
+    public void SetCurrentWindowTypeSelector(WindowTypeUI window) => currentWindowTypeSelector = window;
+
+    public UiCanvas? GetCurrentCanvas() => CurrentCanvas;
+
     public void ResetValues()
     {
-        CurrentWindowSelector = null;
+        MakeCurrent(null);
         windowButtonList.Clear();
     }
 
@@ -45,7 +53,7 @@ public sealed class DataSelectorButtons
     {
         ZoModules.PromoScreenCheck(window);
         Select(null);
-        CurrentWindowSelector = GroupOf(window);
+        MakeCurrent(GroupOf(window));
         foreach (var group in windowButtonList)
             SetEnabled(group.buttons, group.uiWindowEvent == window);
 
@@ -68,8 +76,8 @@ public sealed class DataSelectorButtons
 
     public int GetSelectorCurrentIndex()
     {
-        if (currentWindowTypeSelector == WindowTypeUI.HUD || CurrentWindowSelector == null
-            || UiEvents.Current?.Selected is not { } selected)
+        var selected = UiEvents.Current?.Selected;
+        if (currentWindowTypeSelector == WindowTypeUI.HUD || CurrentWindowSelector == null || selected == null)
             return 0;
 
         return Math.Max(0, Array.FindIndex(CurrentWindowSelector.buttons, button => button?.Owner == selected));
@@ -81,6 +89,12 @@ public sealed class DataSelectorButtons
             Select(buttons[index]);
         else
             Log.Error($"!! Selector: button index ({index}) out of range ({buttons.Length}) at {window} screen");
+    }
+
+    private void MakeCurrent(UiButtonGroupData? group)
+    {
+        CurrentWindowSelector = group;
+        currentWindowTypeSelector = group?.uiWindowEvent ?? WindowTypeUI.None;
     }
 
     private UiButtonGroupData? GroupOf(WindowTypeUI window) => windowButtonList.Find(group => group.uiWindowEvent == window);

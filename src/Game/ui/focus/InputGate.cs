@@ -9,12 +9,4 @@ public abstract class InputGate<T> : Singleton<T> where T : InputGate<T>
         instance = (T)this;
         Owner.KeepAcrossScenes();
     }
-
-    protected IEnumerator<Wait> OpenAfter(float realSeconds)
-    {
-        yield return Wait.RealSeconds(realSeconds);
-        Open();
-    }
-
-    protected abstract void Open();
 }

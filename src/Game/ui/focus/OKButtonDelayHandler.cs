@@ -34,18 +34,22 @@ public sealed class OKButtonDelayHandler : InputGate<OKButtonDelayHandler>
             return;
 
         isOkEnabled = false;
-        Restart(ref resetOkCo, OpenAfter(interval));
+        Restart(ref resetOkCo, ResetClick(interval));
     }
 
     /// <summary>An earlier request to open the gate still stands.</summary>
-    public void EnableOkAfterZoLoaded(float interval) => resetOkCo = Run(OpenAfter(interval));
+    public void EnableOkAfterZoLoaded(float interval) => resetOkCo = Run(ResetClick(interval));
 
     public void DisableOkForLoadingScene() => isOkEnabled = false;
 
     public void EnableSelectorAfter(WindowTypeUI window, int index, float delay) =>
         Restart(ref selectorAfterCo, SelectAfter(window, index, delay));
 
-    protected override void Open() => isOkEnabled = true;
+    private static IEnumerator<Wait> ResetClick(float interval)
+    {
+        yield return Wait.RealSeconds(interval);
+        isOkEnabled = true;
+    }
 
     private IEnumerator<Wait> SelectAfter(WindowTypeUI window, int index, float delay)
     {

@@ -6,7 +6,8 @@ public sealed class SelectorButtonHandeler : Component
     private const float PULSE_SCALE = 1.05f;
     private const float PULSE_SECONDS = 0.25f;
 
-    private static readonly Vector3 Far = new(9999, 9999, 0);
+    private static readonly Vector3 far = new(9999, 9999, 0);
+    private static SelectorButtonHandeler? _instance;
 
     public float sizeOffset = 45f;
     public float frameScale = 1f;
@@ -16,7 +17,8 @@ public sealed class SelectorButtonHandeler : Component
     private UiImage image = null!;
     private UiRect? target;
 
-    public static SelectorButtonHandeler? Instance => field = field.OrNull() ?? Stage.Find<SelectorButtonHandeler>(includeInactive: true);
+    public static SelectorButtonHandeler? Instance =>
+        _instance = _instance.OrNull() ?? Stage.Find<SelectorButtonHandeler>(includeInactive: true);
 
     protected override void OnFirstFrame()
     {
@@ -34,7 +36,7 @@ public sealed class SelectorButtonHandeler : Component
             || ZoModules.GetSelectorWithCurrentWindow() is WindowTypeUI.HUD or WindowTypeUI.None)
         {
             target = null;
-            Transform.Position = Far;
+            Transform.Position = far;
             return;
         }
 
@@ -44,7 +46,7 @@ public sealed class SelectorButtonHandeler : Component
         else if (target.IsAlive)
             Surround(target);
         else
-            Transform.Position = Far;
+            Transform.Position = far;
     }
 
     public static void UpdateSelectorVisibility(bool show) => Instance?.Owner.SetActive(show);
@@ -55,13 +57,11 @@ public sealed class SelectorButtonHandeler : Component
         image.Enabled |= !isClick && (Controls.AnyKeyWentDown || Controls.Horizontal != 0 || Controls.Vertical != 0);
     }
 
-    /// <summary>
-    /// Makes our canvas measure as the target's does. It is laid out anew by the next frame, so until then we keep out of sight.
-    /// </summary>
+    /// <summary>Makes our canvas measure as the target's does. We keep out of sight until it is laid out, a frame later.</summary>
     private void Adopt(UiRect rect)
     {
         target = rect;
-        Transform.Position = Far;
+        Transform.Position = far;
         if (rect.GetInParents<UiCanvas>() is { } theirs)
             (canvas.Mode, canvas.Camera) = (theirs.Mode, theirs.Mode == CanvasMode.Overlay ? null : theirs.Camera);
 

@@ -6,6 +6,7 @@ public sealed class TVButtonSelector : Component
     public UiButton?[] btnTvList = [];
     public UiCanvas canvasSel = null!;
     public WindowTypeUI windowType = WindowTypeUI.ZOMainMenu;
+    public int btnId;
 
     private UiButton?[] btnListOnlyTvList = [];
 
@@ -13,16 +14,22 @@ public sealed class TVButtonSelector : Component
 
     public int GetBtnCount() => btnTvList.Length;
 
-    public void RegisterSelectorButtons() => ZoModules.RegisterButtons(windowType, btnTvList, canvasSel);
+    public void RegisterSelectorButtons() => Register(btnTvList);
 
     public void AddListOnlyButtons(UiButton?[] buttons)
     {
         btnListOnlyTvList = [.. btnTvList, .. buttons];
         DisableButtons(btnListOnlyTvList);
-        ZoModules.RegisterButtons(windowType, btnListOnlyTvList, canvasSel);
+        Register(btnListOnlyTvList);
     }
 
     public void EnableAllDynamicBtns() => DataSelectorButtons.SetEnabled(btnListOnlyTvList, true);
 
     public void ClearListOnlyButtons() => RegisterSelectorButtons();
+
+    private void Register(UiButton?[] buttons)
+    {
+        btnId = -1;
+        ZoModules.RegisterButtons(windowType, buttons, canvasSel);
+    }
 }

@@ -15,7 +15,7 @@ public sealed class UIBackHandler : InputGate<UIBackHandler>
 
         HandleBack();
         isBackEnabled = false;
-        Restart(ref resetBackCo, OpenAfter(LOCK_SECONDS));
+        Restart(ref resetBackCo, ResetBack(LOCK_SECONDS));
     }
 
     /// <summary>A debugging aid: logs every key that is held.</summary>
@@ -25,16 +25,15 @@ public sealed class UIBackHandler : InputGate<UIBackHandler>
             Log.Info($"key: {key}");
     }
 
-    public void EnableBackAfterZoLoaded(float interval) => Run(OpenAfter(interval));
+    public void EnableBackAfterZoLoaded(float interval) => Run(ResetBack(interval));
 
     public void DisableBackForLoadingScene() => isBackEnabled = false;
 
-    protected override void Open() => isBackEnabled = true;
-
-    private static void HandleBack()
+    /// <summary>Always true: the key is used up whether or not a popup wanted it.</summary>
+    public static bool HandleBack()
     {
         if (ZoModules.DataSelector == null || !OKButtonDelayHandler.isOkEnabled)
-            return;
+            return true;
 
         switch (ZoModules.currentWindowDataGame)
         {
@@ -58,5 +57,13 @@ public sealed class UIBackHandler : InputGate<UIBackHandler>
                 ZoModules.Live.popupConnectionLost?.ButtonGoHomeClick();
                 break;
         }
+
+        return true;
+    }
+
+    private IEnumerator<Wait> ResetBack(float interval)
+    {
+        yield return Wait.RealSeconds(interval);
+        isBackEnabled = true;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class HUDScreen
     private void SetUpButtons()
     {
         if (LoadedLevel.Number == SECOND_TUTORIAL_LEVEL)
-            stepsDone.UnionWith(FirstLevelSteps);
+            lookTutComplete = fireTutComplete = reloadTutComplete = scopeTutComplete = grenadeTutComplete = healthTutComplete = true;
         if (LoadedLevel.Number is FIRST_TUTORIAL_LEVEL or SECOND_TUTORIAL_LEVEL)
             ApplyTaughtButtons();
         else
@@ -73,6 +73,18 @@ public sealed partial class HUDScreen
 
         SetAttachment(button.Slot, button.Pressed);
         button.Area.SetActive(true);
+    }
+
+    private void DrawReleased(TouchKey key)
+    {
+        if (!HudButtons.TryGetValue(key, out var button))
+            return;
+
+        // Hiding a held button lets it go, and that must not bring a piece of equipment back.
+        if (button.Input == null)
+            Show(key);
+        else
+            DrawAtRest(key);
     }
 
     /// <summary>A slot of the skeleton, whose normal attachment has the slot's own name, and the touch area over it.</summary>

@@ -10,9 +10,6 @@ public sealed partial class HUDScreen
     private static readonly HashSet<string> Guides =
         ["thumbMovement", "fire", "scope", "grenade", "gunSwitch", "health", "rageMode", "reload", "shockWave"];
 
-    private static readonly TutorialType[] FirstLevelSteps =
-        [TutorialType.Look, TutorialType.Fire, TutorialType.Reload, TutorialType.ADS, TutorialType.Grenade, TutorialType.HealthKit];
-
     private static readonly Dictionary<TutorialType, TouchKey> TaughtButtons = new()
     {
         [TutorialType.Fire] = TouchKey.InteractORFire,
@@ -23,7 +20,24 @@ public sealed partial class HUDScreen
         [TutorialType.HealthKit] = TouchKey.HealthEquipment,
     };
 
-    private readonly HashSet<TutorialType> stepsDone = [];
+    private bool lookTutComplete, fireTutComplete, reloadTutComplete, scopeTutComplete, gunSwitchTutComplete;
+    private bool grenadeTutComplete, healthTutComplete, rageModeTutComplete, shockWaveTutComplete;
+
+    private ref bool IsDone(TutorialType step)
+    {
+        switch (step)
+        {
+            case TutorialType.Fire: return ref fireTutComplete;
+            case TutorialType.Reload: return ref reloadTutComplete;
+            case TutorialType.ADS: return ref scopeTutComplete;
+            case TutorialType.GunSwitch: return ref gunSwitchTutComplete;
+            case TutorialType.Grenade: return ref grenadeTutComplete;
+            case TutorialType.HealthKit: return ref healthTutComplete;
+            case TutorialType.Rage: return ref rageModeTutComplete;
+            case TutorialType.Shockwave: return ref shockWaveTutComplete;
+            default: return ref lookTutComplete;
+        }
+    }
 
     private void OnStepBegun(TutorialData step)
     {
@@ -49,7 +63,7 @@ public sealed partial class HUDScreen
     {
         bgTintImage.Enabled = false;
         PlayAnimation(AT_REST, false);
-        stepsDone.Add(step.tutorialType);
+        IsDone(step.tutorialType) = true;
         if (step.tutorialType == TutorialType.Look)
             AnalyticsClient.LogTutorialEvent(TutorialType.Look);
         ApplyTaughtButtons();
@@ -58,7 +72,7 @@ public sealed partial class HUDScreen
     private void ApplyTaughtButtons()
     {
         foreach (var (step, key) in TaughtButtons)
-            SetShown(key, stepsDone.Contains(step));
+            SetShown(key, IsDone(step));
         ApplyPowerUpButtons();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class HUDScreen : BaseSinewUIScreen
         ProjectileThrow.OnProjectileUpdate += ShowGrenades;
         EquipmentsHandler.OnEquipmentUpdate += ShowHealthKits;
         UI_StaticTouchButton.OnTouchButtonDown += DrawPressed;
-        UI_StaticTouchButton.OnTouchButtonUp += Show;
+        UI_StaticTouchButton.OnTouchButtonUp += DrawReleased;
         OnTutorial += OnStepBegun;
         TutorialManager.OnCurrentTutorialUIComplete += OnGuidedActionDone;
         TutorialManager.OnCurrentTutorialComplete += OnStepDone;
@@ -97,7 +97,7 @@ public sealed partial class HUDScreen : BaseSinewUIScreen
         ProjectileThrow.OnProjectileUpdate -= ShowGrenades;
         EquipmentsHandler.OnEquipmentUpdate -= ShowHealthKits;
         UI_StaticTouchButton.OnTouchButtonDown -= DrawPressed;
-        UI_StaticTouchButton.OnTouchButtonUp -= Show;
+        UI_StaticTouchButton.OnTouchButtonUp -= DrawReleased;
         OnTutorial -= OnStepBegun;
         TutorialManager.OnCurrentTutorialUIComplete -= OnGuidedActionDone;
         TutorialManager.OnCurrentTutorialComplete -= OnStepDone;

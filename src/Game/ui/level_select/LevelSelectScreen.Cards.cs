@@ -15,13 +15,13 @@ public sealed partial class LevelSelectScreen
     public UiButton? rightBtn;
 
     private readonly List<LevelButtonController> LevelBtnList = [];
+    private UiControl?[] allBtns = [];
+    private int numPages;
     private LevelButtonController? selected;
     private SceneObject? lastFocus;
     private Routine? scrolling;
 
     private static int CardCount => LevelLoader.TotalLevelsWithComingSoon;
-
-    private static int NumPages => (CardCount + CARDS_PER_PAGE - 1) / CARDS_PER_PAGE;
 
     public void OnLeftButtonPressed() => TurnToPage(currentPage - 1);
 
@@ -44,7 +44,7 @@ public sealed partial class LevelSelectScreen
 
     private void TurnToPage(int page)
     {
-        if (!OKButtonDelayHandler.TryClick() || page < 1 || page > NumPages)
+        if (!OKButtonDelayHandler.TryClick() || page < 1 || page > numPages)
             return;
 
         currentPage = page;
@@ -56,7 +56,7 @@ public sealed partial class LevelSelectScreen
         foreach (var old in LevelBtnList)
             old.PlayExitAnim();
         LevelBtnList.Clear();
-        rightBtn?.Enabled = currentPage != NumPages;
+        rightBtn?.Enabled = currentPage != numPages;
         leftBtn?.Enabled = currentPage != 1;
 
         var newest = GameData.GetUnlockedLevels();
@@ -69,7 +69,8 @@ public sealed partial class LevelSelectScreen
 
         selected = LevelBtnList.ElementAtOrDefault(newest - 1);
         scrollRect.HorizontalPosition = PlaceInRow(newest);
-        ZoModules.RegisterButtons(WindowTypeUI.LevelSelect, [.. LevelBtnList.Select(card => card.Button), .. buttons], canvas);
+        allBtns = [.. LevelBtnList.Select(card => card.Button), .. buttons];
+        ZoModules.RegisterButtons(WindowTypeUI.LevelSelect, allBtns, canvas);
         FocusNewestLevel();
     }
 

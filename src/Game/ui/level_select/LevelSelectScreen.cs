@@ -60,6 +60,7 @@ public sealed partial class LevelSelectScreen : BaseSinewUIScreen
             LogHandTutorial("HandTutorialShown", GameData.GetUnlockedLevels());
         totalCoinsText.Text = GameData.GetCoinCount().ToString();
         currentPage = 1;
+        numPages = (CardCount + CARDS_PER_PAGE - 1) / CARDS_PER_PAGE;
         BuildCards();
     }
 

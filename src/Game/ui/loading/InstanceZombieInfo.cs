@@ -6,10 +6,11 @@ public sealed class InstanceZombieInfo : Component
     public Transform[] targetPointsWorldSpace = [];
     public Component[] eyesEffectsPS = [];
 
+    public Transform[] TargetPoints => targetPointsWorldSpace;
+
     protected override void OnCreate()
     {
-        if (!GraphicsSettingsController.Is4GBDevice()
-            && GraphicsSettingsController.instance is not { currentQualitySetting.fancyEffects: false })
+        if (GraphicsSettingsController.HasFancyEffects)
             return;
 
         foreach (var effect in eyesEffectsPS)

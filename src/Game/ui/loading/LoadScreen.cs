@@ -1,8 +1,6 @@
 namespace LastPost.UI;
 
-/// <summary>
-/// Loads the scene that <see cref="ZoModules"/> asked for behind a progress bar, then removes the loading scene and itself.
-/// </summary>
+/// <summary>Loads the scene that <see cref="ZoModules"/> asked for behind a progress bar, then removes itself and its scene.</summary>
 public sealed class LoadScreen : Singleton<LoadScreen>
 {
     public const string IsFirstLoadingShown_Key = "IsFirstLoadingShown";
@@ -71,9 +69,7 @@ public sealed class LoadScreen : Singleton<LoadScreen>
         image.Owner.SetActive(isShown);
     }
 
-    /// <summary>
-    /// A level load is marked as crashed until its set-up ends. Finding that mark still there, we try again at low quality.
-    /// </summary>
+    /// <summary>A level load is marked as crashed until its set-up ends. If the mark is still there, we retry at low quality.</summary>
     private static void GuardAgainstCrash(bool isLevel)
     {
         var hadCrashed = GameData.GetLastLevelLoadStatus() == LastLevelLoadStatus.Crashed;

@@ -2,16 +2,15 @@ namespace LastPost.UI;
 
 internal static class LoadingDots
 {
-    private const float STEP_SECONDS = 0.1f;
-
-    private static readonly string[] Frames = [".  ", ".. ", " ..", "  ."];
+    private static readonly Wait waitForSecondsRealtime = Wait.RealSeconds(0.1f);
+    private static readonly string[] dots = [".  ", ".. ", " ..", "  ."];
 
     public static IEnumerator<Wait> Animate(UiText? text)
     {
-        for (var frame = 0; text != null; frame = (frame + 1) % Frames.Length)
+        for (var frame = 0; text != null; frame = (frame + 1) % dots.Length)
         {
-            text.Text = Frames[frame];
-            yield return Wait.RealSeconds(STEP_SECONDS);
+            text.Text = dots[frame];
+            yield return waitForSecondsRealtime;
         }
     }
 }

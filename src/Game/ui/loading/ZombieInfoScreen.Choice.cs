@@ -2,46 +2,54 @@ namespace LastPost.UI;
 
 public sealed partial class ZombieInfoScreen
 {
-    private static Template[] NormalZombies => Models("NormalZombies");
+    // A set that is left empty is filled from its folder when it is first needed.
+    public Template[] normalZombies = [];
+    public Template[] fatZombies = [];
+    public Template[] bossZombies = [];
+    public Template[] spitterZombies = [];
+    public Template[] suiciderZombies = [];
+    public Template[] infectedAnimals = [];
+    public Template[] companionGO = [];
 
-    private static Template[] FatZombies => Models("FatZombies");
+    private Template[]? allZombies;
 
-    private static Template[] BossZombies => Models("BossZombies");
+    public Template[] NormalZombies => Models(ref normalZombies, "NormalZombies");
 
-    private static Template[] SpitterZombies => Models("SpecialZombies/SpitterZombies");
+    public Template[] FatZombies => Models(ref fatZombies, "FatZombies");
 
-    private static Template[] SuiciderZombies => Models("SpecialZombies/SuiciderZombies");
+    public Template[] BossZombies => Models(ref bossZombies, "BossZombies");
 
-    private static Template[] InfectedAnimals => Models("InfectedAnimals");
+    public Template[] SpitterZombies => Models(ref spitterZombies, "SpecialZombies/SpitterZombies");
 
-    private static Template[] CompanionGO => Models("Companions");
+    public Template[] SuiciderZombies => Models(ref suiciderZombies, "SpecialZombies/SuiciderZombies");
 
-    private static Template[] Models(string folder) => Assets.LoadAll<Template>("LoadingScreenModels/" + folder);
+    public Template[] InfectedAnimals => Models(ref infectedAnimals, "InfectedAnimals");
+
+    public Template[] CompanionGO => Models(ref companionGO, "Companions");
+
+    public Template? GetLoadingScreenZombie()
+    {
+        if (LoadedLevel.HasCompanion)
+            return Named(LevelLoader.Live.levelModifierData.companionModifiedData.companionName, CompanionGO);
+
+        var level = LoadedLevel.Environment;
+        return level.specificLoadingZombie is { Length: > 0 } name ? ByName(name) : OfKind(level.loadingScreenZombieType);
+    }
+
+    private static Template[] Models(ref Template[] set, string folder) =>
+        set.Length > 0 ? set : set = Assets.LoadAll<Template>("LoadingScreenModels/" + folder);
 
     private static Template? Named(string? name, Template[] models) => Array.Find(models, model => model.Name == name);
 
     private static Template? AnyOf(Template[] models) => models.Length == 0 ? null : Dice.Looks.Pick(models);
 
-    private Template? GetLoadingScreenZombie()
-    {
-        if (IsCompanionLevel)
-            return Named(LevelLoader.Live.levelModifierData?.companionModifiedData.companionName, CompanionGO);
-
-        var level = LevelLoader.instance?.loadedLevelData?.environment;
-        return string.IsNullOrEmpty(level?.specificLoadingZombie)
-            ? OfKind(level?.loadingScreenZombieType)
-            : ByName(level.specificLoadingZombie);
-    }
-
     private Template? ByName(string name)
     {
         isAnimalLoadingScreen = name == "DogZombie";
-        if (isAnimalLoadingScreen)
-            return Named(name, InfectedAnimals);
-
-        return Named(name, name.Contains("Boss")
-            ? BossZombies
-            : [.. NormalZombies, .. FatZombies, .. BossZombies, .. SpitterZombies, .. SuiciderZombies, .. InfectedAnimals]);
+        allZombies ??= isAnimalLoadingScreen ? InfectedAnimals
+            : name.Contains("Boss") ? BossZombies
+            : [.. NormalZombies, .. FatZombies, .. BossZombies, .. SpitterZombies, .. SuiciderZombies, .. InfectedAnimals];
+        return Named(name, allZombies);
     }
 
     private Template? OfKind(string? kind)

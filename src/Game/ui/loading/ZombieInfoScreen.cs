@@ -23,11 +23,10 @@ public sealed partial class ZombieInfoScreen : Component
 
     private Transform[] targetPointsWorldSpace = [];
     private bool isAnimalLoadingScreen;
+    private bool isCompanionLevel;
     private bool hasCallouts;
 
     public SceneObject? zombieModel { get; private set; }
-
-    private static bool IsCompanionLevel => LevelLoader.instance?.isCompanionAvailable ?? false;
 
     protected override void OnCreate()
     {
@@ -37,29 +36,30 @@ public sealed partial class ZombieInfoScreen : Component
             return;
         }
 
+        isCompanionLevel = LoadedLevel.HasCompanion;
         if (GetLoadingScreenZombie() is { } chosen)
             Place(chosen);
         else if (App.IsEditor)
             Log.Error("chosenZombie empty");
 
-        if (IsCompanionLevel)
+        if (isCompanionLevel)
             (titleImage.Sprite, bgImage.Sprite, tapImage.Sprite) = (companionTitleSprite, companionBGSprite, companionTapSprite);
 
-        if (IsCompanionLevel || isAnimalLoadingScreen || zombieModel?.Get<InstanceZombieInfo>() is not { } info)
+        if (isCompanionLevel || isAnimalLoadingScreen || zombieModel?.Get<InstanceZombieInfo>() is not { } info)
         {
             foreach (var callout in objectsToDisable)
                 callout.SetActive(false);
             return;
         }
 
-        targetPointsWorldSpace = info.targetPointsWorldSpace;
+        targetPointsWorldSpace = info.TargetPoints;
         hasCallouts = ValidateArrays();
         RedrawLines();
     }
 
     protected override void OnFrame() => RedrawLines();
 
-    private bool ValidateArrays()
+    public bool ValidateArrays()
     {
         var match = targetPointsStart.Length == targetPointsWorldSpace.Length && lineRenderers.Length == targetPointsWorldSpace.Length;
         if (!match)
@@ -67,26 +67,26 @@ public sealed partial class ZombieInfoScreen : Component
         return match;
     }
 
-    private void RedrawLines()
+    public void RedrawLines()
     {
         if (!hasCallouts || headTargetImage == null)
             return;
 
         for (var i = 0; i < targetPointsWorldSpace.Length && targetPointsWorldSpace[i].IsAlive; i++)
-        {
-            var (line, end) = (lineRenderers[i], targetPointsWorldSpace[i].Position with { Z = 0 });
-            line.Points[LINE_END] = line.IsInWorldSpace ? end : line.Transform.PointToLocal(end);
-        }
+            DrawLine(lineRenderers[i], targetPointsWorldSpace[i].Position with { Z = 0 });
     }
+
+    private static void DrawLine(Beam line, Vector3 end) =>
+        line.Points[LINE_END] = line.IsInWorldSpace ? end : line.Transform.PointToLocal(end);
 
     private void Place(Template chosen)
     {
-        var point = IsCompanionLevel ? companionSpawnPoint : isAnimalLoadingScreen ? animalSpawnPoint : zombieSpawnPoint;
+        var point = isCompanionLevel ? companionSpawnPoint : isAnimalLoadingScreen ? animalSpawnPoint : zombieSpawnPoint;
 
         // Under the set, because the scene that is being left is still the active one.
         zombieModel = chosen.CreateInactive(Transform);
         var ownRotation = zombieModel.Transform.LocalRotation;
-        zombieModel.Transform.SetPose(point.Position, IsCompanionLevel && !ownRotation.IsIdentity ? ownRotation : point.Rotation);
+        zombieModel.Transform.SetPose(point.Position, isCompanionLevel && !ownRotation.IsIdentity ? ownRotation : point.Rotation);
         zombieModel.SetActive(true);
         zombieModel.GetInChildren<Animator>()?.Advance(SETTLE_SECONDS);
     }

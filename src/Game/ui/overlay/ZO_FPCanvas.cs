@@ -1,8 +1,6 @@
 namespace LastPost.UI;
 
-/// <summary>
-/// What is drawn over a level besides the HUD: banners, pop-ups, the letterbox, timers and the canvas of the screen effects.
-/// </summary>
+/// <summary>What is drawn over a level besides the HUD: banners, pop-ups, the letterbox, timers and the screen effects.</summary>
 public sealed partial class ZO_FPCanvas : Component
 {
     public static bool HasStaticTouchControls;

@@ -8,32 +8,46 @@ public sealed class PopUpAnimation : Component
 
     public SceneObject mPop = null!;
 
-    public void OpenAnimation(WindowTypeUI window, int index, Action? callback) => OpenAnimation(SuspendSelector(window, index, callback));
+    /// <summary>With no animation, everything that would follow it happens at once.</summary>
+    public static void CloseAnimation(PopUpAnimation? animation, WindowTypeUI previous, int index, Action? callback) =>
+        CloseAnimation(animation, SuspendSelector(previous, index, callback));
 
-    public void CloseAnimation(WindowTypeUI previous, int index, Action? callback) =>
-        CloseAnimation(SuspendSelector(previous, index, callback));
+    public static void CloseAnimation(PopUpAnimation? animation, Action onClosed)
+    {
+        if (animation == null)
+            onClosed();
+        else
+            animation.CloseAnimation(onClosed);
+    }
+
+    public void OpenAnimation(WindowTypeUI window, int index, Action? callback) => OpenAnimation(SuspendSelector(window, index, callback));
 
     public void OpenAnimation(Action onOpened)
     {
-        mPop.Transform.KillTweens();
+        StopPreviousAnims();
         mPop.Transform.LocalScale = Vector3.Zero;
         Owner.SetActive(true);
         mPop.Transform.ScaleTo(1, OPEN_SECONDS).Eased(Ease.BackOut).InRealTime().Then(onOpened);
     }
 
+    public void CloseAnimation(WindowTypeUI previous, int index, Action? callback) => CloseAnimation(this, previous, index, callback);
+
     public void CloseAnimation(Action onClosed)
     {
-        mPop.Transform.KillTweens();
-        mPop.Transform.ScaleTo(0, CLOSE_SECONDS).Eased(Ease.BackIn).InRealTime().Then(() =>
-        {
-            mPop.Transform.LocalScale = Vector3.One;
-            Owner.SetActive(false);
-            onClosed();
-        });
+        StopPreviousAnims();
+        mPop.Transform.ScaleTo(0, CLOSE_SECONDS).Eased(Ease.BackIn).InRealTime().Then(ClosePopUp + onClosed);
     }
 
+    public void ClosePopUp()
+    {
+        mPop.Transform.LocalScale = Vector3.One;
+        Owner.SetActive(false);
+    }
+
+    public void StopPreviousAnims() => mPop.Transform.KillTweens();
+
     /// <summary>Takes the selector off, and returns the step that gives it to a window.</summary>
-    internal static Action SuspendSelector(WindowTypeUI window, int index, Action? callback)
+    private static Action SuspendSelector(WindowTypeUI window, int index, Action? callback)
     {
         ZoModules.SetSelectorNone();
         return () =>

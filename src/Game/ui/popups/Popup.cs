@@ -1,13 +1,12 @@
 namespace LastPost.UI;
 
-/// <summary>
-/// A window that any scene can open. It is inactive until then, and on closing returns the selector to where it came from.
-/// </summary>
+/// <summary>A window that any scene can open. It is inactive until then; closing it returns the selector to where it was.</summary>
 public abstract class Popup : Component
 {
     public UiButton?[] btnTvList = [];
     public SceneObject mPopBG = null!;
     public PopUpAnimation? popUpAnimation;
+    public int btnId;
 
     protected WindowTypeUI lastWindowType;
     protected int lastSelected;
@@ -26,7 +25,11 @@ public abstract class Popup : Component
         }
     }
 
-    public void RegisterButtons() => ZoModules.RegisterButtons(Window, btnTvList, Canvas);
+    public void RegisterButtons()
+    {
+        btnId = -1;
+        ZoModules.RegisterButtons(Window, btnTvList, Canvas);
+    }
 
     protected void Open(WindowTypeUI previous, int previousIndex, int select)
     {
@@ -41,18 +44,11 @@ public abstract class Popup : Component
         ZoModules.SetSelector(Window, select);
     }
 
-    protected void Close(Action? callback) => Dismiss(PopUpAnimation.SuspendSelector(lastWindowType, lastSelected, callback));
+    protected void Close(Action? callback) =>
+        PopUpAnimation.CloseAnimation(PopUpAnimationThis, lastWindowType, lastSelected, Hide + callback);
 
     /// <summary>Closes without touching the selector.</summary>
-    protected void Dismiss(Action onClosed)
-    {
-        if (PopUpAnimationThis is { } animation)
-        {
-            animation.CloseAnimation(onClosed);
-            return;
-        }
+    protected void Dismiss(Action onClosed) => PopUpAnimation.CloseAnimation(PopUpAnimationThis, Hide + onClosed);
 
-        Owner.SetActive(false);
-        onClosed();
-    }
+    private void Hide() => Owner.SetActive(false);
 }

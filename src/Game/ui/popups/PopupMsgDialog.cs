@@ -48,7 +48,7 @@ public sealed class PopupMsgDialog : Popup
 
     private void Show(WindowTypeUI previous, int previousIndex, string message, int select)
     {
-        ZoModules.lastWindowType = previous;
+        ZoModules.SetLastWindowType(previous);
         singleBtnLayout.SetActive(select == LONE_CLOSE);
         doubleBtnLayout.SetActive(select != LONE_CLOSE);
         descText.Text = message;

@@ -35,17 +35,17 @@ public abstract class BaseSinewUI : Component
         skeleton.Cued -= AnimationState_Event;
     }
 
-    public void SetAttachment(string slotName, string attachmentName) => Skeleton?.SetAttachment(slotName, attachmentName);
+    public virtual void SetAttachment(string slotName, string attachmentName) => Skeleton?.SetAttachment(slotName, attachmentName);
 
-    public void RemoveAttachment(string slotName) => Skeleton?.SetAttachment(slotName, null);
+    public virtual void RemoveAttachment(string slotName) => Skeleton?.SetAttachment(slotName, null);
 
-    public void PlayAnimation(string animationName, bool loop) => Skeleton?.Play(animationName, loop);
+    public virtual void PlayAnimation(string animationName, bool loop) => Skeleton?.Play(animationName, loop);
 
     protected virtual void AnimationState_Complete(Track2D trackEntry)
     {
     }
 
-    private static void AnimationState_Event(Track2D trackEntry, Cue2D e)
+    protected virtual void AnimationState_Event(Track2D trackEntry, Cue2D e)
     {
         if (e.Value == SOUND_CUE)
             ZO_SoundManager.instance?.PlayClip(e.Text);

@@ -18,9 +18,7 @@ public sealed class PauseScreen : BaseSinewUIScreen
     public UiButton settingsButton = null!;
     public UiText headingText = null!;
 
-    /// <summary>
-    /// The loading scene will unload us. Until it does the level stays still, so that it cannot be won or lost on the way out.
-    /// </summary>
+    /// <summary>The level stays still until the loading scene unloads us, so that it cannot be won or lost on the way out.</summary>
     private bool isLeavingLevel;
 
     public static event Action<bool>? OnPause;

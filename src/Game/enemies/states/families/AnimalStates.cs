@@ -11,7 +11,7 @@ public sealed class InfectedAnimal_ChaseState(EnemyHandler context, EnemyStateFa
 
 public sealed class InfectedAnimal_AttackState(EnemyHandler context, EnemyStateFactory factory) : EnemyAttackState(context, factory)
 {
-    protected override Vector2 AttackRandomRate => new(1.5f, 2);
+    protected override Vector2 attackRandomRate => new(1.5f, 2);
 }
 
 public sealed class InfectedAnimal_HurtState(EnemyHandler context, EnemyStateFactory factory) : EnemyHurtState(context, factory);

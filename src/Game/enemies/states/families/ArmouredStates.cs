@@ -11,7 +11,7 @@ public sealed class SpecialEnemy_Armoured_ChaseState(EnemyHandler context, Enemy
 public sealed class SpecialEnemy_Armoured_AttackState(EnemyHandler context, EnemyStateFactory factory)
     : EnemyAttackState(context, factory)
 {
-    protected override Vector2 AttackRandomRate => new(3, 5);
+    protected override Vector2 attackRandomRate => new(3, 5);
 }
 
 public sealed class SpecialEnemy_Armoured_HurtState(EnemyHandler context, EnemyStateFactory factory) : EnemyHurtState(context, factory)

@@ -8,7 +8,7 @@ public sealed class BasicEnemy_ChaseState(EnemyHandler context, EnemyStateFactor
 {
     private const float JUMP_START_DISTANCE_SQR = 0.25f;
 
-    protected override float MaxTimeToRotate => 0.5f;
+    protected override float maxTimeToRotate => 0.5f;
     protected override float FirstTurnSpeed => 7.5f;
     protected override Vector2 GrowlVolume => new(0.1f, 0.3f);
 

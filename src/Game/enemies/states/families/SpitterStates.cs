@@ -7,12 +7,12 @@ public sealed class SpecialEnemy_Spitter_IdleState(EnemyHandler context, EnemySt
 
 public sealed class SpecialEnemy_Spitter_ChaseState(EnemyHandler context, EnemyStateFactory factory) : EnemyChaseState(context, factory)
 {
-    protected override float MaxTimeToRotate => 1;
+    protected override float maxTimeToRotate => 1;
 }
 
 public sealed class SpecialEnemy_Spitter_AttackState(EnemyHandler context, EnemyStateFactory factory) : EnemyAttackState(context, factory)
 {
-    protected override Vector2 AttackRandomRate => new(3, 5);
+    protected override Vector2 attackRandomRate => new(3, 5);
 }
 
 public sealed class SpecialEnemy_Spitter_HurtState(EnemyHandler context, EnemyStateFactory factory) : EnemyHurtState(context, factory);
