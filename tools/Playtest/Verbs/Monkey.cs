@@ -67,7 +67,10 @@ public sealed class Monkey
         for (var end = Clock.RealTime + dice.Range(0.5f, 6); Clock.RealTime < end && !run.World.WantsToQuit;)
         {
             run.FrameClock.FrameSeconds = dice.Range(0.001f, longestFrame);
-            act();
+
+            // Quitting would be an easy way out, so the monkey always says no.
+            if (ZoModules.currentWindowDataGame != WindowTypeUI.Exit) act();
+            else if (Happens(2)) run.Window.Tap(Key.Escape);
             run.Step();
             Sanity.CheckPoses();
         }
@@ -81,7 +84,7 @@ public sealed class Monkey
         if (!Display.HasFocus) Send(InputKind.Restored, InputKind.FocusGained);
         player.Act();
         if (PauseScreen.isPaused && Happens(1)) run.Window.Tap(Key.Escape);
-        if (GameplayManager.instance is null && Happens(1)) run.Window.Tap(dice.Chance(0.7f) ? Key.Enter : Key.Right);
+        if (GameplayManager.instance is null && Happens(1)) run.Window.Tap(dice.Chance(0.5f) ? Key.Enter : Key.Left);
     }
 
     private void Flail()
