@@ -127,9 +127,10 @@ public abstract class ScatterPointSet : Component
     protected StandingPointData? TakeFromOuterRows(List<Transform> points, PointLocation location, Applicant applicant, bool mayShare)
     {
         var split = Math.Min(THIRD_ROW_START, points.Count);
-        return GetClosestAvailablePoint(points, ..split, location, PointType.Temporary, applicant)
-            ?? GetClosestAvailablePoint(points, split.., location, PointType.Temporary, applicant)
-            ?? (mayShare ? GetClosestAvailablePoint(points, split.., location, PointType.Temporary, applicant, evenIfOccupied: true) : null);
+        return Among(..split) ?? Among(split..) ?? (mayShare ? Among(split.., evenIfOccupied: true) : null);
+
+        StandingPointData? Among(Range row, bool evenIfOccupied = false) =>
+            GetClosestAvailablePoint(points, row, location, PointType.Temporary, applicant, evenIfOccupied);
     }
 
     private StandingPointData? GetClosestAvailablePoint(List<Transform> points, Range among, PointLocation location, PointType type,
