@@ -41,5 +41,6 @@ public static class PersistentServices
         var bridge = services.Child("Bridge");
         bridge.Add(new ZO_Plugin { library = App.IsEditor ? null : new DesktopPlatform(settings) });
         bridge.Add<AnalytcsAgentUpdater>();
+        ZORecorderBridge.Initialize();
     }
 }

@@ -80,6 +80,21 @@ public sealed class RecordableTests : RecorderRig
     }
 
     [Fact]
+    public void A_flush_holds_the_rows_so_far_and_zeros_after_them()
+    {
+        Start();
+        var crate = Prop("Crate", 5);
+        crate.Transform.Angles = new(0, 90, 0);
+        Rig.Step(FRAMES_PER_FLUSH + 10);
+
+        var record = Assert.Single(Clips.Read(LinesOf("indexed")[0]).OfClass("MeshDataContainer"));
+        var filled = record.GetInt16("currentFrame") + 1;
+        Assert.Equal(FRAMES_PER_FLUSH / 2, record.GetInt64("lastFrameNumber"));
+        Assert.Equal([.. Enumerable.Repeat(90, filled), .. new int[FRAMES_PER_CLIP / 2 - filled]],
+            record.Column<float>("rotationY").Select(degrees => (int)MathF.Round(degrees)));
+    }
+
+    [Fact]
     public void A_warm_recorder_allocates_nothing_between_flushes()
     {
         Start();

@@ -7,20 +7,30 @@ public sealed class AssetMetaDataContainer(string name, int size) : BaseDataCont
     private readonly short[] maxResourceInstances = new short[size];
     private readonly Dictionary<string, int> cachedResourceIndex = [];
 
-    /// <summary>Notes the n-th thing of this text in a frame. Returns the text's position plus 1, or 0 when the table is full.</summary>
-    public short Record(string data, int occurrence)
+    private int currentIndex => cachedResourceIndex.Count;
+
+    /// <summary>The text's position, or -1.</summary>
+    public int GetCachedResourceIndex(string data) => cachedResourceIndex.TryGetValue(data, out var index) ? index : -1;
+
+    public string? GetResourceData(int index) => resourceData[index];
+
+    /// <summary>The text's position, which is the next free one if it is new; -1 when the table is full.</summary>
+    public int Record(string data)
     {
-        if (!cachedResourceIndex.TryGetValue(data, out var index))
-        {
-            index = cachedResourceIndex.Count;
-            if (index == resourceData.Length)
-                return 0;
+        var index = GetCachedResourceIndex(data);
+        if (index >= 0 || currentIndex == resourceData.Length) return index;
 
-            resourceData[index] = data;
-            cachedResourceIndex.Add(data, index);
-        }
+        resourceData[currentIndex] = data;
+        return cachedResourceIndex[data] = currentIndex;
+    }
 
-        maxResourceInstances[index] = Math.Max(maxResourceInstances[index], (short)occurrence);
+    public void SetOccurrence(string data, int occurrence) => RaiseOccurrence(GetCachedResourceIndex(data), occurrence);
+
+    /// <summary>Notes the n-th thing of this text in a frame. Returns the text's position plus 1, or 0 when the table is full.</summary>
+    public short ResourceIndexOf(string data, int occurrence)
+    {
+        var index = Record(data);
+        RaiseOccurrence(index, occurrence);
         return (short)(index + 1);
     }
 
@@ -31,12 +41,17 @@ public sealed class AssetMetaDataContainer(string name, int size) : BaseDataCont
         cachedResourceIndex.Clear();
     }
 
-    protected override void Describe(RecordWriter record)
+    private protected override void Describe(RecordWriter record)
     {
         record.Add(nameof(name), name);
-        record.Add("currentIndex", cachedResourceIndex.Count);
+        record.Add(nameof(currentIndex), currentIndex);
         record.Add(nameof(resourceData), resourceData);
         record.Add(nameof(maxResourceInstances), maxResourceInstances);
-        record.Add(nameof(cachedResourceIndex), cachedResourceIndex);
+        record.Add(nameof(cachedResourceIndex), cachedResourceIndex.ToList());
+    }
+
+    private void RaiseOccurrence(int index, int occurrence)
+    {
+        if (index >= 0) maxResourceInstances[index] = Math.Max(maxResourceInstances[index], (short)occurrence);
     }
 }

@@ -5,10 +5,23 @@ namespace LastPost.Recording;
 /// </summary>
 public abstract class BaseDataContainer
 {
-    public byte[] Serialize() => RecordWriter.Write(GetType().Name, Describe);
+    public byte[] Serialize()
+    {
+        var bytes = new Bytes();
+        Snapshot().WriteTo(bytes);
+        return bytes.Written.ToArray();
+    }
+
+    /// <summary>Its record as it stands, still to be written. That may happen on any thread, until the clip is closed.</summary>
+    internal RecordWriter Snapshot()
+    {
+        var record = new RecordWriter(GetType().Name);
+        Describe(record);
+        return record;
+    }
 
     /// <summary>Adds the class's own members, and then those of its base.</summary>
-    protected abstract void Describe(RecordWriter record);
+    private protected abstract void Describe(RecordWriter record);
 }
 
 /// <summary>A container with a row for each recorded frame of a clip.</summary>
@@ -28,7 +41,7 @@ public abstract class BaseFrameDataContainer(int frames) : BaseDataContainer
         currentFrame = (short)((frame - firstFrameNumber) % frames);
     }
 
-    protected override void Describe(RecordWriter record)
+    private protected override void Describe(RecordWriter record)
     {
         record.Add(nameof(firstFrameNumber), firstFrameNumber);
         record.Add(nameof(lastFrameNumber), lastFrameNumber);

@@ -7,24 +7,21 @@ public abstract class BaseEntityDataContainer : BaseFrameDataContainer
 {
     private readonly int frames;
     private readonly List<(Action<RecordWriter> Describe, Action Clear)> members = [];
-    private readonly int[] layer;
-    private readonly float[][] position;
-    private readonly float[][] rotation;
-    private readonly float[][] scale;
-    private readonly short[] resourceIndex;
+
+    /// <summary>The common columns lie side by side until they are written, so that a frame touches one cache line and not eleven.</summary>
+    private readonly Sample[] samples;
     private int nextMember;
 
     protected BaseEntityDataContainer(int frames) : base(frames)
     {
-        this.frames = frames;
+        (this.frames, samples) = (frames, new Sample[frames]);
         Member(base.Describe, Rewind);
-        layer = Column<int>(nameof(layer));
-        position = Axes(nameof(position));
-        rotation = Axes(nameof(rotation));
-        scale = Axes(nameof(scale));
-        resourceIndex = Column<short>(nameof(resourceIndex));
+        Member(DescribeSamples, () => Array.Clear(samples));
         EndOfClass();
     }
+
+    /// <summary>Within a clip each row is written once and in order, so a flush can share these instead of copying them.</summary>
+    private protected int FilledRows => Math.Min(currentFrame + 1, frames);
 
     public sealed override void Initialize(long frame)
     {
@@ -37,18 +34,16 @@ public abstract class BaseEntityDataContainer : BaseFrameDataContainer
     public void Write(long frame, int occurrence, BaseRecordableEntity recordable, AssetMetaDataContainer assets)
     {
         Write(frame);
-        layer[currentFrame] = recordable.Owner.Layer;
-        Store(position, recordable.GetPosition());
-        Store(rotation, recordable.Transform.Angles);
-        Store(scale, recordable.GetScale());
-        resourceIndex[currentFrame] = assets.Record(recordable.data, occurrence);
+        var resourceIndex = assets.ResourceIndexOf(recordable.data, occurrence);
+        samples[currentFrame] =
+            new(recordable.GetLayer(), recordable.GetPosition(), recordable.GetRotation(), recordable.GetScale(), resourceIndex);
         WriteOwn(recordable, occurrence);
     }
 
     /// <summary>Samples what the kind adds to the common columns.</summary>
     protected virtual void WriteOwn(BaseRecordableEntity recordable, int occurrence) { }
 
-    protected sealed override void Describe(RecordWriter record)
+    private protected sealed override void Describe(RecordWriter record)
     {
         foreach (var member in members)
             member.Describe(record);
@@ -63,19 +58,33 @@ public abstract class BaseEntityDataContainer : BaseFrameDataContainer
     internal T[] Column<T>(string name) where T : unmanaged
     {
         var column = new T[frames];
-        Member(record => record.Add(name, column), () => Array.Clear(column));
+        Member(record => record.Add(name, column, FilledRows), () => Array.Clear(column));
         return column;
     }
 
     internal Rows<T> RowColumn<T>(string name) where T : unmanaged
     {
         var rows = new Rows<T>(frames);
-        Member(record => record.Add(name, rows.All), rows.Clear);
+        Member(record => record.Add(name, rows.First(FilledRows)), rows.Clear);
         return rows;
     }
 
-    private float[][] Axes(string name) => [Column<float>(name + "X"), Column<float>(name + "Y"), Column<float>(name + "Z")];
+    private void DescribeSamples(RecordWriter record)
+    {
+        void Add<T>(string name, Func<Sample, T> pick) where T : unmanaged => record.Add(name, samples, FilledRows, pick);
 
-    private void Store(float[][] axes, Vector3 value) =>
-        (axes[0][currentFrame], axes[1][currentFrame], axes[2][currentFrame]) = (value.X, value.Y, value.Z);
+        Add("layer", sample => sample.Layer);
+        Add("positionX", sample => sample.Position.X);
+        Add("positionY", sample => sample.Position.Y);
+        Add("positionZ", sample => sample.Position.Z);
+        Add("rotationX", sample => sample.Rotation.Angles.X);
+        Add("rotationY", sample => sample.Rotation.Angles.Y);
+        Add("rotationZ", sample => sample.Rotation.Angles.Z);
+        Add("scaleX", sample => sample.Scale.X);
+        Add("scaleY", sample => sample.Scale.Y);
+        Add("scaleZ", sample => sample.Scale.Z);
+        Add("resourceIndex", sample => sample.ResourceIndex);
+    }
+
+    private readonly record struct Sample(int Layer, Vector3 Position, Quaternion Rotation, Vector3 Scale, short ResourceIndex);
 }

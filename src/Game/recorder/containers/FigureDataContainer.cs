@@ -3,17 +3,15 @@ namespace LastPost.Recording;
 /// <summary>A character's animator states and which of its models are on. The two lists of names only ever grow.</summary>
 public abstract class FigureDataContainer : BaseEntityDataContainer
 {
-    /// <summary>Every pair of a name's position and a switch that there can be, shared by all rows.</summary>
-    private static readonly byte[][] StatePairs =
-        [.. Enumerable.Range(0, 512).Select(pair => new[] { (byte)(pair / 2), (byte)(pair % 2) })];
-
     private readonly List<string> animatorControllerNames = [];
     private readonly List<string> rendererNames = [];
     private readonly short[] animatorControllerNameIndex;
     private readonly Rows<byte> weights;
     private readonly Rows<int> nameHashes;
     private readonly Rows<byte> normalizedTimes;
-    private readonly Rows<byte[]> rendererStates;
+
+    /// <summary>Two bytes for each model: the position of its name, and whether it is on.</summary>
+    private readonly Rows<byte> rendererStates;
 
     protected FigureDataContainer(int frames) : base(frames)
     {
@@ -24,7 +22,7 @@ public abstract class FigureDataContainer : BaseEntityDataContainer
         nameHashes = RowColumn<int>(nameof(nameHashes));
         normalizedTimes = RowColumn<byte>(nameof(normalizedTimes));
         rendererStates = new(frames);
-        Member(record => record.Add(nameof(rendererStates), rendererStates.All), rendererStates.Clear);
+        Member(record => record.AddPairs(nameof(rendererStates), rendererStates.First(FilledRows)), rendererStates.Clear);
     }
 
     protected override void WriteOwn(BaseRecordableEntity recordable, int occurrence)
@@ -32,11 +30,15 @@ public abstract class FigureDataContainer : BaseEntityDataContainer
         var figure = (RecordableFigure)recordable;
         WriteAnimator(figure.cachedAnimator);
 
-        var states = rendererStates.Begin(currentFrame, figure.cachedRenderers.Count);
-        for (var index = 0; index < states.Length; index++)
+        var models = figure.cachedRenderers;
+        var states = rendererStates.Begin(currentFrame, 2 * models.Count);
+        for (var index = 0; index < models.Count; index++)
         {
-            var (key, model) = figure.cachedRenderers.GetAt(index);
-            states[index] = StatePairs[2 * (byte)PositionIn(rendererNames, key) + (model.IsRunning ? 1 : 0)];
+            // A slot mostly holds figures of one build, whose names come in the same order: that spares the search.
+            var (key, model) = models.GetAt(index);
+            var isInOrder = index < rendererNames.Count && rendererNames[index] == key;
+            states[2 * index] = (byte)(isInOrder ? index : PositionIn(rendererNames, key));
+            states[2 * index + 1] = (byte)(model.IsRunning ? 1 : 0);
         }
     }
 

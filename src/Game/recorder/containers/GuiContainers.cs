@@ -16,8 +16,8 @@ public abstract class BaseGuiDataContainer : BaseEntityDataContainer
 
     protected override void WriteOwn(BaseRecordableEntity recordable, int occurrence)
     {
-        var area = ((BaseRecordableGui)recordable).rectTransform;
-        var (pivot, size) = (area.Pivot, area.Size);
+        var element = (BaseRecordableGui)recordable;
+        var (pivot, size) = (element.GetPivot(), element.GetSize());
         (pivotX[currentFrame], pivotY[currentFrame]) = ((short)Narrow.Hundredths(pivot.X), (short)Narrow.Hundredths(pivot.Y));
         (sizeX[currentFrame], sizeY[currentFrame]) = ((short)Narrow.Whole(size.X), (short)Narrow.Whole(size.Y));
     }

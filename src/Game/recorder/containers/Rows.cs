@@ -1,34 +1,43 @@
 namespace LastPost.Recording;
 
-/// <summary>A column that holds an array for each frame. Rows that are let go are used again, so a warm column allocates nothing.</summary>
-internal sealed class Rows<T>(int frames)
+/// <summary>A column that holds an array for each frame. The rows lie in one block, so only a new longest row allocates.</summary>
+internal sealed class Rows<T>(int frames) where T : unmanaged
 {
-    private readonly Dictionary<int, Stack<T[]>> spareByLength = [];
+    /// <summary>One more than each row's length; 0 for a frame that has no row.</summary>
+    private readonly int[] sizes = new int[frames];
 
-    public T[]?[] All { get; } = new T[frames][];
+    private T[] cells = [];
+    private int stride;
 
-    /// <summary>Puts a cleared row in a frame's place, for the caller to fill.</summary>
-    public T[] Begin(int frame, int length)
+    /// <summary>A frame's row, for the caller to fill.</summary>
+    public Span<T> Begin(int frame, int length)
     {
-        Release(frame);
-        var row = length == 0 ? [] : Spare(length).TryPop(out var spare) ? spare : new T[length];
-        Array.Clear(row);
-        return All[frame] = row;
+        if (length > stride) Widen(length);
+        sizes[frame] = length + 1;
+        return cells.AsSpan(frame * stride, length);
     }
 
-    public void Clear()
-    {
-        for (var frame = 0; frame < All.Length; frame++)
-            Release(frame);
-    }
+    public void Clear() => Array.Clear(sizes);
 
-    private void Release(int frame)
-    {
-        if (All[frame] is { Length: > 0 } row)
-            Spare(row.Length).Push(row);
-        All[frame] = null;
-    }
+    public RowTable<T> Copy() => new([.. cells], stride, [.. sizes], frames);
 
-    private Stack<T[]> Spare(int length) =>
-        spareByLength.TryGetValue(length, out var spare) ? spare : spareByLength[length] = new(All.Length);
+    /// <summary>Shares the first rows without copying them, so they must not change while the table is in use.</summary>
+    public RowTable<T> First(int count) => new(cells, stride, sizes, count);
+
+    private void Widen(int length)
+    {
+        var wider = new T[frames * length];
+        for (var frame = 0; frame < frames; frame++) cells.AsSpan(frame * stride, stride).CopyTo(wider.AsSpan(frame * length));
+        (cells, stride) = (wider, length);
+    }
+}
+
+/// <summary>The rows of a column as they stood at one moment.</summary>
+internal readonly struct RowTable<T>(T[] cells, int stride, int[] sizes, int filled)
+{
+    public int Count => sizes.Length;
+
+    public ReadOnlySpan<T> this[int frame] => cells.AsSpan(frame * stride, sizes[frame] - 1);
+
+    public bool Has(int frame) => frame < filled && sizes[frame] > 0;
 }

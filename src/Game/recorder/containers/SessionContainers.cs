@@ -9,7 +9,7 @@ public sealed class RecorderDataContainer : BaseDataContainer
 
     public void MarkInteruption(string reason, long frame) => (interuptionReason, interuptionFrame, wasInterupted) = (reason, frame, true);
 
-    protected override void Describe(RecordWriter record)
+    private protected override void Describe(RecordWriter record)
     {
         record.Add(nameof(interuptionFrame), interuptionFrame);
         record.Add(nameof(interuptionReason), interuptionReason);
@@ -24,7 +24,7 @@ public sealed class DeviceDataContainer(RecorderSettings settings) : BaseDataCon
     private readonly int viewportWidth = Display.Width;
     private readonly string sessionTimeStamp = $"{Clock.Now.UtcDateTime:dd-MM-yyyy HH:mm:ss}";
 
-    protected override void Describe(RecordWriter record)
+    private protected override void Describe(RecordWriter record)
     {
         record.Add(nameof(viewportHeight), viewportHeight);
         record.Add(nameof(viewportWidth), viewportWidth);
@@ -47,7 +47,8 @@ public sealed class TouchDataContainer(int frames) : BaseFrameDataContainer(fram
         base.Write(frame);
         var isMouse = Controls.IsHeld(Key.MouseLeft);
         var count = isMouse ? 1 : Controls.Touches.Length;
-        var (x, y) = (posX.Begin(currentFrame, count), posY.Begin(currentFrame, count));
+        var x = posX.Begin(currentFrame, count);
+        var y = posY.Begin(currentFrame, count);
         for (var index = 0; index < count; index++)
         {
             var position = isMouse ? Controls.MousePosition : Controls.Touches[index].Position;
@@ -55,11 +56,11 @@ public sealed class TouchDataContainer(int frames) : BaseFrameDataContainer(fram
         }
     }
 
-    protected override void Describe(RecordWriter record)
+    private protected override void Describe(RecordWriter record)
     {
         base.Describe(record);
-        record.Add(nameof(posX), posX.All);
-        record.Add(nameof(posY), posY.All);
+        record.Add(nameof(posX), posX.Copy());
+        record.Add(nameof(posY), posY.Copy());
     }
 }
 
@@ -76,52 +77,9 @@ public sealed class SceneDataContainer(int frames) : BaseFrameDataContainer(fram
             row[index] = (byte)Stage.Loaded[index].BuildIndex;
     }
 
-    protected override void Describe(RecordWriter record)
+    private protected override void Describe(RecordWriter record)
     {
         base.Describe(record);
-        record.Add(nameof(scenes), scenes.All);
-    }
-}
-
-/// <summary>How the game stands, as indices into a table of every text that the session has seen; -1 where a value is absent.</summary>
-public sealed class StandaloneGameDataContainer(int frames) : BaseFrameDataContainer(frames)
-{
-    private readonly Dictionary<string, short> cachedStrings = [];
-    private readonly string[] parameters = ["fps", "level", "environment", "health", "wave", "kills", "graphic quality"];
-    private readonly Rows<short> values = new(frames);
-
-    public override void Initialize(long frame)
-    {
-        base.Initialize(frame);
-        Rewind();
-    }
-
-    public override void Write(long frame)
-    {
-        base.Write(frame);
-        var row = values.Begin(currentFrame, parameters.Length);
-        var text = ZORecorderBridge.OnGameDataRequested();
-        var parts = text.Split(ZORecorderBridge.SEPARATOR);
-        for (var column = 0; column < row.Length && parts.MoveNext(); column++)
-            row[column] = IndexOf(text[parts.Current]);
-    }
-
-    protected override void Describe(RecordWriter record)
-    {
-        record.Add(nameof(cachedStrings), cachedStrings);
-        record.Add(nameof(parameters), parameters);
-        record.Add(nameof(values), values.All);
-        record.Add("type", "game_data");
-        base.Describe(record);
-    }
-
-    private short IndexOf(ReadOnlySpan<char> text)
-    {
-        if (text.IsEmpty)
-            return -1;
-
-        var known = cachedStrings.GetAlternateLookup<ReadOnlySpan<char>>();
-        known.TryAdd(text, (short)cachedStrings.Count);
-        return known[text];
+        record.Add(nameof(scenes), scenes.Copy());
     }
 }

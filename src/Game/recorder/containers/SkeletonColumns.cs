@@ -11,7 +11,8 @@ internal sealed class SkeletonColumns(BaseEntityDataContainer container)
     {
         var tracks = skeleton.Tracks;
         trackCount[row] = (byte)tracks.Count;
-        var (indices, times) = (animationIndices.Begin(row, tracks.Count), trackTimes.Begin(row, tracks.Count));
+        var indices = animationIndices.Begin(row, tracks.Count);
+        var times = trackTimes.Begin(row, tracks.Count);
         for (var track = 0; track < tracks.Count; track++)
         {
             indices[track] = (byte)Narrow.IndexOf(skeleton.Animations, tracks[track]?.Animation);

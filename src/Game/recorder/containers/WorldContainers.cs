@@ -30,7 +30,7 @@ public sealed class SkinnedMeshDataContainer : BaseEntityDataContainer
         var boneTable = Recorder.TrackOf(RecordableBone.TYPE)!.assetMetaDataContainer;
         var row = boneResourceIndices.Begin(currentFrame, bones.Length);
         for (var index = 0; index < row.Length; index++)
-            row[index] = bones[index] is { } bone ? boneTable.Record(bone.data, occurrence) : (short)0;
+            row[index] = bones[index] is { } bone ? boneTable.ResourceIndexOf(bone.data, occurrence) : (short)0;
     }
 }
 

@@ -11,20 +11,31 @@ public sealed class ClipFolder(string dataFolder)
 {
     private const int PRUNING_PAUSE_MS = 100;
 
-    private readonly string path = Path.Combine(dataFolder, "StageRecorderTapes");
+    private readonly string storageFolderPath = Path.Combine(dataFolder, "StageRecorderTapes");
     private CancellationTokenSource? backgroundTask;
 
-    public string PathOf(string name) => Path.Combine(path, name);
+    public string PathOf(string name) => Path.Combine(storageFolderPath, name);
 
-    public void Create() => Directory.CreateDirectory(path);
+    public void SaveToFile(ReadOnlySpan<byte> data, string fileName, bool append)
+    {
+        if (append)
+        {
+            Directory.CreateDirectory(storageFolderPath);
+            File.AppendAllBytes(PathOf(fileName), data);
+        }
+        else
+        {
+            Files.WriteAtomically(PathOf(fileName), data);
+        }
+    }
 
     /// <summary>The newest first.</summary>
     public ClipFile[] List()
     {
         try
         {
-            var files = Directory.Exists(path) ? new DirectoryInfo(path).GetFiles("*.txt") : [];
-            return [.. files.Select(Read).OfType<ClipFile>().OrderByDescending(clip => (clip.Launch, clip.Index))];
+            var files = Directory.Exists(storageFolderPath) ? new DirectoryInfo(storageFolderPath).GetFiles("*.txt") : [];
+            return SortFileInfos(files);
         }
         catch (Exception failure) when (Files.IsDiskTrouble(failure))
         {
@@ -61,6 +72,9 @@ public sealed class ClipFolder(string dataFolder)
     }
 
     public void StopPruning() => backgroundTask?.Cancel();
+
+    private static ClipFile[] SortFileInfos(FileInfo[] files) =>
+        [.. files.Select(Read).OfType<ClipFile>().OrderByDescending(clip => (clip.Launch, clip.Index))];
 
     private static ClipFile? Read(FileInfo file) =>
         file.Name.Split('-') is [_, _, var launchText, var indexText, ..]

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace LastPost.Recording;
 
 /// <summary>Names and writes one launch's clip files, moves on to a new file when one is full, and keeps the byte budget.</summary>
@@ -16,7 +14,7 @@ internal sealed class ClipWriter
     {
         (this.settings, this.folder) = (settings, folder);
         this.country = country.Length > 0 && country.All(char.IsAsciiLetter) ? country : "NA";
-        versions = $"{App.Version.Replace('.', '_')}-{Assets.Load<string>("mapping_version")?.Trim()}";
+        versions = $"{App.Version.Replace('.', '_')}-{Utility.ReadCurrentMappingVersion()}";
         BeginLaunch(launchCount);
     }
 
@@ -47,28 +45,18 @@ internal sealed class ClipWriter
             Count(clip.CompressedLength);
 
         var prefix = $"{country}-{Clock.Now.UtcDateTime:yyyy_MM_dd}-{launchCount}";
-        var indexed = folder.PathOf($"{prefix}-{recorderFileIndex}-indexed-{versions}.txt");
-        var buffered = folder.PathOf($"{prefix}-0-buffered-{versions}.txt");
+        var indexed = $"{prefix}-{recorderFileIndex}-indexed-{versions}.txt";
+        var buffered = $"{prefix}-0-buffered-{versions}.txt";
         var isBuffered = !closesClip && recorderDataIndex > 1;
         lastExportedFile = isBuffered ? $"{launchCount}-{recorderFileIndex}" : $"[{launchCount}-{recorderFileIndex}]";
 
-        if (isBuffered)
-        {
-            Files.WriteAtomically(buffered, Encoding.ASCII.GetBytes(clip.Text));
-        }
-        else if (recorderDataIndex == 1)
-        {
-            Files.WriteAtomically(indexed, Encoding.ASCII.GetBytes(clip.Text + "\n"));
-        }
-        else
-        {
-            folder.Create();
-            File.AppendAllText(indexed, clip.Text + "\n");
-            File.AppendAllText(buffered, "");
-        }
+        var line = clip.Line.Span;
+        if (isBuffered) folder.SaveToFile(line[..^1], buffered, append: false);
+        else folder.SaveToFile(line, indexed, append: recorderDataIndex > 1);
+        if (closesClip && recorderDataIndex > 1) folder.SaveToFile([], buffered, append: true);
 
         if (closesClip)
-            Recorder.Note($"RECORDING EXPORTED: {recorderDataIndex++}");
+            Utility.Log($"RECORDING EXPORTED: {recorderDataIndex++}");
     }
 
     private void Count(int bytes)

@@ -14,7 +14,7 @@ internal static class UploadLogs
 
     public static string[] TakeStatusLines() => Take(STATUS_LOG);
 
-    public static string? TakeUploadedName() => Take(NAMES_LOG) is [{ Length: > 0 } first, ..] ? first : null;
+    public static string GetLastUploadedFileName() => Take(NAMES_LOG) is [{ Length: > 0 } first, ..] ? first : "[NA]";
 
     public static void Delete()
     {
@@ -27,6 +27,9 @@ internal static class UploadLogs
         string[] lines = [];
         Use(log, path =>
         {
+            // Mostly there is nothing, and a look is far cheaper than a failed read.
+            if (new FileInfo(path) is not { Exists: true, Length: > 0 }) return;
+
             lines = File.ReadAllLines(path);
             File.WriteAllText(path, "");
         });

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace LastPost.Recording;
 
-/// <summary>A growing run of little-endian values. A stream would do, but a frame waits while millions of these are written.</summary>
+/// <summary>A growing run of little-endian values. A stream would do, but a clip holds millions of them.</summary>
 internal sealed class Bytes
 {
     private const int MORE_FOLLOWS = 0x80;
@@ -11,15 +11,17 @@ internal sealed class Bytes
     private byte[] buffer = new byte[4096];
     private int length;
 
-    public void Clear() => length = 0;
+    public ReadOnlySpan<byte> Written => buffer.AsSpan(0, length);
 
-    public byte[] ToArray() => buffer[..length];
+    public void Clear() => length = 0;
 
     public void Write(byte value) => Take(1)[0] = value;
 
     public void Write(int value) => BinaryPrimitives.WriteInt32LittleEndian(Take(sizeof(int)), value);
 
     public void Write(ReadOnlySpan<byte> values) => values.CopyTo(Take(values.Length));
+
+    public void WriteZeros(int count) => Take(count).Clear();
 
     /// <summary>UTF-8, after its length in groups of seven bits.</summary>
     public void Write(string text)

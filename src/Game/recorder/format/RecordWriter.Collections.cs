@@ -1,8 +1,9 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace LastPost.Recording;
 
-public sealed partial class RecordWriter
+internal sealed partial class RecordWriter
 {
     private const string COLLECTIONS = "System.Collections.Generic.";
     private const string CORE_LIBRARY = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
@@ -10,48 +11,56 @@ public sealed partial class RecordWriter
     private const string LIST_CLASS = $"{COLLECTIONS}List`1[{TEXT_ARGUMENT}]";
     private const string COMPARER_CLASS = $"{COLLECTIONS}GenericEqualityComparer`1[{TEXT_ARGUMENT}]";
 
+    private readonly Dictionary<(byte, byte), int> bytePairIds = [];
+
     private enum ArrayShape : byte
     {
         Single = 0,
         Jagged = 1,
     }
 
-    public void Add(string name, List<string> texts) => members.Add(Reference(name, SystemClass(LIST_CLASS), id =>
-        WriteObject(Record.SystemClass, id, LIST_CLASS,
-            [Texts("_items", [.. texts]), Scalar("_size", texts.Count), Scalar("_version", texts.Count)])));
-
-    public void Add<T>(string name, Dictionary<string, T> table) where T : unmanaged
+    public void Add(string name, List<string> list)
     {
-        var arguments = $"`2[{TEXT_ARGUMENT},[{typeof(T).FullName}, {CORE_LIBRARY}]]";
-        var tableClass = $"{COLLECTIONS}Dictionary{arguments}";
-        var pairClass = $"{COLLECTIONS}KeyValuePair{arguments}";
+        string[] texts = [.. list];
+        members.Add(Reference(name, SystemClass(LIST_CLASS), id => WriteList(id, texts)));
+    }
+
+    /// <summary>Becomes a dictionary. The pairs are read when the record is written.</summary>
+    public void Add<T>(string name, IEnumerable<KeyValuePair<string, T>> pairs) where T : unmanaged =>
+        members.Add(Reference(name, SystemClass(TypeNames<T>.Table), id => WriteTable<T>(id, [.. pairs])));
+
+    private void WriteList(int id, string[] texts) => WriteObject(
+        Record.SystemClass, id, LIST_CLASS, [Texts("_items", texts), Scalar("_size", texts.Length), Scalar("_version", texts.Length)]);
+
+    private void WriteTable<T>(int id, KeyValuePair<string, T>[] pairs) where T : unmanaged
+    {
         List<Member> fields =
         [
-            Scalar("Version", table.Count),
-            Reference("Comparer", SystemClass(COMPARER_CLASS), id => WriteObject(Record.SystemClass, id, COMPARER_CLASS, [])),
-            Scalar("HashSize", table.Capacity),
+            Scalar("Version", pairs.Length),
+            Reference("Comparer", SystemClass(COMPARER_CLASS), comparer => WriteObject(Record.SystemClass, comparer, COMPARER_CLASS, [])),
+            Scalar("HashSize", pairs.Length),
         ];
-        if (table.Capacity > 0)
-            fields.Add(Reference("KeyValuePairs", SystemClass($"{pairClass}[]"), id => WritePairs(id, pairClass, table)));
-
-        members.Add(Reference(name, SystemClass(tableClass), id => WriteObject(Record.SystemClass, id, tableClass, fields)));
+        if (pairs.Length > 0)
+            fields.Add(Reference("KeyValuePairs", SystemClass($"{TypeNames<T>.Pair}[]"), array => WritePairs(array, pairs)));
+        WriteObject(Record.SystemClass, id, TypeNames<T>.Table, fields);
     }
 
-    private void WritePairs<T>(int id, string pairClass, Dictionary<string, T> table) where T : unmanaged
+    private void WritePairs<T>(int id, KeyValuePair<string, T>[] pairs) where T : unmanaged
     {
-        BeginArray(id, ArrayShape.Single, table.Count, SystemClass(pairClass));
+        BeginArray(id, ArrayShape.Single, pairs.Length, SystemClass(TypeNames<T>.Pair));
 
         // Values that lie inside their array carry negative ids.
-        foreach (var (key, value) in table)
-            WriteObject(Record.SystemClass, -++lastId, pairClass, [Text("key", key), Scalar("value", value)]);
+        foreach (var (key, value) in pairs)
+            WriteObject(Record.SystemClass, -++lastId, TypeNames<T>.Pair, [Text("key", key), Scalar("value", value)]);
     }
 
-    private void WritePrimitives<T>(int id, T[] values) where T : unmanaged
+    private void WritePrimitives<T>(int id, ReadOnlySpan<T> first, int length) where T : unmanaged
     {
         Begin(Record.PrimitiveArray, id);
-        output.Write(values.Length);
+        output.Write(length);
         output.Write(CodeOf<T>());
-        output.Write(MemoryMarshal.AsBytes(values.AsSpan()));
+        output.Write(MemoryMarshal.AsBytes(first));
+        output.WriteZeros((length - first.Length) * Unsafe.SizeOf<T>());
     }
 
     private void WriteTexts(int id, string?[] texts)
@@ -84,28 +93,41 @@ public sealed partial class RecordWriter
         output.Write((byte)count);
     }
 
-    private void WriteRows<T>(int id, T[]?[] rows) where T : unmanaged =>
-        WriteJagged(id, new(Kind.PrimitiveArray, CodeOf<T>()), rows, static (writer, rowId, row) => writer.WritePrimitives(rowId, row));
-
-    private void WriteJagged<TRow>(int id, MemberType rowType, TRow?[] rows, Action<RecordWriter, int, TRow> writeRow) where TRow : class
+    private void WriteBytePairs(int id, ReadOnlySpan<byte> bytes)
     {
-        BeginArray(id, ArrayShape.Jagged, rows.Length, rowType);
+        const int PAIR = 2;
+        BeginArray(id, ArrayShape.Jagged, bytes.Length / PAIR, ArrayOf<byte>());
+        for (var start = 0; start < bytes.Length; start += PAIR)
+        {
+            // Equal pairs are one array: an id for each would be most of a clip, and ids do not compress.
+            var pair = (bytes[start], bytes[start + 1]);
+            if (bytePairIds.TryGetValue(pair, out var known)) Begin(Record.Reference, known);
+            else WriteNewBytePair(pair);
+        }
+    }
+
+    private void WriteNewBytePair((byte First, byte Second) pair)
+    {
+        WriteReference(id => WritePrimitives(id, [pair.First, pair.Second], length: 2));
+        bytePairIds.Add(pair, lastId);
+    }
+
+    private void WriteJagged<T>(int id, MemberType rowType, RowTable<T> rows, Action<int, ReadOnlySpan<T>> writeRow)
+    {
+        BeginArray(id, ArrayShape.Jagged, rows.Count, rowType);
 
         // Readers reject a run of nulls in a jagged array, so each missing row is written by itself.
         var rowId = lastId;
-        foreach (var row in rows)
+        for (var frame = 0; frame < rows.Count; frame++)
         {
-            if (row is null)
-                output.Write((byte)Record.Null);
-            else
-                Begin(Record.Reference, ++lastId);
+            if (rows.Has(frame)) Begin(Record.Reference, ++lastId);
+            else output.Write((byte)Record.Null);
         }
 
         // The rows follow at once rather than through the queue: a clip has hundreds of thousands of them.
-        foreach (var row in rows)
+        for (var frame = 0; frame < rows.Count; frame++)
         {
-            if (row is not null)
-                writeRow(this, ++rowId, row);
+            if (rows.Has(frame)) writeRow(++rowId, rows[frame]);
         }
     }
 

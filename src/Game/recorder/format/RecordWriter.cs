@@ -4,25 +4,21 @@ namespace LastPost.Recording;
 
 /// <summary>
 /// Writes one container as a stream of the binary object format MS-NRBF. The container names its members in order, one call each;
-/// arrays and collections become references, and their own records follow the container's.
+/// arrays and collections become references, and their own records follow the container's. Naming a member fixes its value, so the
+/// bytes can be written later and on another thread while the container records on.
 /// </summary>
-public sealed partial class RecordWriter
+internal sealed partial class RecordWriter(string className)
 {
     private const string LIBRARY = "ZO.StageRecorder, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
     private const string CLASS_PREFIX = "ZO.StageRecorder.";
     private const int ROOT_ID = 1;
     private const int LIBRARY_ID = 2;
 
-    [ThreadStatic]
-    private static Bytes? scratch;
-
-    private readonly Bytes output = scratch ??= new();
     private readonly List<Member> members = [];
     private readonly Queue<Action> referenced = [];
     private readonly Dictionary<string, int> describedClasses = [];
     private int lastId = LIBRARY_ID;
-
-    private RecordWriter() => output.Clear();
+    private Bytes output = null!;
 
     private enum Record : byte
     {
@@ -51,28 +47,44 @@ public sealed partial class RecordWriter
         PrimitiveArray = 7,
     }
 
-    public static byte[] Write(string className, Action<RecordWriter> describe)
-    {
-        var writer = new RecordWriter();
-        describe(writer);
-        writer.WriteGraph(CLASS_PREFIX + className);
-        return writer.output.ToArray();
-    }
-
     public void Add<T>(string name, T value) where T : unmanaged => members.Add(Scalar(name, value));
 
     public void Add(string name, string? text) => members.Add(Text(name, text));
 
-    public void Add<T>(string name, T[] column) where T : unmanaged =>
-        members.Add(Reference(name, new(Kind.PrimitiveArray, CodeOf<T>()), id => WritePrimitives(id, column)));
+    public void Add(string name, string?[] texts) => members.Add(Texts(name, [.. texts]));
 
-    public void Add(string name, string?[] texts) => members.Add(Texts(name, texts));
+    public void Add<T>(string name, T[] values) where T : unmanaged => Add<T>(name, [.. values], values.Length);
 
-    public void Add<T>(string name, T[]?[] rows) where T : unmanaged =>
-        members.Add(Reference(name, SystemClass($"{typeof(T).FullName}[][]"), id => WriteRows(id, rows)));
+    /// <summary>Shares the filled rows without copying them, so they must not change until written. The rest count as zeros.</summary>
+    public void Add<T>(string name, T[] column, int filled) where T : unmanaged =>
+        members.Add(Reference(name, ArrayOf<T>(), id => WritePrimitives<T>(id, column.AsSpan(0, filled), column.Length)));
 
-    public void Add(string name, byte[][]?[] tables) => members.Add(Reference(name, SystemClass("System.Byte[][][]"), id =>
-        WriteJagged(id, SystemClass("System.Byte[][]"), tables, static (writer, tableId, table) => writer.WriteRows(tableId, table))));
+    /// <summary>The same for a column that is picked out of wider rows when the record is written.</summary>
+    public void Add<TRow, T>(string name, TRow[] rows, int filled, Func<TRow, T> pick) where T : unmanaged =>
+        members.Add(Reference(name, ArrayOf<T>(), id => WritePrimitives<T>(id, [.. rows.Take(filled).Select(pick)], rows.Length)));
+
+    public void Add<T>(string name, RowTable<T> rows) where T : unmanaged => members.Add(Reference(name, TypeNames<T>.Jagged, id =>
+        WriteJagged(id, ArrayOf<T>(), rows, (rowId, row) => WritePrimitives(rowId, row, row.Length))));
+
+    /// <summary>Each row becomes an array of two-byte arrays.</summary>
+    public void AddPairs(string name, RowTable<byte> rows) =>
+        members.Add(Reference(name, SystemClass("System.Byte[][][]"), id => WriteJagged(id, TypeNames<byte>.Jagged, rows, WriteBytePairs)));
+
+    /// <summary>Adds the record to the bytes. A writer serves once.</summary>
+    public void WriteTo(Bytes bytes)
+    {
+        output = bytes;
+        Begin(Record.Header, ROOT_ID);
+        output.Write(-1);
+        output.Write(1);
+        output.Write(0);
+        Begin(Record.Library, LIBRARY_ID);
+        output.Write(LIBRARY);
+
+        WriteObject(Record.Class, ROOT_ID, CLASS_PREFIX + className, members);
+        while (referenced.TryDequeue(out var writeNext)) writeNext();
+        output.Write((byte)Record.End);
+    }
 
     private static byte CodeOf<T>() => Type.GetTypeCode(typeof(T)) switch
     {
@@ -88,6 +100,8 @@ public sealed partial class RecordWriter
 
     private static MemberType SystemClass(string name) => new(Kind.SystemClass, ClassName: name);
 
+    private static MemberType ArrayOf<T>() => new(Kind.PrimitiveArray, CodeOf<T>());
+
     private Member Scalar<T>(string name, T value) where T : unmanaged =>
         new(name, new(Kind.Primitive, CodeOf<T>()), () => output.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value))));
 
@@ -96,21 +110,6 @@ public sealed partial class RecordWriter
     private Member Texts(string name, string?[] texts) => Reference(name, new(Kind.TextArray), id => WriteTexts(id, texts));
 
     private Member Reference(string name, MemberType type, Action<int> writeTarget) => new(name, type, () => WriteReference(writeTarget));
-
-    private void WriteGraph(string className)
-    {
-        Begin(Record.Header, ROOT_ID);
-        output.Write(-1);
-        output.Write(1);
-        output.Write(0);
-        Begin(Record.Library, LIBRARY_ID);
-        output.Write(LIBRARY);
-
-        WriteObject(Record.Class, ROOT_ID, className, members);
-        while (referenced.TryDequeue(out var writeNext))
-            writeNext();
-        output.Write((byte)Record.End);
-    }
 
     private void WriteObject(Record record, int id, string className, IReadOnlyList<Member> fields)
     {
@@ -179,4 +178,14 @@ public sealed partial class RecordWriter
     private readonly record struct MemberType(Kind Kind, byte PrimitiveCode = 0, string ClassName = "");
 
     private readonly record struct Member(string Name, MemberType Type, Action WriteValue);
+
+    private static class TypeNames<T>
+    {
+        public static readonly MemberType Jagged = SystemClass($"{typeof(T).FullName}[][]");
+
+        private static readonly string PairArguments = $"`2[{TEXT_ARGUMENT},[{typeof(T).FullName}, {CORE_LIBRARY}]]";
+
+        public static readonly string Table = $"{COLLECTIONS}Dictionary{PairArguments}";
+        public static readonly string Pair = $"{COLLECTIONS}KeyValuePair{PairArguments}";
+    }
 }

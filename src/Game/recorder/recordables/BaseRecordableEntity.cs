@@ -34,13 +34,29 @@ public abstract class BaseRecordableEntity(string type) : Component
     protected sealed override void OnDestroy()
     {
         Recorder.OnInitialized -= OnRecorderInitialized;
-        Recorder.OnTermination -= Remove;
+        Recorder.OnTermination -= OnRecorderTerminated;
     }
 
     /// <summary>Whether it can be sampled now.</summary>
     public abstract bool Ready();
 
+    public void TrackRecordable()
+    {
+        Recorder.AddRecordableEntity(this, type);
+        registered = true;
+    }
+
+    public void UntrackRecordable()
+    {
+        Recorder.RemoveRecordableEntity(this, type);
+        registered = false;
+    }
+
+    public int GetLayer() => Owner.Layer;
+
     public virtual Vector3 GetPosition() => Transform.Position;
+
+    public Quaternion GetRotation() => Transform.Rotation;
 
     public virtual Vector3 GetScale() => Transform.WorldScale;
 
@@ -49,11 +65,8 @@ public abstract class BaseRecordableEntity(string type) : Component
 
     protected void SetTracked(bool isTracked)
     {
-        if (isTracked && !registered)
-            Recorder.TrackOf(type)?.AddRecordableEntity(this);
-        else if (!isTracked && registered)
-            Recorder.TrackOf(type)?.RemoveRecordableEntity(this);
-        registered = isTracked;
+        if (isTracked && !registered) TrackRecordable();
+        else if (!isTracked && registered) UntrackRecordable();
     }
 
     /// <summary>Takes out the recordables of a kind at or below this object, other than this one.</summary>
@@ -101,8 +114,10 @@ public abstract class BaseRecordableEntity(string type) : Component
     private void OnRecorderInitialized(bool state)
     {
         registered = false;
-        Recorder.OnTermination -= Remove;
+        Recorder.OnTermination -= OnRecorderTerminated;
         if (Join())
-            Recorder.OnTermination += Remove;
+            Recorder.OnTermination += OnRecorderTerminated;
     }
+
+    private void OnRecorderTerminated() => Remove();
 }

@@ -6,9 +6,11 @@ public abstract class BaseRecordableGui(string type) : BaseRecordableEntity(type
     /// <summary>The same text for the same element.</summary>
     public string mappableData = "";
 
+    private UiRect rectTransform = null!;
     private RecordableCanvas? awaitedCanvas;
 
-    public UiRect rectTransform { get; private set; } = null!;
+    /// <summary>The id of the recorded canvas that it belongs to; empty when there is none.</summary>
+    public string rootCanvasId { get; protected set; } = "";
 
     /// <summary>The nearest canvas above it, or else its own.</summary>
     protected UiCanvas? cachedCanvas { get; private set; }
@@ -29,13 +31,23 @@ public abstract class BaseRecordableGui(string type) : BaseRecordableEntity(type
 
     public override Vector3 GetScale() => cachedCanvas?.Transform.DirectionToLocal(Transform.WorldScale) ?? Transform.WorldScale;
 
+    public Vector2 GetPivot() => rectTransform.Pivot;
+
+    public Vector2 GetSize() => rectTransform.Size;
+
     /// <summary>The scene's place among the loaded ones, then each sibling index from the root down, as in "1;0;3;2".</summary>
     public string GetDepth() => $"{Stage.Loaded.ToList().IndexOf(Owner.Scene)}{PathTo(Transform)}";
 
-    internal void OnCanvasSwitched(bool isEnabled)
+    public void OnCanvasEnabled()
     {
-        IsWithheld = !isEnabled;
-        SetTracked(isEnabled && IsRecorded && IsRunning);
+        IsWithheld = false;
+        SetTracked(IsRecorded && IsRunning);
+    }
+
+    public void OnCanvasDisabled()
+    {
+        IsWithheld = true;
+        SetTracked(false);
     }
 
     protected override void SetUp()
@@ -45,8 +57,13 @@ public abstract class BaseRecordableGui(string type) : BaseRecordableEntity(type
         awaitedCanvas = cachedCanvas?.Get<RecordableCanvas>();
     }
 
-    protected virtual void OnCanvasInitialized() =>
-        data = $"{GetDepth()},{GetInParents<UiCanvas>()?.Get<RecordableCanvas>()?.id},{mappableData}";
+    protected virtual void OnCanvasInitialized() => SetData();
+
+    protected virtual void SetData()
+    {
+        rootCanvasId = GetInParents<UiCanvas>()?.Get<RecordableCanvas>()?.id ?? "";
+        data = $"{GetDepth()},{rootCanvasId},{mappableData}";
+    }
 
     private static string PathTo(Transform? transform) => transform is null ? "" : $"{PathTo(transform.Parent)};{transform.SiblingIndex}";
 

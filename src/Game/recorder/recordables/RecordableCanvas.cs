@@ -8,6 +8,8 @@ public sealed class RecordableCanvas() : BaseRecordableGui(TYPE)
     private UiCanvas? currentCanvas;
     private bool previouslyEnabled = true;
 
+    public event Action? Initialized;
+
     public string id => $"{Owner.Scene.Name};{Owner.Name};{Owner.Id}";
 
     public bool initialized { get; private set; }
@@ -20,7 +22,10 @@ public sealed class RecordableCanvas() : BaseRecordableGui(TYPE)
 
         previouslyEnabled = Ready();
         foreach (var element in Owner.GetAllInChildren<BaseRecordableGui>())
-            element.OnCanvasSwitched(previouslyEnabled);
+        {
+            if (previouslyEnabled) element.OnCanvasEnabled();
+            else element.OnCanvasDisabled();
+        }
     }
 
     public override bool Ready() => currentCanvas is { Enabled: true };
@@ -33,8 +38,17 @@ public sealed class RecordableCanvas() : BaseRecordableGui(TYPE)
 
     protected override void OnCanvasInitialized()
     {
-        var cameraId = currentCanvas?.Camera?.Get<RecordableCamera>()?.id;
-        data = $"{id},{GetDepth()},{cameraId},{Owner.Parent?.GetInParents<RecordableCanvas>()?.id},{mappableData}";
+        base.OnCanvasInitialized();
+        if (initialized) return;
+
         initialized = true;
+        Initialized?.Invoke();
+    }
+
+    protected override void SetData()
+    {
+        var cameraId = currentCanvas?.Camera?.Get<RecordableCamera>()?.id;
+        rootCanvasId = Owner.Parent?.GetInParents<RecordableCanvas>()?.id ?? "";
+        data = $"{id},{GetDepth()},{cameraId},{rootCanvasId},{mappableData}";
     }
 }

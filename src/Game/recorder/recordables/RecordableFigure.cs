@@ -33,7 +33,7 @@ public abstract class RecordableFigure(string type) : BaseRecordableEntity(type)
         RemoveBelow<RecordableSkinnedMesh>(includeInactive: true);
         RemoveBelow<RecordableBone>(includeInactive: true);
         foreach (var model in Owner.GetAllInChildren<Model>(includeInactive: true))
-            cachedRenderers.TryAdd(PathKey(model.Transform), model);
+            cachedRenderers.TryAdd(string.Intern(PathKey(model.Transform)), model);
     }
 
     protected virtual bool IsRecordedBelow(Animator animator) => false;

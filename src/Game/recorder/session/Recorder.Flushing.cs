@@ -4,17 +4,22 @@ public sealed partial class Recorder
 {
     private static (Task<ClipText> Encoding, bool ClosesClip)? pendingFlush;
 
+    /// <summary>Whether a worker is busy with a flush. A repeatable run waits for it in its next frame.</summary>
+    public static bool IsEncoding => pendingFlush is { Encoding.IsCompleted: false };
+
     private static void BeginFlush(bool closesClip)
     {
         // One at a time, so that an older state of the clip can never be written over a newer one.
         CompleteFlush();
-        if (session?.ProduceRecords() is { } records)
-            pendingFlush = (Task.Run(() => ClipText.Encode(ClipText.Join(records, isPadded: false))), closesClip);
+        if (session is null) return;
+
+        var (encoder, records) = (session.Encoder, session.Snapshot());
+        pendingFlush = (Task.Run(() => encoder.Encode(records, isPadded: false)), closesClip);
     }
 
     private static void CompleteFlushIfReady()
     {
-        if (pendingFlush is { } flush && (flush.Encoding.IsCompleted || World.Current.Host.IsRepeatable))
+        if (!IsEncoding || World.Current.Host.IsRepeatable)
             CompleteFlush();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class Recorder
         { "bytes_recorder", size },
         { "clips_exported", writer?.recorderDataIndex ?? 1 },
         { "last_file_exported", writer?.lastExportedFile ?? "" },
-        { "last_file_uploaded", UploadLogs.TakeUploadedName() ?? "[NA]" },
+        { "last_file_uploaded", UploadLogs.GetLastUploadedFileName() },
     };
 
     private static string CacheRecorderStatus()
@@ -34,26 +34,33 @@ public sealed partial class Recorder
         return recorderStatus = $"{{{string.Join(", ", members)}}}";
     }
 
-    private static void EnqueueUploadWorkerAsync() => Later(library =>
+    private static void AssembleUploadWorker() =>
+        Library?.InitializeUploadWorker(config?.uploadUrl, App.DataFolder, config?.maxUploadBytes ?? 0);
+
+    private static void EnqueueUploadWorkerAsync() => Later(_ => EnqueueUploadWorker(delayInMilliseconds: 0));
+
+    private static void EnqueueUploadWorker(int delayInMilliseconds)
     {
         CacheRecorderStatus();
         var runs = UploadLogs.TakeStatusLines();
-        if (config is { reportsUploads: true })
+        if (config is { loggerEnabled: true, loggerUploadLogsEnabled: true })
         {
-            SendUploadStatusEvents(new(runs));
-            SendDeviceStatusEvent("upload_worker_enqueued");
+            LogUploadStatusEvent(new(runs));
+            LogUploadWorkerEnqueuedEvent();
         }
 
-        library.EnqueueUploadWorker(writer?.recorderFileIndex ?? 1, delayMilliseconds: 0);
-    });
+        Library?.EnqueueUploadWorker(writer?.recorderFileIndex ?? 1, delayInMilliseconds);
+    }
 
-    private static void SendUploadStatusEvents(Queue<string> runs) => Later(_ =>
+    private static void LogUploadWorkerEnqueuedEvent() => SendDeviceStatusEvent("upload_worker_enqueued");
+
+    private static void LogUploadStatusEvent(Queue<string> runs) => Later(_ =>
     {
         if (!runs.TryDequeue(out var run))
             return;
 
         LogAnalyticsEvent("upload_status", new() { { "status", run } });
-        SendUploadStatusEvents(runs);
+        LogUploadStatusEvent(runs);
     });
 
     private static void SendDeviceStatusEvent(string eventName, bool withStatus = false) => Later(library =>

@@ -14,28 +14,28 @@ public sealed partial class Recorder
         if (writer is null || config is null || !BeginCooldown(config.uploadTimeThresholdInSeconds))
             yield break;
 
-        Note($"Uploading - started ({Clock.Now.DateTime:G})");
+        Utility.Log($"Uploading - started ({Clock.Now.DateTime:G})");
         var (folder, launch, openFileIndex) = (writer.folder, writer.launchCount, writer.recorderFileIndex);
-        var uploader = Live.uploader ??= new(config.uploadUrl, App.DataFolder!, config.maxUploadBytes, GetRequestParameters());
+        var uploader = Live.uploader ??= new(config.uploadUrl, App.DataFolder!, config.maxUploadBytes, Utility.GetRequestParameters());
         if (uploader.Begin() is not { } upload)
         {
-            Note("Uploading - aborted (no files exist)");
+            Utility.Log("Uploading - aborted (no files exist)");
             yield break;
         }
 
-        Note("Uploading - web request sent");
+        Utility.Log("Uploading - web request sent");
         yield return Wait.Until(() => upload.Call.IsDone || !isEnabled);
         if (!upload.Call.Succeeded)
         {
-            Note(upload.Call.IsDone ? $"Uploading - failed ({upload.Call.Outcome})" : "Uploading - aborted (task cancelled)");
+            Utility.Log(upload.Call.IsDone ? $"Uploading - failed ({upload.Call.Outcome})" : "Uploading - aborted (task cancelled)");
             upload.Call.Cancel();
             yield break;
         }
 
-        Note("Uploading - connection established");
-        Note($"Uploading - success\n{upload.Call.Text}");
+        Utility.Log("Uploading - connection established");
+        Utility.Log($"Uploading - success\n{upload.Call.Text}");
         var accepted = upload.Confirmed() ?? [];
-        Array.ForEach(accepted, clip => Note($"{clip.Name} uploaded successfully"));
+        Array.ForEach(accepted, clip => Utility.Log($"{clip.Name} uploaded successfully"));
         uploader.Finish(upload, accepted);
         DeleteUploaded(folder,
             [.. accepted.Where(clip => clip.Launch < launch || clip.Launch == launch && clip.IsIndexedBelow(openFileIndex))]);
@@ -43,19 +43,19 @@ public sealed partial class Recorder
 
     private static void DeleteUploaded(ClipFolder folder, ClipFile[] finished)
     {
-        Note($"work: trying to delete ({finished.Length}) files");
+        Utility.Log($"work: trying to delete ({finished.Length}) files");
         foreach (var clip in finished.Where(folder.TryDelete))
-            Note($"work: deleted file ({folder.PathOf(clip.Name)})");
+            Utility.Log($"work: deleted file ({folder.PathOf(clip.Name)})");
     }
 
     private static bool BeginCooldown(int seconds)
     {
         var now = Clock.Now.ToUnixTimeMilliseconds();
-        var last = long.TryParse(Storage.ReadDataString(LAST_UPLOAD_KEY, ""), out var stored) ? stored : -1;
-        var end = last + seconds * TimeSpan.MillisecondsPerSecond;
+        var lastUploadTime = long.TryParse(Storage.ReadDataString(LAST_UPLOAD_KEY, ""), out var stored) ? stored : -1;
+        var end = lastUploadTime + seconds * TimeSpan.MillisecondsPerSecond;
         nextAutoUploadTime = now < end ? end : null;
         if (now < end)
-            Note($"Uploading - aborted (cooldown for {(end - now) / TimeSpan.MillisecondsPerSecond})");
+            Utility.Log($"Uploading - aborted (cooldown for {(end - now) / TimeSpan.MillisecondsPerSecond})");
         else
             Storage.SaveDataString(LAST_UPLOAD_KEY, $"{now}");
         return now >= end;
@@ -68,17 +68,5 @@ public sealed partial class Recorder
 
         nextAutoUploadTime = null;
         EnqueueUploadWorkerAsync();
-    }
-
-    private static OrderedDictionary<string, string> GetRequestParameters()
-    {
-        var parameters = new OrderedDictionary<string, string>();
-        foreach (var pair in Library?.GetRequestParameters().Trim('{', '}').Split(',') ?? [])
-        {
-            if (pair.Split('=') is [var key, var value, ..])
-                parameters.TryAdd(key, value);
-        }
-
-        return parameters;
     }
 }

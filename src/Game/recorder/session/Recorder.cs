@@ -22,6 +22,8 @@ public sealed partial class Recorder : Singleton<Recorder>
     /// <summary>The last configuration that turned the recorder on.</summary>
     public static RecorderSettings? config { get; private set; }
 
+    public static bool isInitialized { get; private set; }
+
     public static bool isEnabled => session is not null;
 
     public static int currentFrameCount => session?.currentFrameCount ?? 0;
@@ -78,14 +80,15 @@ public sealed partial class Recorder : Singleton<Recorder>
             new SceneObject(OBJECT_NAME).Add(new Recorder());
         }
 
+        isInitialized = true;
         OnInitialized?.Invoke(isEnabled);
-        Library?.InitializeUploadWorker(config?.uploadUrl, App.DataFolder, config?.maxUploadBytes ?? 0);
+        AssembleUploadWorker();
         if (writer is null)
             return;
 
         writer.folder.DeleteInvalidRecordings(writer.launchCount, settings.maxSessionHistory);
         SendDeviceStatusEvent("recorder_initialized");
-        Note("Recorder Initialized");
+        Utility.Log("Recorder Initialized");
     }
 
     /// <summary>Saves all that has been captured as a closed clip before it returns.</summary>
@@ -95,16 +98,21 @@ public sealed partial class Recorder : Singleton<Recorder>
         if (session is null)
             return;
 
-        Note($"recording interupted ({reason})");
+        Utility.Log($"recording interupted ({reason})");
         wasInterupted = true;
         session.Interupt(reason);
-        if (ExportRecordings(ClipText.Encode(ClipText.Join(session.ProduceRecords(), isPadded: true)), closesClip: true))
+        if (ExportRecordings(session.Encoder.Encode(session.Snapshot(), isPadded: true), closesClip: true))
             Library?.UploadRecordings();
     }
 
-    internal static BaseRecordingTrack? TrackOf(string type) => session?.recordingTracks.GetValueOrDefault(type);
+    public static void AddRecordableEntity(BaseRecordableEntity entity, string type) => TrackOf(type)?.AddRecordableEntity(entity);
 
-    internal static void Note(string message) => Log.Info("{ZO Recorder} " + message);
+    public static void RemoveRecordableEntity(BaseRecordableEntity entity, string type) => TrackOf(type)?.RemoveRecordableEntity(entity);
+
+    /// <summary>A container of the clip in progress, by a key such as "touchData#0" or "enemy#3".</summary>
+    public static BaseDataContainer? GetAllocatedContainer(string key) => session?.GetAllocatedContainer(key);
+
+    internal static BaseRecordingTrack? TrackOf(string type) => session?.recordingTracks.GetValueOrDefault(type);
 
     private static bool CanRecord(RecorderSettings settings)
     {
@@ -112,8 +120,7 @@ public sealed partial class Recorder : Singleton<Recorder>
             return false;
 
         if (!settings.IsUsable)
-            Log.Error(
-                $"The recorder stays off: its rate, durations and cache size must not be negative, nor span over {short.MaxValue} frames.");
+            Log.Error($"The recorder stays off: its numbers must not be negative, nor its durations span over {short.MaxValue} frames.");
         else if (App.DataFolder is null)
             Log.Warning("The recorder stays off: there is no data folder to write to.");
         return settings.IsUsable && App.DataFolder is not null;

@@ -26,7 +26,8 @@ public sealed class RecorderSettings(JsonNode? json)
     public readonly int maxBytesPerSession = Number(json, FILES, "maxBytesRecorderPerSession");
     public readonly int maxUploadBytes = Number(json, FILES, "maxUploadSizeInBytes");
     public readonly int maxUncompressedBytesInMemory = Number(json, FILES, "maxAllocatedMemoryInBytes");
-    public readonly bool reportsUploads = Flag(json.Member(LOGGER), "enabled") && Flag(json.Member(LOGGER), "showUploadLogs");
+    public readonly bool loggerEnabled = Flag(json.Member(LOGGER), "enabled");
+    public readonly bool loggerUploadLogsEnabled = Flag(json.Member(LOGGER), "showUploadLogs");
 
     /// <summary>Engine frames from one recorded frame to the next.</summary>
     public int fixedDeltaFrames => recordingFps == 0 ? 0 : TARGET_FRAME_RATE / recordingFps;

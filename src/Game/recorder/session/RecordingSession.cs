@@ -7,20 +7,27 @@ internal sealed class RecordingSession
 
     private readonly RecorderSettings settings;
     private readonly Capture capture = new();
-    private readonly BaseFrameDataContainer[] everyFrame;
+    private readonly (string Key, BaseFrameDataContainer Container)[] everyFrame;
     private RecorderDataContainer recorderDataContainer = null!;
     private int? lastRecordedFrame;
 
     public RecordingSession(RecorderSettings settings)
     {
         this.settings = settings;
-        var frames = settings.maxFramesPerRecording;
-        everyFrame = [new TouchDataContainer(frames), new SceneDataContainer(frames), new StandaloneGameDataContainer(frames)];
-        foreach (var track in TrackRegistry.Create(settings))
+        var frames = (short)settings.maxFramesPerRecording;
+        everyFrame =
+        [
+            ("touchData#0", new TouchDataContainer(frames)),
+            ("sceneData#0", new SceneDataContainer(frames)),
+            ("game_data#0", StandaloneGameDataContainer.GetInstance(frames)),
+        ];
+        foreach (var track in TrackRegistry.GenerateTracks())
             recordingTracks.Add(track.name, track);
         AllocateMemory();
         StartRecording();
     }
+
+    public ClipEncoder Encoder { get; } = new();
 
     /// <summary>Recorded frames since the session began. It does not start again with each clip.</summary>
     public int currentFrameCount { get; private set; }
@@ -39,25 +46,24 @@ internal sealed class RecordingSession
         if (settings.maxFramesPerRecording > 0)
             Sample();
 
-        isStarted = !IsMultipleOf(settings.maxFramesPerRecording);
+        if (IsMultipleOf(settings.maxFramesPerRecording)) StopRecording();
         return !isStarted || IsMultipleOf(settings.minFlushFrames);
     }
 
     public void Interupt(string reason)
     {
         recorderDataContainer.MarkInteruption(reason, currentFrameCount);
-        isStarted = false;
+        StopRecording();
     }
 
-    /// <summary>The asset tables, then every container in use. They are serialised on all cores while the caller waits.</summary>
-    public byte[][] ProduceRecords()
-    {
-        BaseDataContainer[] containers =
-            [.. recordingTracks.Values.Select(track => track.assetMetaDataContainer), .. capture.allocatedContainers];
-        var records = new byte[containers.Length][];
-        Parallel.For(0, records.Length, index => records[index] = containers[index].Serialize());
-        return records;
-    }
+    /// <summary>The asset tables, then every container in use, as they stand.</summary>
+    public RecordWriter[] Snapshot() =>
+    [
+        .. recordingTracks.Values.Select(track => track.assetMetaDataContainer.Snapshot()),
+        .. capture.allocatedContainers.Values.Select(container => container.Snapshot()),
+    ];
+
+    public BaseDataContainer? GetAllocatedContainer(string key) => capture.allocatedContainers.GetValueOrDefault(key);
 
     public void BeginNextClip()
     {
@@ -71,7 +77,7 @@ internal sealed class RecordingSession
     private void Sample()
     {
         capture.BeginFrame(currentFrameCount);
-        foreach (var container in everyFrame)
+        foreach (var (_, container) in everyFrame)
             container.Write(currentFrameCount);
         foreach (var track in recordingTracks.Values)
             track.CaptureFrame(capture);
@@ -80,12 +86,18 @@ internal sealed class RecordingSession
     private void StartRecording()
     {
         isStarted = true;
-        recorderDataContainer = new();
-        foreach (var container in everyFrame)
+        var table = capture.allocatedContainers;
+        table.Clear();
+        table.Add("recorderData#0", recorderDataContainer = new());
+        table.Add("deviceData#0", new DeviceDataContainer(settings));
+        foreach (var (key, container) in everyFrame)
+        {
             container.Initialize(currentFrameCount);
-        capture.allocatedContainers.Clear();
-        capture.allocatedContainers.AddRange([recorderDataContainer, new DeviceDataContainer(settings), .. everyFrame]);
+            table.Add(key, container);
+        }
     }
+
+    private void StopRecording() => isStarted = false;
 
     /// <summary>Fills the pools in rounds, so that a tight budget is shared among the kinds.</summary>
     private void AllocateMemory()
@@ -101,6 +113,6 @@ internal sealed class RecordingSession
                 break;
         }
 
-        Recorder.Note($"{total} bytes allocated");
+        Utility.Log($"{total} bytes allocated");
     }
 }

@@ -7,6 +7,8 @@ public static class ZORecorderBridge
 
     private static readonly char[] Buffer = new char[256];
 
+    public static void Initialize() => StandaloneGameDataContainer.OnGameDataRequested = OnGameDataRequested;
+
     /// <summary>Frame rate, level, arena, health, wave, kills and quality; what is absent is empty. Valid until the next call.</summary>
     public static ReadOnlySpan<char> OnGameDataRequested()
     {

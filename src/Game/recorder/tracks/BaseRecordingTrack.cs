@@ -1,7 +1,7 @@
 namespace LastPost.Recording;
 
 /// <summary>Everything of one kind: in each recorded frame, its n-th ready thing is written into its n-th slot.</summary>
-public sealed class BaseRecordingTrack
+public abstract class BaseRecordingTrack
 {
     public readonly string name;
     public readonly int containerLimit;
@@ -12,38 +12,33 @@ public sealed class BaseRecordingTrack
     private readonly List<BaseRecordableEntity> recordableEntities = [];
 
     /// <summary>A slot has the same container in every clip, so it finds the rows that it needs already made.</summary>
-    private readonly List<BaseEntityDataContainer> containerPool = [];
+    private readonly List<(string Key, BaseEntityDataContainer Container)> containerPool = [];
+    private readonly long baseSizeOfContainer;
+    private readonly long deltaSizeOfContainer;
     private int slotsInUse;
-    private long containerSize;
 
-    public BaseRecordingTrack(string name, RecorderSettings settings, int containerLimit, Func<int, BaseEntityDataContainer>? makeContainer)
+    protected BaseRecordingTrack(string name, int containerLimit, Func<int, BaseEntityDataContainer>? makeContainer)
     {
         (this.name, this.containerLimit, this.makeContainer) = (name, containerLimit, makeContainer);
-        frameLimit = settings.maxFramesPerRecording;
-        assetMetaDataContainer = new(name, settings.metaDataCacheSize);
-
-        var oneFrame = makeContainer?.Invoke(1).Serialize().Length ?? 0;
-        var twoFrames = makeContainer?.Invoke(2).Serialize().Length ?? 0;
-        containerSize = oneFrame + (twoFrames - oneFrame) * (frameLimit - 1L);
+        frameLimit = Recorder.config!.maxFramesPerRecording;
+        assetMetaDataContainer = new(name, GetMetaDataLimit());
+        baseSizeOfContainer = makeContainer?.Invoke(1).Serialize().Length ?? 0;
+        deltaSizeOfContainer = (makeContainer?.Invoke(2).Serialize().Length ?? 0) - baseSizeOfContainer;
     }
 
     /// <summary>Whether it makes containers as it needs them and drops them with each clip, instead of keeping a pool.</summary>
-    public bool GrowsOnDemand { get; init; }
+    protected virtual bool GrowsOnDemand => false;
 
-    /// <summary>Leaves its containers out of the memory budget.</summary>
-    public BaseRecordingTrack Unweighed()
-    {
-        containerSize = 0;
-        return this;
-    }
+    /// <summary>What one container counts for in the memory budget.</summary>
+    protected virtual long ContainerSize => baseSizeOfContainer + deltaSizeOfContainer * (frameLimit - 1);
 
     /// <summary>An estimate in bytes, for the memory budget.</summary>
-    public long GetSize() => containerPool.Count * containerSize + assetMetaDataContainer.Serialize().Length;
+    public long GetSize() => containerPool.Count * ContainerSize + assetMetaDataContainer.Serialize().Length;
 
     public void AddContainers()
     {
         if (containerPool.Count < containerLimit)
-            containerPool.Add(makeContainer!(frameLimit));
+            AddContainer();
     }
 
     public void AddRecordableEntity(BaseRecordableEntity recordable)
@@ -68,7 +63,8 @@ public sealed class BaseRecordingTrack
             if (slot == slotsInUse && !TryOpenSlot(capture))
                 return;
 
-            containerPool[slot++].Write(capture.Frame, capture.CountOccurrence(recordable.data), recordable, assetMetaDataContainer);
+            var occurrence = capture.CountOccurrence(recordable.data);
+            containerPool[slot++].Container.Write(capture.Frame, occurrence, recordable, assetMetaDataContainer);
         }
     }
 
@@ -81,16 +77,24 @@ public sealed class BaseRecordingTrack
         assetMetaDataContainer.Clear();
     }
 
+    /// <summary>A track for a kind that the configuration gives a limit under this key; otherwise none.</summary>
+    protected static BaseRecordingTrack? Limited(string key, Func<int, BaseRecordingTrack> makeTrack) =>
+        Recorder.config!.Limit(key) is { } limit ? makeTrack(limit) : null;
+
+    private static int GetMetaDataLimit() => Recorder.config!.metaDataCacheSize;
+
+    private void AddContainer() => containerPool.Add(($"{name}#{containerPool.Count}", makeContainer!(frameLimit)));
+
     private bool TryOpenSlot(Capture capture)
     {
         if (GrowsOnDemand)
-            containerPool.Add(makeContainer!(frameLimit));
+            AddContainer();
         if (slotsInUse == containerPool.Count)
             return false;
 
-        var container = containerPool[slotsInUse++];
+        var (key, container) = containerPool[slotsInUse++];
         container.Initialize(capture.Frame);
-        capture.allocatedContainers.Add(container);
+        capture.allocatedContainers.Add(key, container);
         return true;
     }
 

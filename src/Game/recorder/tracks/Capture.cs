@@ -6,7 +6,7 @@ namespace LastPost.Recording;
 public sealed class Capture
 {
     /// <summary>Every container that the next export writes, in the order of first use.</summary>
-    public readonly List<BaseDataContainer> allocatedContainers = [];
+    public readonly OrderedDictionary<string, BaseDataContainer> allocatedContainers = [];
 
     private readonly Dictionary<string, int> occurrenceCounterPerAsset = [];
 
