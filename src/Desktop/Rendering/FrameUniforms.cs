@@ -23,6 +23,7 @@ internal struct FrameUniforms
     {
         var air = view.Atmosphere;
         var (above, around) = air.Sky is SkyMaterial sky ? (sky.Zenith, sky.Horizon) : (air.AmbientAbove, air.AmbientAround);
+        if (!air.Reflections) above = around = Colour.Black;
         viewProjection = ClipSpace.ForOpenGl(view.Camera.ViewProjection);
         Matrix4x4.Invert(viewProjection, out inverseViewProjection);
         sceneryShadow = ClipSpace.ForLookup(shadows.SceneryProjection);

@@ -34,7 +34,8 @@ internal sealed class ViewRenderer(Device device, ShaderLibrary shaders, Texture
         models.Paint(view.Background.Solid, view);
         rehearsal.Continue(view);
         if (view.Atmosphere.Sky is SkyMaterial sky && background.A >= 1) DrawSky(sky);
-        if (view.Decals.Count > 0 || view.Camera.DepthCopy is not null) UseDepth(view, canvas, targets.DepthCopy);
+        if (view.Decals.Count > 0 || view.Camera.DepthCopy is not null || Quality.AmbientOcclusion)
+            UseDepth(view, canvas, targets.DepthCopy);
         DrawSeeThrough(view.Background, view);
 
         gl.DepthRange(0, FOREGROUND_DEPTH);
@@ -90,6 +91,12 @@ internal sealed class ViewRenderer(Device device, ShaderLibrary shaders, Texture
         canvas.Use();
         device.Bind(Slot.Depth, copy.Depth);
         device.Set(Cover.FlatBlended);
+        if (Quality.AmbientOcclusion)
+        {
+            shaders.UseFill("Occlusion");
+            device.Fill();
+        }
+
         foreach (var (material, projector) in view.Decals)
         {
             var program = shaders.UseFill("Decal");

@@ -63,10 +63,14 @@ public static class Quality
     /// <summary>Whether <see cref="Decal"/>s are drawn.</summary>
     public static bool Decals { get; set; }
 
+    /// <summary>Darkens creases and contacts from the picture's depth. Off at every level: scenery has the same baked in.</summary>
+    public static bool AmbientOcclusion { get; set; }
+
     /// <summary>The pixels at which the window's 3D view is drawn.</summary>
     public static Vector2 ViewSize =>
         Vector2.Max(
             Vector2.Round(Display.Size * Current.ViewScale * (ViewLines > 0 ? Math.Min(1, ViewLines / Display.Size.Y) : 1)), Vector2.One);
 
-    internal static void Open() => (Level, ViewLines, ForcesAnisotropy, Decals) = (Levels.Length - 1, 0, false, true);
+    internal static void Open() =>
+        (Level, ViewLines, ForcesAnisotropy, Decals, AmbientOcclusion) = (Levels.Length - 1, 0, false, true, false);
 }

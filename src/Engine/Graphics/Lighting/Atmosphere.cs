@@ -28,6 +28,9 @@ public sealed class Atmosphere : Component
 
     public ProbeGrid? Probes { get; set; }
 
+    /// <summary>Whether glossy things mirror the sky.</summary>
+    public bool Reflections { get; set; } = true;
+
     /// <summary>Catches the edges of creatures, to lift them off their background.</summary>
     public Colour RimLight { get; set; } = new(0.55f, 0.62f, 0.7f);
 
