@@ -50,6 +50,20 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
+    public void Giving_up_a_companion_lets_her_fall_and_loses_the_level_whatever_the_clock_says() => Fresh.Run(() =>
+    {
+        var level = new RemoteLevel(6).WithWaves(("Worker", 1));
+        (level.Level.isTimeLimitLevel, level.Level.timeLimitValue) = (true, 1);
+        using var run = GameRun.AtLevel(6, level.ToOptions());
+
+        GameplayManager.Live.companionHandler!.TakeDamage(float.MaxValue);
+        run.Until(() => Stage.IsLoaded("Additive_SaveMe"), 1);
+        run.Pass(1.5f);
+        run.Tap(Key.Escape);
+        run.Until(() => Stage.IsLoaded("LevelFail"), 10);
+    });
+
+    [Fact]
     public void The_countdown_stops_in_the_pause_and_clears_the_level_with_zombies_alive() => Fresh.Run(() =>
     {
         var level = new RemoteLevel(3).WithWaves(("Worker", 3));

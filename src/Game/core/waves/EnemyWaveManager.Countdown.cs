@@ -28,6 +28,8 @@ public sealed partial class EnemyWaveManager
 
     private void CountDown()
     {
+        // The world runs on while a companion who was given up falls, but that level is lost.
+        if (GameplayManager.Live.isAlreadyProcessingSaveme) return;
         timer -= Clock.Delta;
         if (timer < 0)
         {

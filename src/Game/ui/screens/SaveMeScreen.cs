@@ -11,7 +11,6 @@ public sealed class SaveMeScreen : BaseSinewUIScreen
     public UiText saveMeCostText = null!;
 
     private bool isAnswered;
-    private bool isDeclined;
 
     private static int Cost => GameplayManager.instance?.GetSavemeCost() ?? 0;
 
@@ -38,9 +37,8 @@ public sealed class SaveMeScreen : BaseSinewUIScreen
     {
         base.OnDestroy();
 
-        // A lost level stays still under its death fade, or its countdown could yet run out and clear it.
-        if (!isDeclined)
-            GameSpeed.Normal();
+        // Also after a refusal: a companion has yet to fall. The death fade stops the clock again for itself.
+        GameSpeed.Normal();
     }
 
     public void OnBackButtonPressed() => Answer(EXIT);
@@ -55,7 +53,6 @@ public sealed class SaveMeScreen : BaseSinewUIScreen
                 PlayAnimation(IDLE, true);
                 break;
             case EXIT:
-                isDeclined = true;
                 GameplayManager.instance?.DontUseSaveMe();
                 Stage.Unload(ZoModules.SaveMeSceneName);
                 break;
