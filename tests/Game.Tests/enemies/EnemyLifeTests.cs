@@ -71,8 +71,11 @@ public sealed class EnemyLifeTests
     public void A_spitter_gives_its_spit_back_to_the_pool()
     {
         using var yard = new Yard();
-        var pool = Yard.Place("Pools").Add(new ObjectPooler { pools =
-            [new(ObjectPooler.GREEN_SPIT, new Template("Spit", spit => spit.Add<ParticleEmitter>()), 1)] });
+        var pool = Yard.Place("Pools").Add(new ObjectPooler
+        {
+            pools =
+            [new(ObjectPooler.GREEN_SPIT, new Template("Spit", spit => spit.Add<ParticleEmitter>()), 1)]
+        });
         var spitter = yard.Spawn("Spitter", 3, 6);
         yard.Until(() => spitter.spitSpawnPoint!.Find("Spit") is not null);
 

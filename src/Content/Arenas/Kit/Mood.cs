@@ -39,11 +39,11 @@ public sealed record Mood(Func<Atmosphere> Air, Func<LookProfile> Look)
         float saturation,
         float bloom,
         float exposure = 0) => new()
-    {
-        Bloom = new Bloom { Intensity = bloom },
-        ColourAdjustments = new ColourAdjustments { Contrast = contrast, Saturation = saturation, PostExposure = exposure },
-        ToneRanges = new ToneRanges { Shadows = shadows, Highlights = highlights },
-        WhiteBalance = new WhiteBalance(),
-        Vignette = new Vignette(),
-    };
+        {
+            Bloom = new Bloom { Intensity = bloom },
+            ColourAdjustments = new ColourAdjustments { Contrast = contrast, Saturation = saturation, PostExposure = exposure },
+            ToneRanges = new ToneRanges { Shadows = shadows, Highlights = highlights },
+            WhiteBalance = new WhiteBalance(),
+            Vignette = new Vignette(),
+        };
 }

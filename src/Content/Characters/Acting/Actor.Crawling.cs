@@ -47,7 +47,8 @@ internal sealed partial class Actor
             .Look(-6, -5 * wave, 9 * MathF.Sin(MathF.Tau * phase)).Gape(24 + 8 * wave).Arms(Haul(0), Haul(0.5f))
             .Step(0.06f - 0.07f * wave, 0.05f + 0.07f * wave);
         puppet.Strike(stance, posture);
-    }) with { Loops = true };
+    }) with
+    { Loops = true };
 
     public Act CrawlAttack(string name)
     {

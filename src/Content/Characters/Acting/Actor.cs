@@ -46,8 +46,12 @@ internal sealed partial class Actor(Puppet puppet, Stance rest)
             float Wave(int beats, float lag = 0) => MathF.Sin(MathF.Tau * (beats * time / SECONDS - lag));
             var twitch = MathF.Pow(MathF.Max(0, Wave(1, 0.3f)), 60);
             Arm Stir(Arm arm, float lag) =>
-                arm with { Raise = arm.Raise + 5 * Wave(2, lag), Elbow = arm.Elbow + 7 * Wave(1, lag),
-                    Curl = arm.Curl + 18 * Wave(3, lag) };
+                arm with
+                {
+                    Raise = arm.Raise + 5 * Wave(2, lag),
+                    Elbow = arm.Elbow + 7 * Wave(1, lag),
+                    Curl = arm.Curl + 18 * Wave(3, lag)
+                };
             var stance = still.Shift(0.03f * sway * Wave(1), 0.008f * Wave(3), 0.02f * sway * Wave(2, 0.1f))
                 .Bend(3 * Wave(3, 0.1f), 6 * Wave(1, 0.2f), 4 * Wave(1, 0.1f))
                 .Look(still.Gaze.X + 4 * Wave(3, 0.2f), still.Gaze.Y + 8 * Wave(1, 0.35f) + 10 * twitch,

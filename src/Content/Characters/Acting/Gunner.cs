@@ -8,9 +8,9 @@ internal sealed class Gunner
     private const float SHOT_SECONDS = 0.42f;
 
     private static readonly Arm Trigger = new(25, 70, 110, Twist: 70, Palm: 0, Wrist: 0, Curl: 75)
-        { Hold = new(0.185f, 1.35f, 0.2f), Grip = 1 };
+    { Hold = new(0.185f, 1.35f, 0.2f), Grip = 1 };
     private static readonly Arm Support = new(50, 0, 70, Twist: 15, Palm: -65, Wrist: -15, Curl: 55)
-        { Hold = new(-0.115f, 1.36f, 0.46f), Grip = 1 };
+    { Hold = new(-0.115f, 1.36f, 0.46f), Grip = 1 };
 
     // A living face is sculpted shut, so its jaw is held at the angle that means "as sculpted".
     private static readonly Stance Aiming = new(
@@ -47,7 +47,8 @@ internal sealed class Gunner
 
         var fallen = Aiming.HipsAt(0, 0.14f, -0.62f).Look(-80, -25, 20)
             .Arms(Arm.Planted(0.52f, 0, -1), Arm.Planted(0.5f, 0.02f, -0.85f, 70))
-            .Feet(new(0.2f, 0, 0.2f, -60, 30), new(0.22f, 0, 0.06f, -40, 40)) with { Pelvis = new(-88, 0, 0), Spine = default };
+            .Feet(new(0.2f, 0, 0.2f, -60, 30), new(0.22f, 0, 0.06f, -40, 40)) with
+        { Pelvis = new(-88, 0, 0), Spine = default };
         Die = new Act("Die")
         {
             { 0, Aiming },

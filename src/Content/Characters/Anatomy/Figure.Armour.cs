@@ -47,7 +47,7 @@ internal sealed partial class Figure
     {
         Form Part(Paint paint) =>
             sculpture.Add(new Form(paint, 0.5f)
-                { Placement = physique.HeadSpace, Piece = Pieces.HELMET, IsSeparate = true, Importance = 2 }).On(Bones.HAT);
+            { Placement = physique.HeadSpace, Piece = Pieces.HELMET, IsSeparate = true, Importance = 2 }).On(Bones.HAT);
         Part(shell).Add(Egg(new(0, 3, -0.8f), new(10, 10.6f, 11.8f))).Add(Egg(new(0, -4, -3), new(9.8f, 7, 9.5f)), 2)
             .Carve(Box(new(0, -7, 9), new(7, 10.2f, 9.5f), 2.5f), 0.6f, 0x101012)
             .Keep(Beyond(new(0, -8, 0), new(0, 1, 0.15f)), 0.6f)

@@ -53,7 +53,7 @@ internal sealed partial class Figure
         var fat = physique.Fat;
         var jaw = heft * (physique.IsWoman ? 0.9f : 1);
         Head = sculpture.Add(new Form(complexion.Skin, FACE_CELL)
-            { Placement = physique.HeadSpace, Importance = FACE_IMPORTANCE, Softness = 0.55f, SlidesOn = Body });
+        { Placement = physique.HeadSpace, Importance = FACE_IMPORTANCE, Softness = 0.55f, SlidesOn = Body });
         complexion.Weather(Head, 3.6f);
         AddNeck();
         Head.On(Bones.HEAD)

@@ -67,8 +67,14 @@ internal sealed partial class Figure
     {
         var along = onwards.Normalised * radius;
         var form = new Form(Gore.Flesh, 0.8f)
-            { Placement = Physique.InMetres, Wearer = wearer, IsSeparate = true, Piece = Pieces.TRUNK, Importance = 0.2f,
-                LastLevel = Seen.NEAR };
+        {
+            Placement = Physique.InMetres,
+            Wearer = wearer,
+            IsSeparate = true,
+            Piece = Pieces.TRUNK,
+            Importance = 0.2f,
+            LastLevel = Seen.NEAR
+        };
         sculpture.Add(form)
             .Add(Rod(at - along * 0.6f, at, radius * 0.84f).Ragged(0.35f, 1.5f))
             .Mottle(Gore.OldBlood, 1.5f, 0.4f)

@@ -89,7 +89,8 @@ internal abstract class BeastPlan(Skeleton skeleton, float size, BeastLeg[] legs
         const float TAKE_OFF = 0.25f;
         const float TOUCH_DOWN = 0.95f;
         var over = Flying
-            with { Shift = Vector3.Up * (Crossings.FENCE_HEIGHT / Size - 0.1f), Fore = new(0, 0.3f, 0.1f), Hind = new(0, 0.3f, 0) };
+            with
+        { Shift = Vector3.Up * (Crossings.FENCE_HEIGHT / Size - 0.1f), Fore = new(0, 0.3f, 0.1f), Hind = new(0, 0.3f, 0) };
         var keys = new Keys<BeastStance>
         {
             { 0, Still },
@@ -113,7 +114,8 @@ internal abstract class BeastPlan(Skeleton skeleton, float size, BeastLeg[] legs
     private MotionClip Loop(string name, float seconds, Func<float, BeastStance> stance, Func<BeastLeg, float, Vector3>? tread = null) =>
         Skeleton.Bake(name, seconds,
             (time, posture) => Strike(stance(time / seconds), posture, leg => tread?.Invoke(leg, time / seconds) ?? default), rate: 60)
-            with { Loops = true };
+            with
+        { Loops = true };
 
     private void Strike(BeastStance stance, Posture posture, Func<BeastLeg, Vector3> tread)
     {

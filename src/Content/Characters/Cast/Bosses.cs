@@ -31,7 +31,7 @@ internal static class Bosses
 
     private static Breed Boss(string id, Complexion complexion, uint eyes, Action<Figure> dress, Stance rest, Physique physique) =>
         new(id, Role.Boss, new HumanPlan(physique, complexion, dress)
-            { Rest = rest, EyeGlow = Colour.Hex(eyes), Walks = Gaits.Strides, Sprints = Gaits.Charges });
+        { Rest = rest, EyeGlow = Colour.Hex(eyes), Walks = Gaits.Strides, Sprints = Gaits.Charges });
 
     private static void Foreman(Figure figure)
     {
@@ -113,7 +113,7 @@ internal static class Bosses
         const int GOWN = 0x8E9494;
         var brood = Paint.Glowing(0xE83A40, 0.4f);
         figure.DeadFace(new()
-            { HasLips = false, Heft = 0.95f, TornCheek = Flank.Right, Fangs = 2.6f, Eyes = Paint.Glowing(0xFF3A2A, 0.55f), Seed = 24 });
+        { HasLips = false, Heft = 0.95f, TornCheek = Flank.Right, Fangs = 2.6f, Eyes = Paint.Glowing(0xFF3A2A, 0.55f), Seed = 24 });
         figure.LongHair(0x221E24, 30);
         figure.Claws(4);
         figure.Body.On(Bones.SPINE).Add(Ball(new(0, 107, 15), 22), 4).Veined(0x5A1A30, 7, 1);

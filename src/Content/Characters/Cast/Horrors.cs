@@ -76,8 +76,15 @@ internal static class Horrors
     private static void Spitter(Figure figure)
     {
         figure.DeadFace(new()
-            { HasNose = false, HasLips = false, Heft = 0.9f, Fangs = 1.8f, Eyes = Paint.Glowing(0x9CE040, 0.35f),
-                Drool = Paint.Wet(0x5A9020), Seed = 13 });
+        {
+            HasNose = false,
+            HasLips = false,
+            Heft = 0.9f,
+            Fangs = 1.8f,
+            Eyes = Paint.Glowing(0x9CE040, 0.35f),
+            Drool = Paint.Wet(0x5A9020),
+            Seed = 13
+        });
         figure.Claws(2.4f, Paint.Wet(0x3E5A1A));
         var crop = figure.Fixed(Bones.NECK, Paint.Wet(0x66783E), 0.5f)
             .Add(Egg(new(0, 163, 7.5f), new(6.2f, 10, 6.5f), new(15, 0, 0))).Add(Ball(new(3.6f, 156, 7), 4.4f), 1.5f)

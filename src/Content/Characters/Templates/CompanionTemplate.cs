@@ -12,7 +12,7 @@ internal static class CompanionTemplate
     {
         var settings = new Made<CompanionData>(() => SettingsOf(survivor));
         return new Template(survivor.Name, root => Build(root, survivor.Body, settings))
-            { Prepare = () => Made.All(survivor.Body.Meshes, settings) };
+        { Prepare = () => Made.All(survivor.Body.Meshes, settings) };
     }
 
     private static void Build(SceneObject root, HumanPlan body, CompanionData settings)

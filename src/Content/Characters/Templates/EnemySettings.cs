@@ -64,7 +64,7 @@ internal static class EnemySettings
                 _ => TypesOfBloodColor.red,
             },
             spawnSequenceStateProperties = new()
-                { useSequenceState = variant.Entrance is not null, sequenceType = variant.Entrance ?? default },
+            { useSequenceState = variant.Entrance is not null, sequenceType = variant.Entrance ?? default },
             chaseStateProperties = new()
             {
                 movementType = breed.Runs || variant.Runs ? MovementMode.Run : MovementMode.Walk,

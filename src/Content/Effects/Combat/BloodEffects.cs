@@ -66,14 +66,31 @@ internal static class BloodEffects
 
     public static ParticleEmitter Splats(Ichor ichor, int count, float size, float speed, float seconds) => new()
     {
-        Look = Splat with { Glow = ichor.Glow }, Burst = count, StartSize = size, StartSpeed = speed, StartLifetime = seconds,
-        StartColour = ichor.Fresh, Scatter = 180, Spin = 30, Acceleration = Gravity / 4, Drag = 2, SizeOverLife = Billow,
+        Look = Splat with { Glow = ichor.Glow },
+        Burst = count,
+        StartSize = size,
+        StartSpeed = speed,
+        StartLifetime = seconds,
+        StartColour = ichor.Fresh,
+        Scatter = 180,
+        Spin = 30,
+        Acceleration = Gravity / 4,
+        Drag = 2,
+        SizeOverLife = Billow,
     };
 
     public static ParticleEmitter Drops(Ichor ichor, int count, float speed) => new()
     {
-        Look = Drop with { Glow = ichor.Glow / 2, NearFade = 0.7f }, Burst = count, StartSpeed = speed, StartColour = ichor.Fresh,
-        StartSize = 0.038f, StartLifetime = 0.55f, Variety = 0.55f, Direction = Vector3.Up, Scatter = 120, Acceleration = Gravity,
+        Look = Drop with { Glow = ichor.Glow / 2, NearFade = 0.7f },
+        Burst = count,
+        StartSpeed = speed,
+        StartColour = ichor.Fresh,
+        StartSize = 0.038f,
+        StartLifetime = 0.55f,
+        Variety = 0.55f,
+        Direction = Vector3.Up,
+        Scatter = 120,
+        Acceleration = Gravity,
         SizeOverLife = Shrink,
     };
 
@@ -81,8 +98,17 @@ internal static class BloodEffects
     private static ParticleEmitter Stains(Ichor ichor, int count, float size, float seconds) => new()
     {
         Look = Splat with { Facing = ParticleFacing.Ground, Erosion = new Curve((0.7f, 0.05f), (1, 1)) },
-        Burst = count, StartSize = size, StartLifetime = seconds, StartColour = ichor.Dark.WithAlpha(0.9f), Variety = 0.1f,
-        StartSpeed = 1.3f * count, Scatter = 180, Spin = 1, Acceleration = Gravity * 3, Floor = STAIN_HEIGHT, Bounce = 0,
+        Burst = count,
+        StartSize = size,
+        StartLifetime = seconds,
+        StartColour = ichor.Dark.WithAlpha(0.9f),
+        Variety = 0.1f,
+        StartSpeed = 1.3f * count,
+        Scatter = 180,
+        Spin = 1,
+        Acceleration = Gravity * 3,
+        Floor = STAIN_HEIGHT,
+        Bounce = 0,
         SizeOverLife = new Curve((0.4f / seconds, 0), (0.55f / seconds, 0.8f), (1, 1)),
     };
 }

@@ -11,8 +11,15 @@ public static class CreatureEffects
     public static ParticleEmitter EyeGlow(SceneObject head, Vector3 at, float size = 0.16f, Colour? colour = null) =>
         head.Child("Eye glow", at).Add(new ParticleEmitter
         {
-            Look = Halo with { Glow = 3 }, Loops = true, StartsWarm = true, Rate = 9, StartSize = size, StartLifetime = 0.4f,
-            StartColour = colour ?? Fury, ColourOverLife = FadeInAndOut, Space = ParticleSpace.Local,
+            Look = Halo with { Glow = 3 },
+            Loops = true,
+            StartsWarm = true,
+            Rate = 9,
+            StartSize = size,
+            StartLifetime = 0.4f,
+            StartColour = colour ?? Fury,
+            ColourOverLife = FadeInAndOut,
+            Space = ParticleSpace.Local,
         });
 
     /// <summary>Dust and grit from under a heavy foot; give it the creature's root. Waits to be played.</summary>
@@ -59,8 +66,18 @@ public static class CreatureEffects
 
     internal static ParticleEmitter Embers(Vector3 area, float rate, Colour colour) => new()
     {
-        Look = Spark, Rate = rate, Area = area, StartColour = colour, StartSize = 0.035f, StartSpeed = 1.1f, StartLifetime = 1.4f,
-        Variety = 0.5f, Direction = Vector3.Up, Scatter = 25, Acceleration = Vector3.Up * 0.8f, Turbulence = 2.2f,
+        Look = Spark,
+        Rate = rate,
+        Area = area,
+        StartColour = colour,
+        StartSize = 0.035f,
+        StartSpeed = 1.1f,
+        StartLifetime = 1.4f,
+        Variety = 0.5f,
+        Direction = Vector3.Up,
+        Scatter = 25,
+        Acceleration = Vector3.Up * 0.8f,
+        Turbulence = 2.2f,
         ColourOverLife = FadeInAndOut,
     };
 }

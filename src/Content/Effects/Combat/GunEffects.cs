@@ -39,16 +39,28 @@ public static class GunEffects
     /// <summary>Emit one for each shot.</summary>
     public static ParticleEmitter Tracer(SceneObject muzzle) => muzzle.Part("Tracer", new ParticleEmitter
     {
-        Look = Spark with { StreakSeconds = 0.03f, Glow = 3 }, StartSize = 0.035f, StartSpeed = 120, StartLifetime = 0.25f,
-        StartColour = SparkYellow, Variety = 0.15f, PlaysOnEnable = false,
+        Look = Spark with { StreakSeconds = 0.03f, Glow = 3 },
+        StartSize = 0.035f,
+        StartSpeed = 120,
+        StartLifetime = 0.25f,
+        StartColour = SparkYellow,
+        Variety = 0.15f,
+        PlaysOnEnable = false,
     });
 
     /// <summary>Emit one for each shot: it leaves up and to the right. Size 1 is life size.</summary>
     public static ParticleEmitter Casings(SceneObject port, bool isShotgun = false) => port.Part("Casings", new ParticleEmitter
     {
-        Look = new ParticleLook { Mesh = isShotgun ? ShotShell : Cartridge, Material = CasingMetal }, StartSize = 1, StartSpeed = 1.8f,
-        StartLifetime = 0.7f, Variety = 0.12f, Direction = new Vector3(0.8f, 0.85f, 0.15f), Scatter = 12, Acceleration = Gravity,
-        Spin = 1400, PlaysOnEnable = false,
+        Look = new ParticleLook { Mesh = isShotgun ? ShotShell : Cartridge, Material = CasingMetal },
+        StartSize = 1,
+        StartSpeed = 1.8f,
+        StartLifetime = 0.7f,
+        Variety = 0.12f,
+        Direction = new Vector3(0.8f, 0.85f, 0.15f),
+        Scatter = 12,
+        Acceleration = Gravity,
+        Spin = 1400,
+        PlaysOnEnable = false,
     });
 
     private static Mesh Case(Colour body, float radius, float length)

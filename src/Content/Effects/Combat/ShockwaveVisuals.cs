@@ -16,8 +16,17 @@ public static class ShockwaveVisuals
         glow.ColourOverLife = FadeInAndOut;
         glow.Owner.Part("Motes", new ParticleEmitter
         {
-            Look = Spark, Rate = 70, Duration = 0.8f, StartSize = 0.005f, StartSpeed = 0.8f, StartLifetime = 0.24f, HeadStart = -0.26f,
-            Scatter = 180, StartColour = Charge, ColourOverLife = FadeInAndOut, Space = ParticleSpace.Local,
+            Look = Spark,
+            Rate = 70,
+            Duration = 0.8f,
+            StartSize = 0.005f,
+            StartSpeed = 0.8f,
+            StartLifetime = 0.24f,
+            HeadStart = -0.26f,
+            Scatter = 180,
+            StartColour = Charge,
+            ColourOverLife = FadeInAndOut,
+            Space = ParticleSpace.Local,
         });
         return glow.Flaring(Charge, intensity: 2.5f, range: 5, seconds: 1.4f);
     }
@@ -28,8 +37,16 @@ public static class ShockwaveVisuals
         var core = Cue(hand, "Crackling", Single(Halo with { Glow = 4 }, size: 0.16f, seconds: 0.8f, Core, Swell));
         core.Owner.Part("Arcs", new ParticleEmitter
         {
-            Look = Arc, Rate = 45, Duration = 0.7f, StartSize = 0.22f, StartLifetime = 0.07f, Variety = 0.4f, Area = new Vector3(0.07f),
-            Spin = 1, StartColour = Charge, Space = ParticleSpace.Local,
+            Look = Arc,
+            Rate = 45,
+            Duration = 0.7f,
+            StartSize = 0.22f,
+            StartLifetime = 0.07f,
+            Variety = 0.4f,
+            Area = new Vector3(0.07f),
+            Spin = 1,
+            StartColour = Charge,
+            Space = ParticleSpace.Local,
         });
         return core;
     }
@@ -62,9 +79,16 @@ public static class ShockwaveVisuals
         wall.Owner.Part("Dust", GroundRing(22, size: 2.4f, speed: 26, seconds: 1.2f), at: new Vector3(0, -1, 0));
         wall.Owner.Part("Bolts", new ParticleEmitter
         {
-            Look = Arc, Rate = 30, Duration = 0.35f, StartSize = 3.5f, StartLifetime = 0.12f, StartSpeed = 30, Scatter = 40,
+            Look = Arc,
+            Rate = 30,
+            Duration = 0.35f,
+            StartSize = 3.5f,
+            StartLifetime = 0.12f,
+            StartSpeed = 30,
+            Scatter = 40,
             HeadStart = 0.1f,
-            Spin = 1, StartColour = Charge,
+            Spin = 1,
+            StartColour = Charge,
         });
         return wall.Flaring(Charge, intensity: 16, range: 22, seconds: 0.7f);
     }

@@ -20,20 +20,33 @@ internal static class EffectKit
 
     public static ParticleLook Smoke => Cut(EffectCell.Puff, 2) with
     {
-        IsLit = true, Erosion = Curve.Linear(0.24f, 0.55f), Softness = 0.24f, FloorFade = 0.3f, NearFade = 1.5f,
+        IsLit = true,
+        Erosion = Curve.Linear(0.24f, 0.55f),
+        Softness = 0.24f,
+        FloorFade = 0.3f,
+        NearFade = 1.5f,
     };
 
     public static ParticleLook Mist => Cut(EffectCell.Puff, 2) with { IsLit = true, FloorFade = 0.4f, NearFade = 1.5f };
 
     public static ParticleLook Fireball => Cut(EffectCell.Fireball) with
     {
-        Erosion = new Curve((0, 0.14f), (0.5f, 0.25f), (1, 0.8f)), Softness = 0.13f, Additive = 0.1f, Glow = 5, FloorFade = 0.3f,
+        Erosion = new Curve((0, 0.14f), (0.5f, 0.25f), (1, 0.8f)),
+        Softness = 0.13f,
+        Additive = 0.1f,
+        Glow = 5,
+        FloorFade = 0.3f,
     };
 
     public static ParticleLook Flame => Cut(EffectCell.Flame, 2) with
     {
-        Facing = ParticleFacing.Upright, Aspect = 1.6f, Erosion = Curve.Linear(0.14f, 0.8f), Softness = 0.13f,
-        Additive = 0.25f, Glow = 2.6f, FloorFade = 0.2f,
+        Facing = ParticleFacing.Upright,
+        Aspect = 1.6f,
+        Erosion = Curve.Linear(0.14f, 0.8f),
+        Softness = 0.13f,
+        Additive = 0.25f,
+        Glow = 2.6f,
+        FloorFade = 0.2f,
     };
 
     public static ParticleLook Halo => Cut(EffectCell.Glow) with { Additive = 1, Glow = 1 };
@@ -52,7 +65,10 @@ internal static class EffectKit
 
     public static ParticleLook Splat => Cut(EffectCell.Splat, 2) with
     {
-        IsLit = true, Erosion = new Curve((0, 0.08f), (0.4f, 0.2f), (1, 0.9f)), Softness = 0.02f, NearFade = 0.7f,
+        IsLit = true,
+        Erosion = new Curve((0, 0.08f), (0.4f, 0.2f), (1, 0.9f)),
+        Softness = 0.02f,
+        NearFade = 0.7f,
     };
 
     public static ParticleLook Drop =>
@@ -96,27 +112,64 @@ internal static class EffectKit
 
     public static ParticleEmitter Sparks(int count, float speed, float scatter, float width = 0.025f, float seconds = 0.45f) => new()
     {
-        Look = Spark, Burst = count, StartSpeed = speed, Scatter = scatter, StartSize = width, StartLifetime = seconds, Variety = 0.6f,
-        StartColour = SparkYellow, Acceleration = Gravity, Drag = 1.2f, Bounce = 0.35f, ColourOverLife = Cooling,
+        Look = Spark,
+        Burst = count,
+        StartSpeed = speed,
+        Scatter = scatter,
+        StartSize = width,
+        StartLifetime = seconds,
+        Variety = 0.6f,
+        StartColour = SparkYellow,
+        Acceleration = Gravity,
+        Drag = 1.2f,
+        Bounce = 0.35f,
+        ColourOverLife = Cooling,
     };
 
     public static ParticleEmitter Puffs(int count, float size, float speed, float scatter, float seconds, Colour colour) => new()
     {
-        Look = Smoke, Burst = count, StartSize = size, StartSpeed = speed, Scatter = scatter, StartLifetime = seconds, StartColour = colour,
-        Variety = 0.35f, Drag = 3.5f, Spin = 35, SizeOverLife = Billow, ColourOverLife = FadeOut,
+        Look = Smoke,
+        Burst = count,
+        StartSize = size,
+        StartSpeed = speed,
+        Scatter = scatter,
+        StartLifetime = seconds,
+        StartColour = colour,
+        Variety = 0.35f,
+        Drag = 3.5f,
+        Spin = 35,
+        SizeOverLife = Billow,
+        ColourOverLife = FadeOut,
     };
 
     public static ParticleEmitter Chips(int count, float size, float speed, float scatter, float seconds, Colour colour) => new()
     {
-        Look = Chip, Burst = count, StartSize = size, StartSpeed = speed, Scatter = scatter, StartLifetime = seconds, StartColour = colour,
-        Variety = 0.6f, Acceleration = Gravity, Spin = 700, Bounce = 0.3f, ColourOverLife = FadeLate,
+        Look = Chip,
+        Burst = count,
+        StartSize = size,
+        StartSpeed = speed,
+        Scatter = scatter,
+        StartLifetime = seconds,
+        StartColour = colour,
+        Variety = 0.6f,
+        Acceleration = Gravity,
+        Spin = 700,
+        Bounce = 0.3f,
+        ColourOverLife = FadeLate,
     };
 
     /// <summary>One picture that stays where it is.</summary>
     public static ParticleEmitter Single(ParticleLook look, float size, float seconds, Colour colour, Curve? growth = null) => new()
     {
-        Look = look, Burst = 1, StartSize = size, StartLifetime = seconds, StartColour = colour,
-        Variety = 0.12f, Spin = 1, SizeOverLife = growth, ColourOverLife = FadeOut,
+        Look = look,
+        Burst = 1,
+        StartSize = size,
+        StartLifetime = seconds,
+        StartColour = colour,
+        Variety = 0.12f,
+        Spin = 1,
+        SizeOverLife = growth,
+        ColourOverLife = FadeOut,
     };
 
     /// <summary>Dust that rolls out along the ground.</summary>

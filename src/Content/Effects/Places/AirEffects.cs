@@ -8,9 +8,17 @@ public static class AirEffects
     /// <summary>Specks adrift around the player, whom the level keeps them with.</summary>
     public static SceneObject DustMotes(SceneObject parent, Colour? colour = null) => parent.Part("Dust motes", Endless(new ParticleEmitter
     {
-        Look = Halo with { NearFade = 1.2f }, Rate = 16, Area = new Vector3(10, 3.5f, 8), StartSize = 0.03f, StartSpeed = 0.12f,
+        Look = Halo with { NearFade = 1.2f },
+        Rate = 16,
+        Area = new Vector3(10, 3.5f, 8),
+        StartSize = 0.03f,
+        StartSpeed = 0.12f,
         StartLifetime = 6,
-        StartColour = colour ?? Colour.Hex(0xffe6c0, 0.6f), Variety = 0.5f, Direction = Vector3.Right, Scatter = 70, Turbulence = 0.1f,
+        StartColour = colour ?? Colour.Hex(0xffe6c0, 0.6f),
+        Variety = 0.5f,
+        Direction = Vector3.Right,
+        Scatter = 70,
+        Turbulence = 0.1f,
         ColourOverLife = FadeInAndOut,
     }), at: new Vector3(0, 1.7f, 2)).Owner;
 
@@ -22,9 +30,16 @@ public static class AirEffects
         const float SECONDS = 12;
         return parent.Part("Ground fog", Endless(new ParticleEmitter
         {
-            Look = Mist with { Facing = ParticleFacing.Upright, Aspect = 0.3f, FloorFade = 0.5f, NearFade = 7 }, Rate = banks / SECONDS,
-            Area = new Vector3(area.X, 0.3f, area.Y), StartSize = 8, StartSpeed = 0.25f, StartLifetime = SECONDS, Direction = Vector3.Right,
-            StartColour = colour ?? Colour.Hex(0xe4ecf0, 0.3f), Floor = at.Y, ColourOverLife = FadeInAndOut,
+            Look = Mist with { Facing = ParticleFacing.Upright, Aspect = 0.3f, FloorFade = 0.5f, NearFade = 7 },
+            Rate = banks / SECONDS,
+            Area = new Vector3(area.X, 0.3f, area.Y),
+            StartSize = 8,
+            StartSpeed = 0.25f,
+            StartLifetime = SECONDS,
+            Direction = Vector3.Right,
+            StartColour = colour ?? Colour.Hex(0xe4ecf0, 0.3f),
+            Floor = at.Y,
+            ColourOverLife = FadeInAndOut,
         }), at + Vector3.Up * 0.45f).Owner;
     }
 
@@ -36,15 +51,28 @@ public static class AirEffects
         var rain = parent.Child("Rain", at);
         rain.Part("Drops", Endless(new ParticleEmitter
         {
-            Look = Spark with { Glow = 0, StreakSeconds = 0.04f, NearFade = 1.6f }, Rate = 750, MostParticles = 600, Variety = 0.2f,
-            Area = new Vector3(width, 2, width), StartSize = 0.028f, StartSpeed = 15, StartLifetime = 0.68f,
+            Look = Spark with { Glow = 0, StreakSeconds = 0.04f, NearFade = 1.6f },
+            Rate = 750,
+            MostParticles = 600,
+            Variety = 0.2f,
+            Area = new Vector3(width, 2, width),
+            StartSize = 0.028f,
+            StartSpeed = 15,
+            StartLifetime = 0.68f,
             StartColour = wet.WithAlpha(0.4f),
-            Direction = new Vector3(0.22f, -1, -0.05f), Scatter = 2,
+            Direction = new Vector3(0.22f, -1, -0.05f),
+            Scatter = 2,
         }), at: new Vector3(-1, HEIGHT, 0));
         rain.Part("Splashes", Endless(new ParticleEmitter
         {
-            Look = Ring with { Facing = ParticleFacing.Ground, Glow = 0 }, Rate = 170, Area = new Vector3(width, 0, width) * 0.7f,
-            StartSize = 0.24f, StartLifetime = 0.3f, StartColour = wet.WithAlpha(0.35f), SizeOverLife = Expand, ColourOverLife = FadeOut,
+            Look = Ring with { Facing = ParticleFacing.Ground, Glow = 0 },
+            Rate = 170,
+            Area = new Vector3(width, 0, width) * 0.7f,
+            StartSize = 0.24f,
+            StartLifetime = 0.3f,
+            StartColour = wet.WithAlpha(0.35f),
+            SizeOverLife = Expand,
+            ColourOverLife = FadeOut,
         }), at: Vector3.Up * 0.03f);
         return rain;
     }

@@ -19,13 +19,25 @@ public static class FireEffects
             "Smoke", Plume(size * 1.9f, rise: 1.2f + size / 3, seconds: 3, count: 11, Soot.WithAlpha(0.6f)), at: Vector3.Up * size * 1.1f);
         fire.Part("Glow", Endless(new ParticleEmitter
         {
-            Look = Halo, Rate = 4, StartSize = size * 3, StartLifetime = 0.5f, StartColour = Colour.Hex(0xff6a1c, 0.14f),
+            Look = Halo,
+            Rate = 4,
+            StartSize = size * 3,
+            StartLifetime = 0.5f,
+            StartColour = Colour.Hex(0xff6a1c, 0.14f),
             ColourOverLife = FadeInAndOut,
         }), at: Vector3.Up * size * 0.6f);
         fire.Part("Flames", Endless(new ParticleEmitter
         {
-            Look = Flame, Rate = 20, Area = footprint * 1.2f, StartSize = size * 0.75f, StartSpeed = size * 0.55f, StartLifetime = 0.75f,
-            Direction = Vector3.Up, Scatter = 8, Acceleration = (Vector3.Up + Breeze) * size * 1.3f, StartColour = Colour.Hex(0xff8c30),
+            Look = Flame,
+            Rate = 20,
+            Area = footprint * 1.2f,
+            StartSize = size * 0.75f,
+            StartSpeed = size * 0.55f,
+            StartLifetime = 0.75f,
+            Direction = Vector3.Up,
+            Scatter = 8,
+            Acceleration = (Vector3.Up + Breeze) * size * 1.3f,
+            StartColour = Colour.Hex(0xff8c30),
             ColourOverLife = new Gradient((0, Colour.White.WithAlpha(0)), (0.15f, Colour.White), (1, Colour.Hex(0xd06a40))),
         }), at: Vector3.Up * size * 0.25f);
         fire.Part("Embers", Endless(CreatureEffects.Embers(footprint, rate: 6, FireOrange)), at: Vector3.Up * size * 0.8f);
@@ -60,8 +72,18 @@ public static class FireEffects
 
     private static ParticleEmitter Plume(float width, float rise, float seconds, int count, Colour colour) => Endless(new ParticleEmitter
     {
-        Look = Smoke, Rate = count / seconds, StartSize = width, StartSpeed = rise, StartLifetime = seconds, StartColour = colour,
-        Variety = 0.08f, Direction = Vector3.Up, Scatter = 4, Acceleration = Breeze, Spin = 20, SizeOverLife = Swell,
+        Look = Smoke,
+        Rate = count / seconds,
+        StartSize = width,
+        StartSpeed = rise,
+        StartLifetime = seconds,
+        StartColour = colour,
+        Variety = 0.08f,
+        Direction = Vector3.Up,
+        Scatter = 4,
+        Acceleration = Breeze,
+        Spin = 20,
+        SizeOverLife = Swell,
         ColourOverLife = Opacity((0, 0), (0.08f, 1), (0.55f, 0.8f), (1, 0)),
     });
 }

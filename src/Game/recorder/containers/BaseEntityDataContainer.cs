@@ -53,7 +53,8 @@ public abstract class BaseEntityDataContainer : BaseFrameDataContainer
     private protected void EndOfClass() => nextMember = 0;
 
     private protected void Member(Action<RecordWriter> describe, Action? clear = null) =>
-        members.Insert(nextMember++, (describe, clear ?? delegate { }));
+        members.Insert(nextMember++, (describe, clear ?? delegate { }
+    ));
 
     internal T[] Column<T>(string name) where T : unmanaged
     {
