@@ -14,6 +14,8 @@ public sealed partial class EnemyHandler : IRootMotionListener
     private float sprintMoveAnimationMultiplier;
     private bool noNeedToAdjustAnimationSpeed;
 
+    private static readonly Dictionary<(MotionGraph, bool, MotionClip?, MotionClip?), MotionGraph> GaitGraphs = [];
+
     private bool FollowsRootMotion =>
         inSequenceMode || isProcessingEdgeMechanics || (zombieData.IsBoss && isInHurtMotion)
         || (UseRootMotion && !isAIDead && CurrentState is EnemyChaseState);
@@ -62,15 +64,25 @@ public sealed partial class EnemyHandler : IRootMotionListener
         var move = Draw(runs ? zombieData.runAnimationDatas : zombieData.walkAnimationDatas);
         var sprint = Draw(zombieData.rageSprintAnimationDatas);
         (hasSprintAnimation, sprintMoveAnimationMultiplier) = (sprint is not null, sprint?.animationSpeed ?? 0);
-        enemyAnimator.Graph = zombieData.animatorOverrideController.WithClips((source, current) =>
-            Replacement(source, RAGESPRINTCLIPIDENTIFIER, sprint)
-            ?? Replacement(source, runs ? RUNCLIPIDENTIFIER : WALKCLIPIDENTIFIER, move)
-            ?? current);
+        enemyAnimator.Graph = GaitGraph(zombieData.animatorOverrideController, runs, move?.animationClip, sprint?.animationClip);
         return move;
 
         static RandomAnimationData? Draw(List<RandomAnimationData> gaits) => gaits.Count > 0 ? Dice.Rules.Pick(gaits) : null;
+    }
 
-        static MotionClip? Replacement(MotionClip source, string word, RandomAnimationData? gait) =>
-            source.Name.Contains(word, StringComparison.OrdinalIgnoreCase) ? gait?.animationClip : null;
+    /// <summary>
+    /// A kind has only a few gaits, so their graphs are built once and shared: a horde that starts walking in the middle of a
+    /// fight would otherwise build a graph for each zombie.
+    /// </summary>
+    private static MotionGraph GaitGraph(MotionGraph basis, bool runs, MotionClip? move, MotionClip? sprint)
+    {
+        var key = (basis, runs, move, sprint);
+        if (GaitGraphs.TryGetValue(key, out var graph)) return graph;
+
+        return GaitGraphs[key] = basis.WithClips((source, current) =>
+            Replacement(source, RAGESPRINTCLIPIDENTIFIER, sprint) ?? Replacement(source, runs ? RUNCLIPIDENTIFIER : WALKCLIPIDENTIFIER, move) ?? current);
+
+        static MotionClip? Replacement(MotionClip source, string word, MotionClip? gait) =>
+            source.Name.Contains(word, StringComparison.OrdinalIgnoreCase) ? gait : null;
     }
 }

@@ -143,6 +143,8 @@ public sealed class LoadScreen : Singleton<LoadScreen>
         }
         while (isLevel && !EnvironmentalManager.isEnvironmentSpawnStuffReady);
 
+        // The screen is black, and everything that the level needs has been made.
+        Memory.Compact();
         ZoModules.shouldSceneWait = false;
         zombieSetup.SetActive(false);
         yield return Wait.EndOfFrame;
