@@ -34,7 +34,10 @@ public sealed class GameRun : IDisposable
 
     /// <summary>Lines that the game logs as errors in the ordinary course of things.</summary>
     private static readonly string[] HarmlessErrors =
-        ["NO CURRENT STATE", "OnActivityFocus: ", "CurrentQualitySetting set to", "Quality set to", "LowestFPS: "];
+    [
+        "NO CURRENT STATE", "OnActivityFocus: ", "CurrentQualitySetting set to", "Quality set to", "bloom false for less than 4 gb",
+        "boss bloom false for less than 4 gb", "LowestFPS: ",
+    ];
 
     private readonly List<string> errors = [], lines = [];
     private readonly LogFile? logFile;

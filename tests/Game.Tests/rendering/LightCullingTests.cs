@@ -42,11 +42,22 @@ public sealed class LightCullingTests : IDisposable
         Assert.Equal((true, staysOn), (strong.IsRunning, dim.IsRunning));
     }
 
+    [Fact]
+    public void The_dimmest_light_is_held_up_against_the_others_square_by_square()
+    {
+        // Taken in the order made, the dimmest would be set against the middling one, and stay on.
+        var (brightest, middling) = (Lamp(-1, 52, 15), Lamp(-2, 33, 3));
+        var dimmest = Lamp(-5, 15, 1, x: -0.3f);
+        Cull();
+
+        Assert.Equal((true, true, false), (brightest.IsRunning, middling.IsRunning, dimmest.IsRunning));
+    }
+
     private static void Occluder(Vector3 centre, Vector3 size) =>
         new SceneObject("Occluder") { Layer = Layers.IndexOf("HiddenLightDeco") }.Add(new BoxCollider { Centre = centre, Size = size });
 
-    private static Light Lamp(float ahead, float pitch, float intensity, LightMode mode = LightMode.Realtime) =>
-        new SceneObject("Lamp") { Transform = { Position = new(0.3f, 3, ahead), Rotation = Rotation.Pitch(pitch) } }
+    private static Light Lamp(float ahead, float pitch, float intensity, LightMode mode = LightMode.Realtime, float x = 0.3f) =>
+        new SceneObject("Lamp") { Transform = { Position = new(x, 3, ahead), Rotation = Rotation.Pitch(pitch) } }
             .Add(new Light { Shape = LightShape.Spot, Intensity = intensity, Mode = mode });
 
     private void Cull()

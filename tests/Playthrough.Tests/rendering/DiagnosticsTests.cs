@@ -42,6 +42,13 @@ public sealed class DiagnosticsTests
         Assert.Equal((true, true, false), (Panel.IsOpen, ProfilerController.isEnabled, Display.IsPointerCaptured));
         Assert.Contains(">60</color>\nAvg", ProfilerController.Live.fpsLabel.Text);
 
+        // A lower tier puts out the fog behind the panel's back, and its button says so.
+        Colour FogTint() => Panel.buttonImages[DebugSwitch.Fog].Colour;
+        Assert.Equal(EffectsToggler.redCol, FogTint());
+        GraphicsSettingsController.TriggerChangeQuality(QualityType.Low);
+        run.Step();
+        Assert.Equal((false, EffectsToggler.whiteCol), (EnvironmentalManager.Live.IsFogGOEnabled(), FogTint()));
+
         // As a merged scene that has none of the things a merged scene should have.
         Panel.mergedScene = true;
         foreach (var image in Panel.buttonImages.Values)

@@ -11,6 +11,7 @@ public sealed class VisibleLightsController : Singleton<VisibleLightsController>
     private const float DIMMING_INTENSITY_GAP = 10;
     private const int FRAMES_PER_UPDATE = 3;
     private const int CONE_EDGE_RAYS = 4;
+    private const float CELL_SIZE = 20;
 
     /// <summary>A centimetre: two rays that meet the same wall from tens of metres away agree no more closely than that.</summary>
     private const float SAME_SPOT_SQR = 1e-4f;
@@ -108,6 +109,7 @@ public sealed class VisibleLightsController : Singleton<VisibleLightsController>
     /// <summary>The dimmest light nearby goes out if a much brighter one drowns it and the player is not looking its way.</summary>
     private void DimNearLights()
     {
+        SortByCell();
         Light? dimmest = null;
         Light? rival = null;
         foreach (var light in nearLights)
@@ -123,6 +125,24 @@ public sealed class VisibleLightsController : Singleton<VisibleLightsController>
 
         dimmest.Owner.SetActive(false);
         activeLightsCount--;
+    }
+
+    private static (int X, int Z) CellOf(Light light) =>
+        ((int)MathF.Floor(light.Transform.Position.X / CELL_SIZE), (int)MathF.Floor(light.Transform.Position.Z / CELL_SIZE));
+
+    /// <summary>
+    /// Puts the nearby lights in the order of their 20 m squares on the ground, by x and then by z, keeping the list's order within
+    /// a square. Who is held up against the dimmest light depends on that order. None lies more than a square from the camera's.
+    /// </summary>
+    private void SortByCell()
+    {
+        for (var next = 1; next < nearLights.Count; next++)
+        {
+            var (light, place) = (nearLights[next], next);
+            for (; place > 0 && CellOf(nearLights[place - 1]).CompareTo(CellOf(light)) > 0; place--)
+                nearLights[place] = nearLights[place - 1];
+            nearLights[place] = light;
+        }
     }
 
     private bool Matters(Light light)

@@ -39,6 +39,7 @@ public sealed partial class EffectsToggler : Singleton<EffectsToggler>
         ZoModules.OnDelayedSceneLoaded += OnSceneLoaded;
         FPSManager.OnTargetFPSChanged += PaintFrameRate;
         ZO_HealthSystem.OnInfiniteHealthRefreshed += PaintInfiniteHealth;
+        GraphicsSettingsController.OnQualityChanged += RepaintForTier;
     }
 
     protected override void OnFirstFrame()
@@ -77,6 +78,7 @@ public sealed partial class EffectsToggler : Singleton<EffectsToggler>
         ZoModules.OnDelayedSceneLoaded -= OnSceneLoaded;
         FPSManager.OnTargetFPSChanged -= PaintFrameRate;
         ZO_HealthSystem.OnInfiniteHealthRefreshed -= PaintInfiniteHealth;
+        GraphicsSettingsController.OnQualityChanged -= RepaintForTier;
         EndFlash();
     }
 
@@ -129,6 +131,13 @@ public sealed partial class EffectsToggler : Singleton<EffectsToggler>
         SetUpEnvironment();
         Select(DebugSwitch.IndoorCam);
     }
+
+    /// <summary>A new tier switches fog, particles, bloom and post-processing behind the panel's back; the level does so first.</summary>
+    private void RepaintForTier(GraphicsSettingsData _) => DelayedAction.WaitForOneFrame(() =>
+    {
+        PaintEnvironment();
+        PaintPicture();
+    });
 
     private void PaintFrameRate()
     {
