@@ -44,7 +44,10 @@ public sealed class WeaponTests
     public void Aiming_is_refused_cleanly_in_a_reload_and_a_sniper_rifle_always_gets_its_scope_back() => Fresh.Run(() =>
     {
         using var range = new ShootingRange("Longwatch,Warden9");
+        var sway = Weapons.Require<WeaponSway>();
+        var hipSway = (sway.weaponSwayMultiplierX, sway.weaponSwayMultiplierY);
         range.Aim();
+        Assert.Equal(hipSway.weaponSwayMultiplierX * sway.adsSwayReduction, sway.weaponSwayMultiplierX, 0.001);
         range.Shoot();
         Assert.Equal((true, 16), (Crosshair.Live.scopeOverlay.Enabled, Rig.playerCamera.FieldOfView));
 
@@ -66,6 +69,7 @@ public sealed class WeaponTests
         range.Run.Tap(Key.MouseRight);
         Assert.Equal((true, false), (Weapons.isReloading, Weapons.isCurrentlyAiming));
         Assert.Equal(5, Weapons.zo_CharacterInputs.touchStatic_NewLookSpeed, 0.001);
+        Assert.Equal(hipSway.weaponSwayMultiplierY, sway.weaponSwayMultiplierY, 0.001);
     });
 
     [Theory]

@@ -66,7 +66,9 @@ internal sealed class Warden9 : GunDesign
             m.Rod(Tritium, (-26.4f, -24), 94.6f, 1.3f, x: 6.2f, sides: 8);
         });
         m.Slab(Blued, 4.6f, 0.5f, [143, 88, 156, 88, 152, SIGHT_LINE, 144, SIGHT_LINE]);
-        m.Rod(Fibre, (142.6f, 146), 95.6f, 1.8f, sides: 8);
+
+        // Lower than the rear dots by as much as it is farther from the eye, so that all three sit level in the aim.
+        m.Rod(Fibre, (142.6f, 146), 92.8f, 1.8f, sides: 8);
     }
 
     protected override void DrawMagazine(MeshBuilder m)

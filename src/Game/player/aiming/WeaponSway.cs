@@ -22,11 +22,18 @@ public sealed class WeaponSway : Component
 
     protected override void OnDisable() => WeaponSystem.OnADSToggled -= ToggleADSSway;
 
-    private void ToggleADSSway(bool isADSEnabled, float adsSensitivityMultiplier) => adsSwayEnable = isADSEnabled;
+    /// <summary>Narrows the limits while the gun is aimed, and widens them again after.</summary>
+    public void ToggleADSSway(bool isADSEnabled, float adsSensitivityMultiplier)
+    {
+        if (isADSEnabled == adsSwayEnable) return;
+        adsSwayEnable = isADSEnabled;
+        var factor = isADSEnabled ? adsSwayReduction : 1 / adsSwayReduction;
+        (weaponSwayMultiplierX, weaponSwayMultiplierY) = (weaponSwayMultiplierX * factor, weaponSwayMultiplierY * factor);
+    }
 
     private void HandleWeaponSway()
     {
-        var limit = new Vector2(weaponSwayMultiplierX, weaponSwayMultiplierY) * (adsSwayEnable ? adsSwayReduction : 1);
+        var limit = new Vector2(weaponSwayMultiplierX, weaponSwayMultiplierY);
         var tilt = Vector2.Clamp(-zo_CharacterInputs.lookInput, -limit, limit);
         Transform.LocalRotation =
             Rotation.Slerp(Transform.LocalRotation, Rotation.Euler(tilt.Y, tilt.X, tilt.X), weaponSwaySmoothness * Clock.Delta);

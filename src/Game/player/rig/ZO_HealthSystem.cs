@@ -45,7 +45,7 @@ public sealed class ZO_HealthSystem : Component
 
     public float GetCurrentHealth() => currentHealth;
 
-    public float GetPercentageOfCurrentHealth() => currentHealth * 100 / MaxHealth;
+    public float GetPercentageOfCurrentHealth() => currentHealth / MaxHealth * 100;
 
     public bool isHealthFull() => MaxHealth <= currentHealth;
 
@@ -62,8 +62,13 @@ public sealed class ZO_HealthSystem : Component
         RefreshBars();
         WarnOfDanger();
         OnHealthUpdate?.Invoke(GetPercentageOfCurrentHealth(), minimumThresholdForDangeAudio, true, false);
-        if (currentHealth > 0) return;
+        CheckHealth(typesOfZombie);
+    }
 
+    /// <summary>At zero the player stops taking damage and is offered the revive.</summary>
+    public void CheckHealth(TypesOfZombie typesOfZombie)
+    {
+        if (currentHealth > 0) return;
         shouldNotTakeDamage = true;
         AnalyticsClient.LogPlayerDie(typesOfZombie);
         CameraShake.instance?.ResetCameraShake();
