@@ -107,21 +107,27 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
-    public void The_countdown_stops_in_the_pause_and_clears_the_level_with_zombies_alive() => Fresh.Run(() =>
+    public void The_countdown_runs_from_the_end_of_the_intro_stops_in_the_pause_and_clears_the_level_with_zombies_alive() => Fresh.Run(() =>
     {
+        List<string> banners = [];
+        ZO_FPCanvas.RefreshWaveTextEvent += (_, _, text) => banners.Add(text);
         var level = new RemoteLevel(3).WithWaves(("Worker", 3));
-        (level.Level.isTimeLimitLevel, level.Level.timeLimitValue) = (true, 6);
+        (level.Level.isTimeLimitLevel, level.Level.timeLimitValue) = (true, 60);
         using var run = GameRun.AtLevel(3, level.ToOptions());
-        var coins = GameData.GetCoinCount() + level.Modifiers.winCoins;
-        Assert.Equal(6, Waves.timer, 0.1f);
+        ZO_HealthSystem.TriggerOnDebugInfiniteHealth(true);
+        var (coins, clock) = (GameData.GetCoinCount() + level.Modifiers.winCoins, GameplayManager.Live._ZO_FPCanvas.timeLimitLevelText);
+        Assert.Equal(("SURVIVE FOR 1 MINUTES", "01:00", 60), (banners[0], clock.Text, Waves.timer));
 
         run.Pass(1);
         run.Tap(Key.Escape);
         run.Pass(10);
-        Assert.Equal(5, Waves.timer, 0.2f);
+        Assert.Equal(59, Waves.timer, 0.2f);
+        Assert.Equal("00:58", clock.Text);
 
         run.Tap(Key.Escape);
-        run.Until(() => Stage.IsLoaded("LevelClear"), 7);
+        var alive = 0;
+        run.Until(() => Stage.IsLoaded("LevelClear"), 61, eachFrame: () => alive = EnemyWaveManager.instance?.currentZombiesList.Count ?? alive);
+        Assert.NotEqual(0, alive);
         run.Pass(1);
         Assert.Equal((coins, 4), (GameData.GetCoinCount(), GameData.GetUnlockedLevels()));
     });
