@@ -24,6 +24,7 @@ public sealed partial class ZO_SoundManager : Singleton<ZO_SoundManager>
         if (!Claim()) return;
         Owner.KeepAcrossScenes();
         audioListener = Require<SoundListener>();
+        audioListener.Enabled = audioFocus;
         LoadSoundSettings();
         ZoModules.OnDelayedSceneLoaded += OnSceneLoaded;
     }

@@ -55,7 +55,9 @@ public sealed partial class EnvironmentalManager
 
     private void HandleAlreadyBrokenDoors()
     {
-        foreach (var name in (Level.environment.alreadyBrokenDoors ?? "").Split(',', StringSplitOptions.TrimEntries))
+        if (string.IsNullOrWhiteSpace(Level.environment.alreadyBrokenDoors)) return;
+        needRebakeNavMesh = true;
+        foreach (var name in Level.environment.alreadyBrokenDoors.Split(',', StringSplitOptions.TrimEntries))
         {
             BreakDoor(GetDoorNumberFromName(name));
         }

@@ -56,7 +56,7 @@ public sealed partial class EnvironmentalManager
     {
         heightTransformsData?.SetActive(Level.environment.playerAtHeightMode);
         balconyTransformsData?.SetActive(Level.environment.playerAtBalconyMode);
-        foreach (var entry in Level.environment.objectPositions)
+        foreach (var entry in Level.environment.objectPositions.Where(entry => !string.IsNullOrWhiteSpace(entry.name)))
         {
             if (entry.name.Equals("Player", StringComparison.OrdinalIgnoreCase))
             {
@@ -91,17 +91,31 @@ public sealed partial class EnvironmentalManager
     {
         foreach (var name in (names ?? "").Split(',').Where(name => !string.IsNullOrWhiteSpace(name)))
         {
-            if (GroupNamed(name) is { } group) group.SetActive(value);
-            else if (FindLevelObject(name) is { } found) found.Owner.SetActive(value);
-            else continue;
+            if (IsGroupName(name))
+            {
+                if (GroupNamed(name) is not { } group) continue;
+                group.SetActive(value);
+            }
+            else if (FindLevelObject(name) is { } found)
+            {
+                found.Owner.SetActive(value);
+            }
+            else
+            {
+                continue;
+            }
+
             needRebakeNavMesh = true;
         }
     }
 
+    /// <summary>"Group_3" is group 3. "group_3" is taken for a group too, but only the exact prefix comes off, so it names none.</summary>
     public GroupTransformsData? GroupNamed(string name) =>
-        name.StartsWith(GROUP_PREFIX, StringComparison.Ordinal) && int.TryParse(name.AsSpan(GROUP_PREFIX.Length), out var number)
+        IsGroupName(name) && int.TryParse(name.Replace(GROUP_PREFIX, "", StringComparison.Ordinal), out var number)
             ? groupTransformsData.FirstOrDefault(group => group.groupNumber == number)
             : null;
+
+    private static bool IsGroupName(string name) => name.StartsWith(GROUP_PREFIX, StringComparison.OrdinalIgnoreCase);
 
     private void CheckForStatic()
     {

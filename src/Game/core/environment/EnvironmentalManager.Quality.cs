@@ -23,9 +23,10 @@ public sealed partial class EnvironmentalManager
         FindOrGetDustMotes()?.Owner.SetActive(particles);
     }
 
-    /// <summary>Lights the fires or puts them out.</summary>
+    /// <summary>Lights the fires or puts them out. The first fire tells whether they are lit.</summary>
     public void TurnFancyParticles(bool value)
     {
+        if (fancyParticleSystems is not [var first, ..] || first.Owner.IsActiveSelf == value) return;
         foreach (var fire in fancyParticleSystems) fire.Owner.SetActive(value);
     }
 
@@ -45,7 +46,19 @@ public sealed partial class EnvironmentalManager
 
         if (GraphicsSettingsController.Is4GBDevice()) ZoModules.mainCamera.OrNull()?.PostProcessing = false;
 
-        var settings = GraphicsSettingsController.Live.currentQualitySetting;
+        try
+        {
+            ApplyEffectSwitches(GraphicsSettingsController.Live.currentQualitySetting);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("bloom error");
+            Log.Warning(failure.ToString());
+        }
+    }
+
+    private void ApplyEffectSwitches(GraphicsSettingsData settings)
+    {
         ToggleFog(settings.fog);
         ToggleParticles(settings.envParticles);
         TurnFancyParticles(settings.envParticles);

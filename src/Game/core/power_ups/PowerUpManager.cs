@@ -16,6 +16,9 @@ public sealed class PowerUpManager : Singleton<PowerUpManager>
     private UiText? timerText;
     private Sprite? ragePowerUpSprite, shockwavePowerUpSprite;
 
+    /// <summary>The countdown's texts by milliseconds, each made the first time that it shows, so that a rage's frames allocate nothing.</summary>
+    private readonly string?[] countdownTexts = new string?[(int)(RAGE_SECONDS * 1000) + 1];
+
     public enum PowerUps
     {
         Shield,
@@ -145,5 +148,14 @@ public sealed class PowerUpManager : Singleton<PowerUpManager>
         EndPowerUp();
     }
 
-    private void ShowTime(float seconds) => timerText?.Text = $"{(int)seconds:00}.{(int)(seconds * 1000) % 1000:000}";
+    private void ShowTime(float seconds)
+    {
+        if (timerText is null) return;
+        var milliseconds = (int)(seconds * 1000);
+        timerText.Text = milliseconds < countdownTexts.Length
+            ? countdownTexts[milliseconds] ??= CountdownText(milliseconds)
+            : CountdownText(milliseconds);
+    }
+
+    private static string CountdownText(int milliseconds) => $"{milliseconds / 1000:00}.{milliseconds % 1000:000}";
 }

@@ -1,0 +1,59 @@
+namespace LastPost.Playthrough.Tests.Core;
+
+public sealed class LevelStartTests
+{
+    private static EnemyWaveManager Waves => EnemyWaveManager.Live;
+
+    /// <summary>The camera holds for a second above the post, then sinks to it; nothing answers the player until it is down.</summary>
+    [Theory]
+    [InlineData(4, 4, 7.3f)]
+    [InlineData(3, 0.85f, 5.7f)]
+    [InlineData(1, 4, 7.3f)]
+    public void The_intro_sinks_the_camera_to_the_post_and_only_then_hands_over(int level, float lift, float seconds) => Fresh.Run(() =>
+    {
+        List<float> signals = [];
+        GameplayManager.OnInitialCameraTransitionComplete += _ => signals.Add(Clock.Time);
+        using var run = new GameRun(new RunOptions { Level = level });
+        run.Until(() => signals.Count == 1, 60, run.PassLoadingCard);
+
+        var (eye, highest, zombies) = (GameplayManager.Live.playerCamera.Transform, float.MinValue, 0);
+        run.Until(() => signals.Count == 2, 10, eachFrame: () =>
+        {
+            (highest, zombies) = (MathF.Max(highest, eye.LocalPosition.Y), Math.Max(zombies, Waves.currentZombiesList.Count));
+            if (Clock.Frame % 20 == 0) run.Window.Tap(Key.Escape);
+            Assert.False(Stage.IsLoaded("Additive_Pause"));
+        });
+
+        Assert.Equal(seconds, signals[1] - signals[0], 0.2f);
+        Assert.Equal(lift, highest - eye.LocalPosition.Y, 0.01f);
+        Assert.Equal(level == 1, zombies > 0);
+    });
+
+    [Fact]
+    public void A_boss_level_is_quiet_until_its_cutscene_ends_darkens_as_the_boss_weakens_and_ends_with_it_whatever_waves_are_left() =>
+        Fresh.Run(() =>
+        {
+            List<string> banners = [];
+            ZO_FPCanvas.RefreshWaveTextEvent += (_, _, text) => banners.Add(text);
+            using var run = new GameRun(new RemoteLevel(5).WithWaves(("Worker", 2), ("Worker", 2), ("Worker", 2)).ToOptions());
+            run.Until(() => GameRun.IsPlaying, 90, eachFrame: () =>
+            {
+                run.PassLoadingCard();
+                Assert.False(ZO_SoundManager.instance?.bgMusicSource is { IsPlaying: true } music && music.Clip == EnvironmentalManager.instance?.backgroundMainMusicClip);
+            });
+
+            run.Until(() => Waves.currentZombiesList.Count == 3 && Waves.currentZombiesList[0].CurrentState is not null, 30);
+            var music = ZO_SoundManager.Live.bgMusicSource;
+            Assert.Equal((true, true, "DEFEAT THE BOSS!!!"), (music.IsPlaying, music.Clip == EnvironmentalManager.Live.backgroundMainMusicClip, banners[^1]));
+
+            var (boss, arena) = (Waves.currentZombiesList[0], EnvironmentalManager.Live);
+            boss.CompanionTakeDamage(boss.maxHealth / 3, 1);
+            var health = boss.currentHealth / boss.maxHealth;
+            Assert.InRange(health, 0.1f, 0.9f);
+            Assert.Equal((health, 1 - health), (arena.globalVolume.Weight, arena.characterController.localBossVolume.Weight));
+
+            boss.CompanionTakeDamage(float.MaxValue, 1);
+            run.Until(() => Stage.IsLoaded("LevelClear"), 20);
+            Assert.Equal(6, GameData.GetUnlockedLevels());
+        });
+}
