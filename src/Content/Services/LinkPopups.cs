@@ -36,7 +36,8 @@ public static class LinkPopups
     private static PopupQRScanner Pairing(SceneObject host)
     {
         var popup = new PopupQRScanner();
-        var panel = Frame(host, popup, "CONTROLLER", "Scan the code with your phone's camera.");
+        var (panel, canvas) = Frame(host, popup, "CONTROLLER", "Scan the code with your phone's camera.");
+        popup.canvasQRScanner = canvas;
         popup.statusText = panel.Box("Status", TEXT_X, 35).AsText(Lettering.Headline(40), Palette.Amber);
         popup.btnTvList =
         [
@@ -49,14 +50,15 @@ public static class LinkPopups
     private static PopupConnectionLost Lost(SceneObject host)
     {
         var popup = new PopupConnectionLost();
-        var panel = Frame(host, popup, "CONNECTION LOST", "Scan the new code with your phone.");
+        var (panel, canvas) = Frame(host, popup, "CONNECTION LOST", "Scan the new code with your phone.");
+        popup.canvasConnectionLost = canvas;
         panel.Box("Promise", TEXT_X, -10, 540, 120).AsText(Lettering.Print(34).Wrapped, Palette.Ash,
             "The fight goes on as soon as it has connected.");
         popup.btnTvList = [panel.Button("Home", TEXT_X, -200, ButtonFace("LEVELS", Art.Home)).OnClick(popup.ButtonGoHomeClick)];
         return popup;
     }
 
-    private static SceneObject Frame(SceneObject host, LinkPopup popup, string title, string request)
+    private static (SceneObject Panel, UiCanvas Canvas) Frame(SceneObject host, LinkPopup popup, string title, string request)
     {
         var frame = PopupFrame.Titled(host, popup.GetType().Name, title, 1240, 720);
 
@@ -65,8 +67,7 @@ public static class LinkPopups
         frame.Panel.Decorate(Plate(CODE_SIDE + 50, CODE_SIDE + 50, Palette.Bone).At(CODE_X, -25));
         frame.Panel.Box("Request", TEXT_X, 145, 540, 120).AsText(Lettering.Print(42).Wrapped, text: request);
         popup.QRImage = frame.Panel.Box("Code", CODE_X, -25, CODE_SIDE, CODE_SIDE).Add(new UiRawImage { Colour = Palette.Bone }).Recorded();
-        popup.canvas = frame.Canvas;
         frame.Canvas.Owner.Add(popup);
-        return frame.Panel;
+        return (frame.Panel, frame.Canvas);
     }
 }

@@ -84,7 +84,8 @@ public static class PlayerRig
     {
         var armsParent = hands.Child("Arms", active: false);
         var arms = armsParent.Child("Figure");
-        var sightCamera = controller.playerCamera.Owner.Child("Sight camera", active: false).Add(new Camera { Mask = ~(1 << ArmsLayer) });
+        var sightCamera = controller.playerCamera.Owner.Child("Sight camera", active: false).Add(new Camera { Mask = ~(1 << ArmsLayer) })
+            .Recorded();
         hands.Add(
             new WeaponSway { zo_CharacterInputs = inputs, weaponSwayMultiplierX = 4, weaponSwayMultiplierY = 3, weaponSwaySmoothness = 9 });
         return hands.Add(new WeaponSystem

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
 namespace LastPost.Tests.Recording;
@@ -73,6 +74,18 @@ public sealed class ClipFileTests : RecorderRig
 
         Assert.Equal((isOn, isOn), (Recorder.isEnabled, Recorder.currentFrameCount >= FRAMES_PER_CLIP / 2));
         Assert.DoesNotContain(Rig.Lines, line => line.Contains("RECORDING EXPORTED"));
+    }
+
+    [Theory]
+    [InlineData("{\"enabled\":true")]
+    [InlineData("{\"enabled\":true,\"enabled\":false}")]
+    public void A_configuration_that_is_not_json_is_refused_and_leaves_the_recorder_off(string config)
+    {
+        Start();
+        Assert.ThrowsAny<JsonException>(() => Recorder.Initialize(config));
+        Rig.Step(FRAMES_PER_CLIP);
+
+        Assert.False(Recorder.isEnabled || Directory.Exists(Tapes));
     }
 
     [Theory]

@@ -34,6 +34,10 @@ internal sealed partial class Trials(bool isQuick)
         while (frames.Count < frames.Capacity)
         {
             think();
+
+            // At the game's own pace a clip is compressed on a worker between frames, long before the next one is due; here frames
+            // come forty times faster, and a repeatable run would wait for the worker inside the next frame.
+            SpinWait.SpinUntil(() => !Recorder.IsEncoding);
             var cost = FrameCost.OfStep(run);
 
             // The frame that takes the level down builds the result screen, which is no part of the fight.

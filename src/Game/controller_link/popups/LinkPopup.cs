@@ -5,10 +5,12 @@ public abstract class LinkPopup(WindowTypeUI window) : Component
 {
     /// <summary>The home button comes first.</summary>
     public UiButton[] btnTvList = [];
-    public UiCanvas canvas = null!;
     public UiRawImage QRImage = null!;
 
     private Routine? internetCheck;
+
+    /// <summary>The canvas that shows the popup.</summary>
+    protected abstract UiCanvas Canvas { get; }
 
     /// <summary>The window that has the focus once a message over this popup has been closed.</summary>
     protected abstract WindowTypeUI Beneath { get; }
@@ -20,7 +22,7 @@ public abstract class LinkPopup(WindowTypeUI window) : Component
         Restart(ref internetCheck, ZoModules.HasInternetConnectionPing(StartConnection));
     }
 
-    public void RegisterSelectorButtons() => ZoModules.RegisterButtons(window, btnTvList, canvas);
+    public void RegisterSelectorButtons() => ZoModules.RegisterButtons(window, btnTvList, Canvas);
 
     public void ButtonGoHomeClick()
     {

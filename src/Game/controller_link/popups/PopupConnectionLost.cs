@@ -5,6 +5,10 @@ public sealed class PopupConnectionLost() : LinkPopup(WindowTypeUI.ConnectionLos
 {
     private const float SELECTOR_DELAY = 0.25f;
 
+    public UiCanvas canvasConnectionLost = null!;
+
+    protected override UiCanvas Canvas => canvasConnectionLost;
+
     protected override WindowTypeUI Beneath => WindowTypeUI.None;
 
     protected override void OnEnable() => WebSocketManager.OnClientConnectedEvent += OnAgainConnected;

@@ -3,7 +3,10 @@ namespace LastPost.ControllerLink;
 /// <summary>Offers a phone the code to pair with, from the main menu.</summary>
 public sealed class PopupQRScanner() : LinkPopup(WindowTypeUI.QRScanner)
 {
+    public UiCanvas canvasQRScanner = null!;
     public UiText statusText = null!;
+
+    protected override UiCanvas Canvas => canvasQRScanner;
 
     protected override WindowTypeUI Beneath => WindowTypeUI.GameMainMenu;
 

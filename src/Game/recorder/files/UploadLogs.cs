@@ -3,6 +3,9 @@ namespace LastPost.Recording;
 /// <summary>The two files through which whoever uploads tells the recorder how it went. Reading one empties it.</summary>
 internal static class UploadLogs
 {
+    /// <summary>What the status says of a file before there is one to name.</summary>
+    public const string NOT_AVAILABLE = "[NA]";
+
     private const string STATUS_LOG = "upload_status_log.txt";
     private const string NAMES_LOG = "uploaded_files_log.txt";
 
@@ -14,7 +17,7 @@ internal static class UploadLogs
 
     public static string[] TakeStatusLines() => Take(STATUS_LOG);
 
-    public static string GetLastUploadedFileName() => Take(NAMES_LOG) is [{ Length: > 0 } first, ..] ? first : "[NA]";
+    public static string GetLastUploadedFileName() => Take(NAMES_LOG) is [{ Length: > 0 } first, ..] ? first : NOT_AVAILABLE;
 
     public static void Delete()
     {

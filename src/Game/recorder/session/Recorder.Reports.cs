@@ -24,7 +24,7 @@ public sealed partial class Recorder
     {
         { "bytes_recorder", size },
         { "clips_exported", writer?.recorderDataIndex ?? 1 },
-        { "last_file_exported", writer?.lastExportedFile ?? "" },
+        { "last_file_exported", writer?.lastExportedFile ?? (isInitialized ? "" : UploadLogs.NOT_AVAILABLE) },
         { "last_file_uploaded", UploadLogs.GetLastUploadedFileName() },
     };
 

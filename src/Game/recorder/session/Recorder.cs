@@ -64,14 +64,14 @@ public sealed partial class Recorder : Singleton<Recorder>
     protected override void OnDestroy() => ResetStaticMembers();
 
     /// <summary>Starts from nothing, however often it is called.</summary>
-    /// <exception cref="System.Text.Json.JsonException">The text is not JSON. The recorder is then off.</exception>
+    /// <exception cref="System.Text.Json.JsonException">The text is not JSON, or names a key twice. The recorder is then off.</exception>
     public static void Initialize(string configJson)
     {
         instance?.Owner.DestroyNow();
         ResetStaticMembers();
         UploadLogs.Delete();
 
-        var settings = new RecorderSettings(JsonNode.Parse(configJson));
+        var settings = new RecorderSettings(JsonNode.Parse(configJson, documentOptions: new() { AllowDuplicateProperties = false }));
         if (CanRecord(settings))
         {
             config = settings;
