@@ -39,6 +39,7 @@ public static class LinkPopups
         var (panel, canvas) = Frame(host, popup, "CONTROLLER", "Scan the code with your phone's camera.");
         popup.canvasQRScanner = canvas;
         popup.statusText = panel.Box("Status", TEXT_X, 35).AsText(Lettering.Headline(40), Palette.Amber);
+        popup.debugBtn = new SceneObject("Debug", panel, active: false);
         popup.btnTvList =
         [
             panel.Button("Home", TEXT_X, -200, ButtonFace("DISCONNECT", Art.Cross)).OnClick(popup.ButtonGoHomeClick),

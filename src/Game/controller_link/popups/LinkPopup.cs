@@ -22,7 +22,15 @@ public abstract class LinkPopup(WindowTypeUI window) : Component
         Restart(ref internetCheck, ZoModules.HasInternetConnectionPing(StartConnection));
     }
 
-    public void RegisterSelectorButtons() => ZoModules.RegisterButtons(window, btnTvList, Canvas);
+    public void RegisterSelectorButtons()
+    {
+        OnRegistering();
+        ZoModules.RegisterButtons(window, btnTvList, Canvas);
+    }
+
+    protected virtual void OnRegistering()
+    {
+    }
 
     public void ButtonGoHomeClick()
     {

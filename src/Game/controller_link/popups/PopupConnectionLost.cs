@@ -6,10 +6,13 @@ public sealed class PopupConnectionLost() : LinkPopup(WindowTypeUI.ConnectionLos
     private const float SELECTOR_DELAY = 0.25f;
 
     public UiCanvas canvasConnectionLost = null!;
+    public int btnId;
 
     protected override UiCanvas Canvas => canvasConnectionLost;
 
     protected override WindowTypeUI Beneath => WindowTypeUI.None;
+
+    protected override void OnRegistering() => btnId = -1;
 
     protected override void OnEnable() => WebSocketManager.OnClientConnectedEvent += OnAgainConnected;
 

@@ -6,9 +6,14 @@ public sealed class PopupQRScanner() : LinkPopup(WindowTypeUI.QRScanner)
     public UiCanvas canvasQRScanner = null!;
     public UiText statusText = null!;
 
+    /// <summary>Kept out of sight: the pairing needs no help from a tester.</summary>
+    public SceneObject? debugBtn;
+
     protected override UiCanvas Canvas => canvasQRScanner;
 
     protected override WindowTypeUI Beneath => WindowTypeUI.GameMainMenu;
+
+    protected override void OnRegistering() => debugBtn?.SetActive(false);
 
     protected override void OnFrame() =>
         statusText.Text = WebSocketManager.Live.IsPhoneConnected ? "PHONE CONNECTED" : "WAITING FOR A PHONE";
