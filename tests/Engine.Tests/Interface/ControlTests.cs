@@ -58,6 +58,26 @@ public sealed class ControlTests : CanvasBench
     }
 
     [Fact]
+    public void Up_and_down_go_to_the_next_row_even_where_it_lies_to_one_side()
+    {
+        // Two switches, a row of tiles to their right, a wide slider, and a foot of buttons under the switches.
+        var (left, tile) = (Button(Box(-400, 215)), Button(Box(-60, 15)));
+        var (slider, foot) = (Button(Box(120, -125, 580)), Button(Box(-400, -310)));
+        Button(Box(0, 215));
+        Button(Box(202, 15));
+        left.Select();
+
+        List<SceneObject> visited = [];
+        foreach (var key in new[] { Key.Down, Key.Down, Key.Down, Key.Up })
+        {
+            Tap(key);
+            visited.Add(UiEvents.Current!.Selected!);
+        }
+
+        Assert.Equal([tile.Owner, slider.Owner, foot.Owner, slider.Owner], visited);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_and_the_arrows_within_its_limits()
     {
         var slider = Box(0, 0, 400).Add(new UiSlider { Min = 1, Max = 3, Notch = 0.5f });

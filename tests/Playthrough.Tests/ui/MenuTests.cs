@@ -94,10 +94,11 @@ public sealed class MenuTests
     });
 
     [Fact]
-    public void The_arrows_reach_every_control_of_a_window_and_none_of_another_and_bring_the_focus_frame() => Fresh.Run(() =>
+    public void Escape_wakes_the_focus_frame_and_the_arrows_reach_every_control_of_a_window_and_none_of_another() => Fresh.Run(() =>
     {
         using var run = GameRun.AtLevel(3);
         run.Pause();
+        Assert.Single(FramesInView());
         WalkWindow(run);
         run.Click(The<PauseScreen>().settingsButton);
         run.Reach(WindowTypeUI.Settings);

@@ -15,7 +15,7 @@ internal static class ExitPopup
         var heading = panel.Bone("heading", 0, 245).Show(Heading("QUIT THE GAME?", 72, 860));
         var skull = panel.Bone("skull", 0, 92).Show(Icon(Art.Skull, 130));
         var yes = panel.Bone("yes", -190, -150).Show(ButtonFace("YES", Art.Tick, width: BUTTON));
-        var no = panel.Bone("no", 190, -150).Show(ButtonFace("NO", Art.Cross, isMain: true, BUTTON));
+        var no = panel.Bone("no", 190, -150).Show(ButtonFace("NO", Art.Cross, isMain: true, BUTTON), KeyCap("ESC").At(100, 0));
 
         sketch.Animation("enter", 0.4f).Sound("whoosh").FadeIn(scrim).Pop(panel).Slam(heading, 0.1f);
         sketch.Animation("idle", 2.4f).Swing(skull, Channel2D.Angle, 0, 10);

@@ -9,7 +9,7 @@ internal static class CreditsPopup
     // The roll starts at -950 with the logo in view, and runs from -1900 to 3400 with the window empty at both ends.
     private const float LOGO_Y = 950;
     private const float FIRST_ENTRY_Y = 440;
-    private const float ENTRY_STEP = 250;
+    private const float ENTRY_STEP = 220;
 
     private static readonly (string Role, string Names)[] Entries =
     [
@@ -22,6 +22,8 @@ internal static class CreditsPopup
         ("VECTOR ART", "Skia, through SkiaSharp"),
         ("SOUND FILTERS", "NWaves"),
         ("QR CODES", "QRCoder"),
+        ("RECORDINGS", "System.Formats.Nrbf"),
+        ("COMMAND LINE", "System.CommandLine"),
         ("TYPEFACE", "Inter, under the SIL Open Font License"),
         ("TESTED WITH", "xUnit.net and ZXing.Net"),
         ("AND YOU", "Thank you for holding the post."),

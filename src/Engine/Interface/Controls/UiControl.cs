@@ -5,6 +5,9 @@ public abstract class UiControl : UiComponent, IPointerTarget
 {
     private const float SIDEWAYS_PENALTY = 2.5f;
 
+    /// <summary>Up and down weigh the way across lightly, so that a row that lies to one side is still the next.</summary>
+    private const float ACROSS_ROWS_PENALTY = 0.5f;
+
     public bool IsHovered => UiEvents.Current?.Hovered == this;
 
     public void Select() => UiEvents.Current?.Selected = Owner;
@@ -29,7 +32,8 @@ public abstract class UiControl : UiComponent, IPointerTarget
 
             // Screens are laid out in rows: up and down reach the next one wherever it lies, but sideways stops at a row's end.
             if (ahead <= Reach(direction) || (direction.X != 0 && aside > ahead / 2)) continue;
-            if (ahead + SIDEWAYS_PENALTY * aside is var cost && cost < least) (nearest, least) = (other, cost);
+            var penalty = direction.X != 0 ? SIDEWAYS_PENALTY : ACROSS_ROWS_PENALTY;
+            if (ahead + penalty * aside is var cost && cost < least) (nearest, least) = (other, cost);
         }
 
         nearest.Select();

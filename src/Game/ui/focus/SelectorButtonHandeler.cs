@@ -28,9 +28,11 @@ public sealed class SelectorButtonHandeler : Component
 
     protected override void OnLateFrame()
     {
-        // Also while parked: a click shorter than a frame has taken the selector off by now.
+        // Also while parked: a click shorter than a frame has taken the selector off by now, and the key that opens a window
+        // (Escape, in a fight) is pressed before that window has the selector.
         if (!Controls.Touches.IsEmpty || Controls.WentDown(Key.MouseLeft))
             image.Enabled = false;
+        ShowOnKey();
 
         if (UiEvents.Current?.Selected.OrNull() is not { IsActiveSelf: true } selected
             || ZoModules.GetSelectorWithCurrentWindow() is WindowTypeUI.HUD or WindowTypeUI.None)
@@ -40,7 +42,6 @@ public sealed class SelectorButtonHandeler : Component
             return;
         }
 
-        ShowOnKey();
         if (selected.Get<UiRect>() is { } rect && rect != target)
             Adopt(rect);
         else if (target.IsAlive)

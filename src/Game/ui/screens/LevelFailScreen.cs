@@ -4,6 +4,9 @@ public sealed class LevelFailScreen : ResultScreen
 {
     private const string HOME = "homePress";
 
+    /// <summary>The level's own start sets the usual step again.</summary>
+    private const float LEAVING_PHYSICS_STEP = 0.1f;
+
     public UiButton homeButton = null!;
     public UiButton restartButton = null!;
 
@@ -25,9 +28,14 @@ public sealed class LevelFailScreen : ResultScreen
     protected override void AnimationState_Complete(Track2D trackEntry)
     {
         base.AnimationState_Complete(trackEntry);
+        if (CurrentAnimation is not (NEXT or HOME))
+            return;
+
+        // Whatever stopped the clock as the level ended, the loading screen's showcase and the level select run on it.
+        (Clock.Scale, Clock.PhysicsStep) = (1, LEAVING_PHYSICS_STEP);
         if (CurrentAnimation == NEXT)
             ZoModules.PlayLevel(GameData.GetCurrentLevel(), onFailure: ZoModules.LoadLevelSelect);
-        else if (CurrentAnimation == HOME)
+        else
             ZoModules.LoadLevelSelect();
     }
 }
