@@ -6,6 +6,16 @@ public static class Vibration
     private const int POP_MILLISECONDS = 50;
     private const int PEEK_MILLISECONDS = 100;
 
+    /// <summary>The phone system's level, which chose how to buzz. A desktop has none.</summary>
+    public static int AndroidVersion { get; private set; }
+
+    /// <summary>Looks for something to shake, once, as the splash opens.</summary>
+    public static void Init()
+    {
+        AndroidVersion = 0;
+        Log.Info("Vibration: this machine has no vibrator, so buzzes are only logged.");
+    }
+
     public static void VibratePop() => Vibrate(POP_MILLISECONDS);
 
     /// <param name="forcedVibration">Changes nothing: the player's switch has the last word.</param>

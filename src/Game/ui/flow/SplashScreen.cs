@@ -14,7 +14,11 @@ public sealed class SplashScreen : Component
     public UiText? loadingText;
     public UiText? loadingDotsText;
 
-    protected override void OnFirstFrame() => Run(ShowSplash());
+    protected override void OnFirstFrame()
+    {
+        Vibration.Init();
+        Run(ShowSplash());
+    }
 
     private IEnumerator<Wait> ShowSplash()
     {
