@@ -15,8 +15,16 @@ public static class Play
         var errors = report.Result == Outcome.Stuck ? [.. run.Errors, .. Sanity.DescribeHorde()] : run.Errors;
         var figures = new
         {
-            report.Level, report.Result, report.Frames, report.GameSeconds, report.Kills, report.Revives, report.Health, report.Wounds,
-            report.Crowd, Errors = run.Errors.Count,
+            report.Level,
+            report.Result,
+            report.Frames,
+            report.GameSeconds,
+            report.Kills,
+            report.Revives,
+            report.Health,
+            report.Wounds,
+            report.Crowd,
+            Errors = run.Errors.Count,
         };
         if (shotsFolder is not null)
         {
