@@ -23,7 +23,9 @@ public sealed class ContentCheckTests
     {
         var level = new RemoteLevel(5).WithWaves(("Nobody", 1), ("Worker", 1));
         level.Level.environment.enabledObjects = "Group_1";
+        level.Modifiers.weaponsModifiedData.gunsToUse = "Sentinel,Peashooter";
         var faults = ContentCheck.FindFaults(level.ToOptions(), [5]);
+        Assert.Contains(faults, fault => fault.StartsWith("Economy.json: levels[4].gunsToUse: there is no \"WeaponPrefabs/Peashooter\""));
         Assert.Contains(faults, fault => fault.StartsWith("Levels/Level_5.json: Wave1.spawnPoints.zombies[0].id"));
         Assert.Contains(faults, fault => fault.StartsWith("Levels/Level_5.json: Wave2.spawnPoints.zombies[0]: there is no way"));
     });

@@ -24,8 +24,13 @@ public sealed partial class ContentCheck
         foreach (var step in TutorialManager.Live.tutorialDatas) CheckSkeletons([new("HUD", $"{step.animationName} {step.animationName}_idle")]);
 
         file = "Economy.json";
-        CheckLoadout($"levels[{number}]", Loader.levelModifierData, number);
+        CheckLoadout(EntryPath(Loader.levelModifierData), Loader.levelModifierData, number);
     }
+
+    /// <summary>Where the level's modifiers stand in the economy: in the main list, or in the one for levels played again.</summary>
+    private static string EntryPath(LevelModifierData entry) => Array.IndexOf(Loader.economyData.levels, entry) is var index and >= 0
+        ? $"levels[{index}]"
+        : $"nonTutorialLevels[{Array.IndexOf(Loader.economyData.nonTutorialLevels, entry)}]";
 
     private void CheckScenery(EnvironmentData place)
     {

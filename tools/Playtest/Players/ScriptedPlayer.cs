@@ -10,7 +10,9 @@ public enum Outcome
 /// <param name="GameSeconds">From the start signal.</param>
 /// <param name="Health">Per cent, when the level ended.</param>
 /// <param name="Wounds">All the health that was lost on the way, in per cent.</param>
-public sealed record LevelReport(int Level, Outcome Result, int Frames, float GameSeconds, int Kills, int Revives, int Health, int Wounds);
+/// <param name="Crowd">The most zombies that were out at once.</param>
+public sealed record LevelReport(
+    int Level, Outcome Result, int Frames, float GameSeconds, int Kills, int Revives, int Health, int Wounds, int Crowd);
 
 /// <summary>Plays levels through the input that a person has.</summary>
 /// <param name="isIdle">Does what the tutorial says and nothing else, and declines every revive.</param>
@@ -42,7 +44,7 @@ public sealed class ScriptedPlayer(GameRun run, int seed = 1, bool isIdle = fals
     /// <summary>Plays from wherever the game is, through the next level, to its result screen.</summary>
     public LevelReport PlayLevel()
     {
-        var (firstFrame, startTime, revives, health, wounds) = (Clock.Frame, (float?)null, 0, 0f, 0f);
+        var (firstFrame, startTime, revives, health, wounds, crowd) = (Clock.Frame, (float?)null, 0, 0f, 0f, 0);
         var (lastSign, lastProgress) = (default((int, float, int, Scene)), Clock.RealTime);
         while (Result() is null && Clock.RealTime - lastProgress < PATIENCE)
         {
@@ -54,6 +56,7 @@ public sealed class ScriptedPlayer(GameRun run, int seed = 1, bool isIdle = fals
                 if (GameRun.IsPlaying) startTime ??= Clock.Time;
                 wounds += MathF.Max(0, health - level._characterHealth.GetPercentageOfCurrentHealth());
                 (revives, health) = (level.currentSavemeIndex, level._characterHealth.GetPercentageOfCurrentHealth());
+                crowd = Math.Max(crowd, EnemyWaveManager.instance?.currentZombiesList.Count ?? 0);
                 Sanity.CheckPoses();
             }
 
@@ -64,7 +67,7 @@ public sealed class ScriptedPlayer(GameRun run, int seed = 1, bool isIdle = fals
         fighter.HoldTrigger(false);
         return new LevelReport(
             LevelLoader.instance?.loadedLevelData.levelNumber ?? 0, Result() ?? Outcome.Stuck, Clock.Frame - firstFrame,
-            MathF.Round(Clock.Time - startTime ?? 0, 1), GameplayManager.KillCount, revives, (int)MathF.Max(0, health), (int)wounds);
+            MathF.Round(Clock.Time - startTime ?? 0, 1), GameplayManager.KillCount, revives, (int)MathF.Max(0, health), (int)wounds, crowd);
     }
 
     /// <summary>Presses on from a result screen: to the next level after a win, to the same one after a defeat. False at the credits.</summary>

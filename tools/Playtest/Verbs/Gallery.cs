@@ -1,8 +1,17 @@
 namespace LastPost.Playtest;
 
-/// <summary>Pictures of every screen, creature and gun, and of each level's view in mid-fight on High and on Low.</summary>
+/// <summary>
+/// Pictures of every screen, creature and gun, of each level's view in mid-fight on High and on Low, and on Low of that view
+/// turned to its limits.
+/// </summary>
 public sealed class Gallery(GameRun run, string folder)
 {
+    private const float EDGE_TURN_SECONDS = 0.8f;
+
+    /// <summary>Mouse counts for each frame: far more than any limit allows, so that the view ends up held against it.</summary>
+    private static readonly (string Side, Vector2 Turn)[] EdgeTurns =
+        [("left", new(-300, 0)), ("right", new(300, 0)), ("up-left", new(-300, 300)), ("up-right", new(300, 300))];
+
     private readonly HashSet<string> gunsShown = [];
 
     public static int Run(RunOptions options, string folder)
@@ -53,8 +62,21 @@ public sealed class Gallery(GameRun run, string folder)
         run.Until(() => Clock.RealTime > end, 2, fighter.Act);
         Save($"level-{level:00}-{quality}".ToLowerInvariant());
         run.Window.Send(InputEvent.Release(Key.MouseLeft));
+        if (quality == QualityType.Low) ShowEdges(level);
 
         static bool IsClose(EnemyHandler zombie) => zombie.target.IsAlive && zombie.GetDistanceFromTargetSquared() < 4 * 4;
+    }
+
+    /// <summary>The view pushed against its limits, where the edge of the world would show if anywhere.</summary>
+    private void ShowEdges(int level)
+    {
+        var window = run.Window;
+        foreach (var (side, turn) in EdgeTurns)
+        {
+            var end = Clock.RealTime + EDGE_TURN_SECONDS;
+            run.Until(() => Clock.RealTime > end, 2, () => window.Send(InputEvent.Mouse(window.Size / 2, turn)));
+            Save($"edge-{level:00}-{side}");
+        }
     }
 
     private void ShowGuns()

@@ -13,7 +13,19 @@ public static class Play
 
         var report = player.PlayLevel();
         var errors = report.Result == Outcome.Stuck ? [.. run.Errors, .. Sanity.DescribeHorde()] : run.Errors;
-        var figures = new { report.Level, report.Result, report.Frames, report.GameSeconds, report.Kills, report.Revives, report.Health, Errors = run.Errors.Count };
+        var figures = new
+        {
+            report.Level,
+            report.Result,
+            report.Frames,
+            report.GameSeconds,
+            report.Kills,
+            report.Revives,
+            report.Health,
+            report.Wounds,
+            report.Crowd,
+            Errors = run.Errors.Count,
+        };
         if (shotsFolder is not null)
         {
             run.Pass(2);
