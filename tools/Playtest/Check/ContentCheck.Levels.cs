@@ -59,6 +59,8 @@ public sealed partial class ContentCheck
             {
                 var field = $"{wave.id}.spawnPoints.zombies[{index}]";
                 ExpectResource<Template>(field + ".id", EnvironmentalManager.ZOMBIE_FOLDER + entry.id);
+                Expect(!FallsThroughAVent(entry.id) || Level.environment.arena is EnemyHandler.SUBWAYSCENE or EnemyHandler.HOSPITALSCENE, field + ".id",
+                    $"{Level.environment.arena} has no vent for \"{entry.id}\" to fall through");
                 int[] points = entry.specificSpawnPoint > 0 ? [entry.specificSpawnPoint] : wave.spawnPoints.points;
                 Expect(points.Length > 0, field, "it has no spawn point");
                 foreach (var point in points) CheckSpawnPoint(field, point, entry.id, AgentSize.Ordinary);
@@ -67,6 +69,9 @@ public sealed partial class ContentCheck
             OpenDoor($"{wave.id}.envAnimToPlay", wave.envAnimToPlay);
         }
     }
+
+    private bool FallsThroughAVent(string id) => kinds.GetValueOrDefault(EnvironmentalManager.ZOMBIE_FOLDER + id)?.spawnSequenceStateProperties
+        is { useSequenceState: true, sequenceType: SequenceType.FallingDownThroughAVent };
 
     private void OpenDoor(string field, string? name)
     {
