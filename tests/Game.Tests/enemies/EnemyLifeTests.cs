@@ -68,6 +68,19 @@ public sealed class EnemyLifeTests
     }
 
     [Fact]
+    public void A_zombie_blown_up_as_it_turns_to_strike_stays_in_the_state_it_died_in()
+    {
+        using var yard = new Yard();
+        var zombie = yard.Spawn("Worker", 0, 4);
+        yard.Until(() => zombie.hasReachedAtTarget && zombie.CurrentState is EnemyIdleState);
+        var state = zombie.CurrentState;
+
+        zombie.TriggerGrenadeInteraction(1, 10, Vector3.Zero);
+        yard.Run(3);
+        Assert.Same(state, zombie.CurrentState);
+    }
+
+    [Fact]
     public void A_spitter_gives_its_spit_back_to_the_pool()
     {
         using var yard = new Yard();

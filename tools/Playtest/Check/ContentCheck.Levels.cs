@@ -123,6 +123,20 @@ public sealed partial class ContentCheck
         {
             Expect(WalkMesh.For(AgentSize.Ordinary).TryNearest(point.Position, 1, out _), "environment.player", $"nobody can stand at {point.Owner}");
         }
+
+        // An enemy heads for the nearest place within 3 m of its point, and for none when there is none.
+        var (ring, companionRing) = (GameplayManager.Live.enemyScatterPoints, GameplayManager.Live.enemyScatterPointsCompanion);
+        Transform[] everyPoint =
+        [
+            .. ring.frontPoints, .. ring.leftPoints, .. ring.rightPoints, .. ring.temporaryLeftPoints, .. ring.temporaryRightPoints,
+            .. ring.heightPointsLeft, .. ring.heightPointsRight, .. companionRing.frontPoints, .. companionRing.leftPoints,
+            .. companionRing.rightPoints, .. companionRing.frontPointsNextRow, .. companionRing.leftPointsNextRow,
+            .. companionRing.rightPointsNextRow, .. companionRing.heightPointsLeft, .. companionRing.heightPointsRight,
+        ];
+        foreach (var point in everyPoint)
+        {
+            Expect(WalkMesh.For(AgentSize.Ordinary).TryNearest(point.Position, 3, out _), "environment.arena", $"{point.Owner} is more than 3 m from the ground");
+        }
     }
 
     private void CheckPools()
