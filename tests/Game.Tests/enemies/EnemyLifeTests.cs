@@ -103,7 +103,8 @@ public sealed class EnemyLifeTests
         using var yard = new Yard();
         var bomber = yard.Spawn("Bomber", 0, 3);
         var point = yard.Ring.frontPoints[bomber.standingPointData!.index];
-        yard.Until(() => bomber.isAIDead);
+        yard.Until(() => bomber.hasReachedAtTarget);
+        yard.Until(() => bomber.isAIDead, 2.1f);
         var neighbour = yard.Spawn("Worker", 0, 2.5f);
 
         yard.Until(() => !bomber.IsAlive, 5);
