@@ -61,6 +61,8 @@ public sealed partial class ContentCheck
                 ExpectResource<Template>(field + ".id", EnvironmentalManager.ZOMBIE_FOLDER + entry.id);
                 Expect(!FallsThroughAVent(entry.id) || Level.environment.arena is EnemyHandler.SUBWAYSCENE or EnemyHandler.HOSPITALSCENE, field + ".id",
                     $"{Level.environment.arena} has no vent for \"{entry.id}\" to fall through");
+                Expect(!Level.environment.playerAtHeightMode || kinds.GetValueOrDefault(EnvironmentalManager.ZOMBIE_FOLDER + entry.id)
+                    is not { chaseStateProperties.ladderClimbStates.Count: 0 }, field + ".id", $"\"{entry.id}\" cannot climb up to the player");
                 int[] points = entry.specificSpawnPoint > 0 ? [entry.specificSpawnPoint] : wave.spawnPoints.points;
                 Expect(points.Length > 0, field, "it has no spawn point");
                 foreach (var point in points) CheckSpawnPoint(field, point, entry.id, AgentSize.Ordinary);
