@@ -43,6 +43,9 @@ public sealed partial class ContentCheck
 
     private void CheckBoss()
     {
+        // Like a bomber's, a barrel's blast kills a boss outright.
+        Expect(!(Level.environment.enabledObjects ?? "").Contains("barrel", StringComparison.OrdinalIgnoreCase), "environment.enabledObjects",
+            "a barrel's blast would kill the boss outright");
         ExpectResource<Template>("bossID", EnvironmentalManager.ZOMBIE_FOLDER + Level.bossID);
         ExpectResource<Template>("environment.cutsceneCharacterID", CutsceneManager.MODEL_FOLDER + Level.environment.cutsceneCharacterID);
         Expect(CutsceneManager.instance?.GetCutsceneData(Level.environment.cutsceneID) is not null, "environment.cutsceneID", "the arena has no such cutscene");
@@ -61,6 +64,8 @@ public sealed partial class ContentCheck
                 ExpectResource<Template>(field + ".id", EnvironmentalManager.ZOMBIE_FOLDER + entry.id);
                 Expect(!FallsThroughAVent(entry.id) || Level.environment.arena is EnemyHandler.SUBWAYSCENE or EnemyHandler.HOSPITALSCENE, field + ".id",
                     $"{Level.environment.arena} has no vent for \"{entry.id}\" to fall through");
+                Expect(!Level.isBossLevel || kinds.GetValueOrDefault(EnvironmentalManager.ZOMBIE_FOLDER + entry.id) is not { IsBomber: true },
+                    field + ".id", "a bomber's blast would kill the boss outright");
                 Expect(!Level.environment.playerAtHeightMode || kinds.GetValueOrDefault(EnvironmentalManager.ZOMBIE_FOLDER + entry.id)
                     is not { chaseStateProperties.ladderClimbStates.Count: 0 }, field + ".id", $"\"{entry.id}\" cannot climb up to the player");
                 int[] points = entry.specificSpawnPoint > 0 ? [entry.specificSpawnPoint] : wave.spawnPoints.points;
