@@ -172,6 +172,13 @@ public sealed partial class ContentCheck
             Expect(Level.environment.companion.IsGiven, $"{field}.companionName", "the level gives the companion no place");
         }
 
+        foreach (var kind in Enum.GetValues<TypesOfZombie>())
+        {
+            var body = entry.zombieModifiedData.MultiplierFor(kind);
+            Expect(body is { head: not 0, torso: not 0, hands: not 0, legs: not 0 }, $"{field}.zombieModifiedData",
+                $"some part of a {kind} zombie takes no damage");
+        }
+
         var hasRage = Loader.serverPowerupDatas.GetValueOrDefault(PowerUpManager.PowerUps.RageMode) is { canUse: true };
         Expect(!hasRage || (number >= FIRST_RAGE_LEVEL && !weapons.HasTurret), $"{field}.modifiedPowerupData", "the HUD hides rage on this level");
         Expect(!weapons.HasTurret || weapons.seperatedGunsToUse.Length == 1, $"{field}.gunsToUse", "the turret must be the only gun");
