@@ -73,14 +73,16 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void An_enemy_that_is_shut_in_keeps_a_finite_pose_and_comes_out_when_the_door_breaks()
+    public void An_enemy_that_is_shut_in_waits_where_it_is_and_comes_out_when_the_door_breaks()
     {
+        // Nothing can stand within reach of the origin, where an enemy with no way and no edge would head.
         Yard.Slab("Crate on the origin", Vector3.Zero, new Vector3(1.6f, 2, 1.6f));
         var door = Yard.Slab("Door", new Vector3(0, 0, 11), new Vector3(50, 3, 0.2f));
         var zombie = yard.Spawn("Worker", 0, 15);
 
         yard.Run(10);
         Assert.True(float.IsFinite(zombie.Transform.Position.Length() + zombie.Transform.Rotation.Length()));
+        Assert.InRange(zombie.DistanceSquaredTo(new Vector3(0, 0, 15)), 0, 0.25f);
         door.SetActive(false);
         yard.UntilAttacking(zombie);
     }

@@ -68,6 +68,19 @@ public sealed class EnemyLifeTests
     }
 
     [Fact]
+    public void A_zombie_blown_up_as_it_turns_to_strike_stays_in_the_state_it_died_in()
+    {
+        using var yard = new Yard();
+        var zombie = yard.Spawn("Worker", 0, 4);
+        yard.Until(() => zombie.hasReachedAtTarget && zombie.CurrentState is EnemyIdleState);
+        var state = zombie.CurrentState;
+
+        zombie.TriggerGrenadeInteraction(1, 10, Vector3.Zero);
+        yard.Run(3);
+        Assert.Same(state, zombie.CurrentState);
+    }
+
+    [Fact]
     public void A_spitter_gives_its_spit_back_to_the_pool()
     {
         using var yard = new Yard();
@@ -90,7 +103,8 @@ public sealed class EnemyLifeTests
         using var yard = new Yard();
         var bomber = yard.Spawn("Bomber", 0, 3);
         var point = yard.Ring.frontPoints[bomber.standingPointData!.index];
-        yard.Until(() => bomber.isAIDead);
+        yard.Until(() => bomber.hasReachedAtTarget);
+        yard.Until(() => bomber.isAIDead, 2.1f);
         var neighbour = yard.Spawn("Worker", 0, 2.5f);
 
         yard.Until(() => !bomber.IsAlive, 5);

@@ -48,6 +48,9 @@ public sealed partial class ContentCheck
 
     private void CheckBoss()
     {
+        // Like a bomber's, a barrel's blast kills a boss outright.
+        Expect(!(Level.environment.enabledObjects ?? "").Contains("barrel", StringComparison.OrdinalIgnoreCase), "environment.enabledObjects",
+            "a barrel's blast would kill the boss outright");
         ExpectResource<Template>("bossID", EnvironmentalManager.ZOMBIE_FOLDER + Level.bossID);
         ExpectResource<Template>("environment.cutsceneCharacterID", CutsceneManager.MODEL_FOLDER + Level.environment.cutsceneCharacterID);
         Expect(CutsceneManager.instance?.GetCutsceneData(Level.environment.cutsceneID) is not null, "environment.cutsceneID", "the arena has no such cutscene");
@@ -64,6 +67,12 @@ public sealed partial class ContentCheck
             {
                 var field = $"{wave.id}.spawnPoints.zombies[{index}]";
                 ExpectResource<Template>(field + ".id", EnvironmentalManager.ZOMBIE_FOLDER + entry.id);
+                Expect(!FallsThroughAVent(entry.id) || Level.environment.arena is EnemyHandler.SUBWAYSCENE or EnemyHandler.HOSPITALSCENE, field + ".id",
+                    $"{Level.environment.arena} has no vent for \"{entry.id}\" to fall through");
+                Expect(!Level.isBossLevel || kinds.GetValueOrDefault(EnvironmentalManager.ZOMBIE_FOLDER + entry.id) is not { IsBomber: true },
+                    field + ".id", "a bomber's blast would kill the boss outright");
+                Expect(!Level.environment.playerAtHeightMode || kinds.GetValueOrDefault(EnvironmentalManager.ZOMBIE_FOLDER + entry.id)
+                    is not { chaseStateProperties.ladderClimbStates.Count: 0 }, field + ".id", $"\"{entry.id}\" cannot climb up to the player");
                 int[] points = entry.specificSpawnPoint > 0 ? [entry.specificSpawnPoint] : wave.spawnPoints.points;
                 Expect(points.Length > 0, field, "it has no spawn point");
                 foreach (var point in points) CheckSpawnPoint(field, point, entry.id, AgentSize.Ordinary);
@@ -72,6 +81,9 @@ public sealed partial class ContentCheck
             OpenDoor($"{wave.id}.envAnimToPlay", wave.envAnimToPlay);
         }
     }
+
+    private bool FallsThroughAVent(string id) => kinds.GetValueOrDefault(EnvironmentalManager.ZOMBIE_FOLDER + id)?.spawnSequenceStateProperties
+        is { useSequenceState: true, sequenceType: SequenceType.FallingDownThroughAVent };
 
     private void OpenDoor(string field, string? name)
     {
@@ -123,6 +135,20 @@ public sealed partial class ContentCheck
         {
             Expect(WalkMesh.For(AgentSize.Ordinary).TryNearest(point.Position, 1, out _), "environment.player", $"nobody can stand at {point.Owner}");
         }
+
+        // An enemy heads for the nearest place within 3 m of its point, and for none when there is none.
+        var (ring, companionRing) = (GameplayManager.Live.enemyScatterPoints, GameplayManager.Live.enemyScatterPointsCompanion);
+        Transform[] everyPoint =
+        [
+            .. ring.frontPoints, .. ring.leftPoints, .. ring.rightPoints, .. ring.temporaryLeftPoints, .. ring.temporaryRightPoints,
+            .. ring.heightPointsLeft, .. ring.heightPointsRight, .. companionRing.frontPoints, .. companionRing.leftPoints,
+            .. companionRing.rightPoints, .. companionRing.frontPointsNextRow, .. companionRing.leftPointsNextRow,
+            .. companionRing.rightPointsNextRow, .. companionRing.heightPointsLeft, .. companionRing.heightPointsRight,
+        ];
+        foreach (var point in everyPoint)
+        {
+            Expect(WalkMesh.For(AgentSize.Ordinary).TryNearest(point.Position, 3, out _), "environment.arena", $"{point.Owner} is more than 3 m from the ground");
+        }
     }
 
     private void CheckPools()
@@ -149,6 +175,13 @@ public sealed partial class ContentCheck
         {
             ExpectResource<Template>($"{field}.companionName", GameplayManager.COMPANION_FOLDER + companion);
             Expect(Level.environment.companion.IsGiven, $"{field}.companionName", "the level gives the companion no place");
+        }
+
+        foreach (var kind in Enum.GetValues<TypesOfZombie>())
+        {
+            var body = entry.zombieModifiedData.MultiplierFor(kind);
+            Expect(body is { head: not 0, torso: not 0, hands: not 0, legs: not 0 }, $"{field}.zombieModifiedData",
+                $"some part of a {kind} zombie takes no damage");
         }
 
         var hasRage = Loader.serverPowerupDatas.GetValueOrDefault(PowerUpManager.PowerUps.RageMode) is { canUse: true };

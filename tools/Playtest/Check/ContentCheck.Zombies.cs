@@ -2,6 +2,8 @@ namespace LastPost.Playtest;
 
 public sealed partial class ContentCheck
 {
+    private readonly Dictionary<string, ZombieData> kinds = [];
+
     private void CheckZombies()
     {
         foreach (var path in Assets.Catalogue.Paths.Where(path => path.StartsWith(EnvironmentalManager.ZOMBIE_FOLDER, StringComparison.Ordinal)))
@@ -10,18 +12,52 @@ public sealed partial class ContentCheck
             var copy = Assets.Load<Template>(path)!.CreateInactive();
             var (kind, animator) = (copy.Require<EnemyHandler>().zombieData, copy.Require<Animator>());
             animator.Graph = kind.animatorOverrideController;
+            kinds[path] = kind;
             foreach (var state in StatesOf(kind)) Expect(animator.HasState(state), "animator", $"there is no state \"{state}\"");
-            if (!kind.IsBomber)
+            foreach (var state in AttacksOf(kind)) ExpectCue(animator, state, cue => cue.Name == "DealDamage", "DealDamage");
+            if (kind.IsSpitter)
             {
-                foreach (var state in AttacksOf(kind)) ExpectCue(animator, state, cue => cue.Name == "DealDamage", "DealDamage");
+                foreach (var state in kind.attackStateProperties.normalAttackStates)
+                {
+                    ExpectTrigger(animator, state, AnimationTriggerType.SpawnSpit);
+                    ExpectTrigger(animator, state, AnimationTriggerType.EndSpit);
+                }
             }
 
+            if (kind.IsBoss) ExpectCue(animator, EnemyHandler.ANIMATOR_BOSSRAGESTATE, cue => cue.Name == "TriggerRageEffect", "TriggerRageEffect");
             if (kind.spawnSequenceStateProperties is { useSequenceState: true } entry)
             {
                 foreach (var state in SequenceStatesOf(entry.sequenceType))
                 {
-                    ExpectCue(animator, state, cue => cue.Number == (int)AnimationTriggerType.EndSequence, "EndSequence");
+                    ExpectTrigger(animator, state, AnimationTriggerType.StartSequence);
+                    ExpectTrigger(animator, state, AnimationTriggerType.EndSequence);
                 }
+            }
+
+            // A fallen body is blended into the first frames of these before it gets up.
+            foreach (var clip in kind.IsBoss ? [] : new[] { EnemyHandler.STANDUPFROMBACKCLIPNAME, EnemyHandler.STANDUPFROMFRONTCLIPNAME })
+            {
+                Expect(kind.animatorOverrideController.FindClip(clip) is not null, "animator", $"there is no clip \"{clip}\"");
+            }
+
+            copy.DestroyNow();
+        }
+
+        foreach (var path in Assets.Catalogue.Paths.Where(path => path.StartsWith(GameplayManager.COMPANION_FOLDER, StringComparison.Ordinal)))
+        {
+            file = path;
+            var copy = Assets.Load<Template>(path)!.CreateInactive();
+            var graph = copy.Require<CompanionHandler>().companionData.animatorOverrideController;
+            var animator = copy.Require<Animator>();
+            animator.Graph = graph;
+            foreach (var state in new[] { CompanionHandler.ANIMATOR_RELOADSTATE, CompanionHandler.ANIMATOR_HITSTATE, CompanionHandler.ANIMATOR_DEATHSTATE })
+            {
+                Expect(animator.HasState(state), "animator", $"there is no state \"{state}\"");
+            }
+
+            foreach (var cue in new[] { "ShootWeapon", "PlayReloadSound" })
+            {
+                Expect(graph.Clips.Any(clip => clip.Events.Any(clipEvent => clipEvent.Name == cue)), "animator", $"no clip has the event {cue}");
             }
 
             copy.DestroyNow();
@@ -35,8 +71,14 @@ public sealed partial class ContentCheck
         Expect(animator.Current().Clip?.Events.Any(isTheCue) == true, "animator", $"the clip of \"{state}\" has no event {name}");
     }
 
+    private void ExpectTrigger(Animator animator, string state, AnimationTriggerType type) =>
+        ExpectCue(animator, state, cue => cue.Name == "AnimationTriggerEvent" && cue.Number == (int)type, type.ToString());
+
     private static IEnumerable<string> AttacksOf(ZombieData kind) =>
-        [.. kind.attackStateProperties.normalAttackStates, .. kind.attackStateProperties.leftAttackStates, .. kind.attackStateProperties.rightAttackStates];
+    [
+        .. kind.attackStateProperties.normalAttackStates, .. kind.attackStateProperties.leftAttackStates, .. kind.attackStateProperties.rightAttackStates,
+        .. kind.zombieType is TypesOfZombie.boss or TypesOfZombie.infectedAnimals ? Array.Empty<string>() : [EnemyHandler.ANIMATOR_CRAWLATTACK],
+    ];
 
     private static IEnumerable<string> StatesOf(ZombieData kind) =>
     [

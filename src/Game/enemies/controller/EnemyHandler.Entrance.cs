@@ -2,8 +2,9 @@ namespace LastPost.Enemies;
 
 public sealed partial class EnemyHandler
 {
-    private const string SUBWAYSCENE = "Subway";
-    private const string HOSPITALSCENE = "HospitalIntense";
+    // Only these arenas have vents that an enemy can fall through.
+    public const string SUBWAYSCENE = "Subway";
+    public const string HOSPITALSCENE = "HospitalIntense";
     private const float ENTRANCE_CROSS_FADE = 0.25f;
     private const float SHORTEST_SEQUENCE_SECONDS = 2;
 
