@@ -16,10 +16,7 @@ public static class Play
 
         // The game opens the highest level that there is, so a level past the end would otherwise pass for it.
         if (report.Level != options.Level) errors.Add($"Level {options.Level} was asked for, but level {report.Level} was played.");
-        var figures = new
-        {
-            report.Level, report.Result, report.Frames, report.GameSeconds, report.Kills, report.Revives, report.Health, Errors = errors.Count,
-        };
+        var figures = new { report.Level, report.Result, report.Frames, report.GameSeconds, report.Kills, report.Revives, report.Health, Errors = errors.Count };
         if (report.Result == Outcome.Stuck) errors.AddRange(Sanity.DescribeHorde());
         if (shotsFolder is not null)
         {
