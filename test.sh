@@ -3,13 +3,13 @@
 set -uo pipefail
 cd "$(dirname "$0")"
 
-# The window tests need an X server, a hand on its mouse, and OpenGL in software.
-packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0)
+# The window tests need an X server, a hand on its mouse, a window manager for full screen, and OpenGL in software.
+packages=(xvfb xauth xdotool openbox libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0)
 
 install_missing_packages() {
   local missing=() tool package
   if ! command -v dpkg >/dev/null; then
-    for tool in Xvfb xdotool; do command -v "$tool" >/dev/null || missing+=("$tool"); done
+    for tool in Xvfb xdotool openbox; do command -v "$tool" >/dev/null || missing+=("$tool"); done
     [ ${#missing[@]} -eq 0 ] || echo "The window tests need ${missing[*]}, and OpenGL 3.3 (on Debian: ${packages[*]})."
     return
   fi

@@ -31,6 +31,16 @@ internal sealed class VirtualScreen : IDisposable
         return said;
     }
 
+    /// <summary>Starts a window manager, without which a window cannot take the whole screen. Ends it when disposed.</summary>
+    public IDisposable StartWindowManager()
+    {
+        var start = new ProcessStartInfo("openbox") { Environment = { ["DISPLAY"] = Name }, RedirectStandardError = true };
+        var manager = Process.Start(start)!;
+        manager.ErrorDataReceived += (_, _) => { };
+        manager.BeginErrorReadLine();
+        return new Ending(manager);
+    }
+
     /// <summary>Whether more than a fifth of the screen is of one brightness.</summary>
     public bool IsBlank() => Shades().CountBy(shade => shade).Max(shade => shade.Value) > WIDTH * HEIGHT / 5;
 
@@ -63,5 +73,15 @@ internal sealed class VirtualScreen : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private sealed class Ending(Process process) : IDisposable
+    {
+        public void Dispose()
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
     }
 }
