@@ -3,21 +3,23 @@
 set -uo pipefail
 cd "$(dirname "$0")"
 
-# The window tests need an X server, a hand on its mouse, and OpenGL in software.
-packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0)
+# The window tests need an X server, a hand on its mouse, a window manager for full screen, and OpenGL in software.
+packages=(xvfb xauth xdotool openbox libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0)
 
 install_missing_packages() {
+  local missing=() tool package
   if ! command -v dpkg >/dev/null; then
-    command -v Xvfb >/dev/null && command -v xdotool >/dev/null ||
-      echo "The window tests need what Debian calls: ${packages[*]}"
+    for tool in Xvfb xdotool openbox; do command -v "$tool" >/dev/null || missing+=("$tool"); done
+    [ ${#missing[@]} -eq 0 ] || echo "The window tests need ${missing[*]}, and OpenGL 3.3 (on Debian: ${packages[*]})."
     return
   fi
-  dpkg -s "${packages[@]}" >/dev/null 2>&1 && return
+  for package in "${packages[@]}"; do dpkg -s "$package" >/dev/null 2>&1 || missing+=("$package"); done
+  [ ${#missing[@]} -eq 0 ] && return
   local as_root=()
   [ "$(id -u)" = 0 ] || as_root=(sudo)
   "${as_root[@]}" apt-get update -qq &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${packages[@]}" >/dev/null ||
-    echo "Could not install: ${packages[*]}"
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+    echo "Could not install what the window tests need: ${missing[*]}"
 }
 
 install_missing_packages

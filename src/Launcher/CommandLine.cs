@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Net;
 using System.Text.Json;
 using LastPost.Platform;
 
@@ -23,9 +24,22 @@ internal static class CommandLine
         Address("--probe-url", "Asked in order to learn whether the internet can be reached.");
     private static readonly Option<string> BackendUrl =
         Address("--backend-url", "Serves the editor's remote configuration and promotions.");
-    private static readonly Option<string> LinkHost = Text("--link-host", "HOST[:PORT]", "The service that pairs a phone as a controller.");
-    private static readonly Option<string> LinkAddress =
-        Text("--link-local-address", "IP", "The address on which phones reach this machine.");
+    private static readonly Option<string> LinkHost = new("--link-host")
+    {
+        HelpName = "HOST[:PORT]",
+        Description = "The service that pairs a phone as a controller.",
+        CustomParser = given =>
+            IsHost(given.Tokens[0].Value) ? given.Tokens[0].Value : Refuse<string>(given, "a host name, with a port if need be"),
+    };
+
+    private static readonly Option<string> LinkAddress = new("--link-local-address")
+    {
+        HelpName = "IP",
+        Description = "The address on which phones reach this machine.",
+        CustomParser = given =>
+            IPAddress.TryParse(given.Tokens[0].Value, out _) ? given.Tokens[0].Value : Refuse<string>(given, "an IP address"),
+    };
+
     private static readonly Option<bool> Debug =
         new("--debug") { Description = "Turns on the tuning panel, overlay, debug keys and fuller logs." };
     private static readonly Option<bool> Editor = new("--editor") { Description = "Turns on the designer's keys and emulated services." };
@@ -100,6 +114,11 @@ internal static class CommandLine
             ? given.Tokens[0].Value
             : Refuse<string>(given, "an http or https address"),
     };
+
+    /// <summary>The link puts the host straight after "http://", so it must be all that an address holds before its path.</summary>
+    private static bool IsHost(string text) =>
+        Uri.TryCreate($"http://{text}/", UriKind.Absolute, out var address) && address.PathAndQuery == "/" && address.Fragment.Length == 0
+        && address.UserInfo.Length == 0;
 
     private static (int, int)? ParseSize(ArgumentResult given)
     {

@@ -9,6 +9,8 @@ public sealed class LaunchTests
     [InlineData("--size", "--size")]
     [InlineData("--memory-mb -1", "--memory-mb")]
     [InlineData("--store-url file:///etc", "--store-url")]
+    [InlineData("--link-host relay.example/pair", "--link-host")]
+    [InlineData("--link-local-address home", "--link-local-address")]
     [InlineData("--remote-config missing.json", "missing.json")]
     [InlineData("--remote-config cut.json", "cut.json")]
     [InlineData("--debug", "display")]

@@ -21,21 +21,50 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Name { get; }
 
-    /// <summary>Runs xdotool commands.</summary>
-    public void Do(string commands)
+    /// <summary>Runs xdotool commands, and returns what they print.</summary>
+    public string Do(string commands)
     {
-        using var hand = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true };
+        using var hand = Process.Start(start)!;
+        var said = hand.StandardOutput.ReadToEnd();
         hand.WaitForExit();
+        return said;
+    }
+
+    /// <summary>Starts a window manager, without which a window cannot take the whole screen. Ends it when disposed.</summary>
+    public IDisposable StartWindowManager()
+    {
+        var start = new ProcessStartInfo("openbox") { Environment = { ["DISPLAY"] = Name }, RedirectStandardError = true };
+        var manager = Process.Start(start)!;
+        manager.ErrorDataReceived += (_, _) => { };
+        manager.BeginErrorReadLine();
+        return new Ending(manager);
     }
 
     /// <summary>Whether more than a fifth of the screen is of one brightness.</summary>
-    public bool IsBlank()
+    public bool IsBlank() => Shades().CountBy(shade => shade).Max(shade => shade.Value) > WIDTH * HEIGHT / 5;
+
+    /// <summary>The share of an area that is pure black, which no picture of the game has in it, and the screen behind windows is.</summary>
+    public float ShareOfBlack(int x, int y, int width, int height)
+    {
+        var shades = Shades();
+        var black = 0;
+        for (var row = y; row < y + height; row++)
+            for (var column = x; column < x + width; column++)
+                black += shades[row * WIDTH + column] == 0 ? 1 : 0;
+        return black / (float)(width * height);
+    }
+
+    /// <summary>The brightness of each pixel, row by row from the top.</summary>
+    private int[] Shades()
     {
         // The server keeps its picture as a window dump: a header, a colour table, then blue, green, red and a spare byte for each pixel.
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
-        var shades = dump.Skip(start).Chunk(4).Take(WIDTH * HEIGHT).CountBy(pixel => pixel[0] + pixel[1] + pixel[2]);
-        return shades.Max(shade => shade.Value) > WIDTH * HEIGHT / 5;
+        var shades = new int[WIDTH * HEIGHT];
+        for (var i = 0; i < shades.Length; i++)
+            shades[i] = dump[start + 4 * i] + dump[start + 4 * i + 1] + dump[start + 4 * i + 2];
+        return shades;
     }
 
     public void Dispose()
@@ -44,5 +73,15 @@ internal sealed class VirtualScreen : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private sealed class Ending(Process process) : IDisposable
+    {
+        public void Dispose()
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
     }
 }

@@ -20,6 +20,14 @@ public static class Fresh
     /// <summary>Runs a program to its end, which must be a success, and returns what it printed.</summary>
     public static string Start(Assembly program, string[] arguments)
     {
+        var (exitCode, output, errors) = Finish(program, arguments);
+        Assert.True(exitCode == 0, errors + output);
+        return output;
+    }
+
+    /// <summary>Runs a program to its end, whatever that is.</summary>
+    public static (int ExitCode, string Output, string Errors) Finish(Assembly program, string[] arguments)
+    {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(dotnet, [program.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start)!;
@@ -30,8 +38,7 @@ public static class Fresh
             Assert.Fail($"The game was still running after {Limit}.");
         }
 
-        Assert.True(process.ExitCode == 0, errors.Result + output.Result);
-        return output.Result;
+        return (process.ExitCode, output.Result, errors.Result);
     }
 
     public static int Main(string[] args)

@@ -45,6 +45,25 @@ public sealed class PlayTests
     public void A_monkey_breaks_nothing() => Assert.Equal(0, (int)Tool.Run("monkey", "--seed", "3", "--minutes", "2")["errors"]!);
 }
 
+public sealed class FailingRunTests
+{
+    [Theory]
+    [InlineData("--level 1", """{ "economyData": "{" }""", "cleared")]
+    [InlineData("--level 1", """{ "levelsData": "[{ \"waveManagers\": 3 }]" }""", "stuck")]
+    [InlineData("--level 21", "{}", "cleared")]
+    public void A_run_that_goes_wrong_fails_and_still_ends_in_its_line(string level, string remoteConfig, string result)
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, remoteConfig);
+        var (exitCode, output, _) = Fresh.Finish(typeof(GameRun).Assembly, ["play", .. level.Split(' '), "--fps", "15", "--remote-config", file]);
+        File.Delete(file);
+
+        var line = JsonNode.Parse(output.TrimEnd().Split('\n')[^1])!;
+        Assert.Equal((1, result), (exitCode, (string?)line["result"]));
+        Assert.True((int)line["errors"]! > 0);
+    }
+}
+
 public sealed class BenchmarkTests
 {
     [Fact]

@@ -59,5 +59,17 @@ RunOptions Options(ParseResult given) => new()
     Seed = given.GetValue(seed),
     Fps = given.GetResult(fps) is null ? 60 : given.GetValue(fps),
     DataFolder = given.GetValue(dataDir),
-    Settings = new() { RemoteConfig = given.GetValue(remoteConfig) is { } file ? LaunchSettings.ParseRemoteConfig(File.ReadAllText(file.FullName)) : [] },
+    Settings = new() { RemoteConfig = given.GetValue(remoteConfig) is { } file ? ReadRemoteConfig(file) : [] },
 };
+
+static IReadOnlyList<KeyValuePair<string, string>> ReadRemoteConfig(FileInfo file)
+{
+    try
+    {
+        return LaunchSettings.ParseRemoteConfig(File.ReadAllText(file.FullName));
+    }
+    catch (JsonException trouble)
+    {
+        throw new JsonException($"--remote-config cannot read '{file}': {trouble.Message}", trouble);
+    }
+}

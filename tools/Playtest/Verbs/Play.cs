@@ -12,7 +12,10 @@ public static class Play
         if (shotsFolder is not null) player.BeforeFrame = TakeShots(run, shotsFolder);
 
         var report = player.PlayLevel();
-        var errors = report.Result == Outcome.Stuck ? [.. run.Errors, .. Sanity.DescribeHorde()] : run.Errors;
+        List<string> errors = [.. run.Errors];
+
+        // The game opens the highest level that there is, so a level past the end would otherwise pass for it.
+        if (report.Level != options.Level) errors.Add($"Level {options.Level} was asked for, but level {report.Level} was played.");
         var figures = new
         {
             report.Level,
@@ -24,8 +27,9 @@ public static class Play
             report.Health,
             report.Wounds,
             report.Crowd,
-            Errors = run.Errors.Count,
+            Errors = errors.Count,
         };
+        if (report.Result == Outcome.Stuck) errors.AddRange(Sanity.DescribeHorde());
         if (shotsFolder is not null)
         {
             run.Pass(2);
