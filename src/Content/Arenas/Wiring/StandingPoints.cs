@@ -9,6 +9,10 @@ namespace LastPost.Content.Arenas;
 internal static class StandingPoints
 {
     private const int LEFT = -1, RIGHT = 1;
+    private const float MARKER_SIDE = 0.3f;
+
+    /// <summary>What a designer sees of a point with --editor: a small square on the ground whose colour tells its state.</summary>
+    private static readonly Material Marker = new("Standing point", Shading.Unlit) { Colour = Colour.Red };
 
     private static readonly Vector2 Ahead = new(0, 1.35f), Boss = new(0, 2.3f), Front = new(0.66f, 1.3f), Flank = new(1.25f, 1.6f);
 
@@ -59,5 +63,12 @@ internal static class StandingPoints
     }
 
     private static List<Transform> Row(SceneObject set, string name, int side, params Vector2[] points) =>
-        [.. points.Select(point => set.Child(name, new Vector3(point.X * side, 0, point.Y)).Transform)];
+        [.. points.Select(point => Marked(set.Child(name, new Vector3(point.X * side, 0, point.Y))).Transform)];
+
+    private static SceneObject Marked(SceneObject point)
+    {
+        point.Transform.LocalScale = new Vector3(MARKER_SIDE);
+        point.Add(new RigidModel { Mesh = Quads.Ground, Material = Marker });
+        return point;
+    }
 }
