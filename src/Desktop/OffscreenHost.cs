@@ -49,6 +49,8 @@ public sealed class OffscreenHost : IPresenter, IDisposable
         return new Texture(width, height, PixelRows.Flipped(pixels, height));
     }
 
+    public GraphicsAbilities Abilities => renderer.Device.Abilities;
+
     public FrameCounters Present(DrawList list)
     {
         var counters = renderer.Draw(list, picture.As(new TargetFormat(Display.Width, Display.Height, InternalFormat.Rgba8)));

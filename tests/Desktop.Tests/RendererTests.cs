@@ -94,6 +94,25 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0.4f, camera.DepthCopy[2, 2].R, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false, 0.2f, 1f)]
+    [InlineData(true, 2f, 1f)]
+    [InlineData(true, 0.2f, 0.2f)]
+    public void SmokeFadesWhereItMeetsAWallOnlyWhileTheDepthIsKept(bool isDepthKept, float metresInFront, float opacity)
+    {
+        Wall(z: 4, Flat(Colour.Blue), size: 10);
+        var smoke = new SceneObject("Smoke").Add(
+            new ParticleEmitter { PlaysOnEnable = false, StartSize = 4, Variety = 0, Look = new ParticleLook { SoftReach = 1 } });
+        smoke.Transform.Position = Vector3.Forward * (4 - metresInFront);
+        smoke.Emit(1);
+        Quality.DepthTexture = isDepthKept;
+
+        // The grading takes white light down to this.
+        const float GRADED_WHITE = 0.78f;
+        var middle = screen.Capture()[SIDE / 2, SIDE / 2].Linear;
+        Assert.Equal(opacity * GRADED_WHITE, (middle.R + middle.G) / 2, 0.06f);
+    }
+
     public void Dispose()
     {
         world.Dispose();

@@ -45,6 +45,7 @@ internal sealed unsafe class Device
         IsSoftware = SoftwareRenderers.Any(Name.Contains);
         HasAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         LargestTexture = gl.GetInteger(GetPName.MaxTextureSize);
+        Abilities = AbilitiesOf(gl);
         noVertices = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -60,6 +61,16 @@ internal sealed unsafe class Device
     public bool HasAnisotropy { get; }
 
     public int LargestTexture { get; }
+
+    public GraphicsAbilities Abilities { get; }
+
+    /// <summary>Compute programs and their buffers came with version 4.3; a 3.3 context has neither.</summary>
+    private static GraphicsAbilities AbilitiesOf(GL gl)
+    {
+        var version = new Version(gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion));
+        if (version < new Version(4, 3)) return GraphicsAbilities.None;
+        return new GraphicsAbilities(gl.GetInteger(GetPName.MaxVertexShaderStorageBlocks), HasComputeShaders: true);
+    }
 
     /// <param name="depthBias">Below 0 draws nearer than the true depth, above 0 farther.</param>
     public void Set(Cover cover, bool isTwoSided = true, float depthBias = 0)

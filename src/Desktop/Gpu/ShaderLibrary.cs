@@ -21,6 +21,7 @@ internal enum Features
     Bloom = 1 << 11,
     Stars = 1 << 12,
     Clouds = 1 << 13,
+    SoftEffects = 1 << 14,
 }
 
 internal static class FeatureChoice

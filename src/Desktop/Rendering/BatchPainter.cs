@@ -8,7 +8,7 @@ internal sealed class BatchPainter
     private const float MARK_BIAS = -2f;
 
     /// <summary>The floats in each attribute of a <see cref="BatchVertex"/>, in order.</summary>
-    private static readonly int[] AttributeSizes = [3, 2, 4, 4, 1];
+    private static readonly int[] AttributeSizes = [3, 2, 4, 4, 1, 1];
 
     private readonly Device device;
     private readonly ShaderLibrary shaders;
@@ -28,11 +28,12 @@ internal sealed class BatchPainter
             device.Feed((uint)i, AttributeSizes[i], Unsafe.SizeOf<BatchVertex>(), AttributeSizes[..i].Sum() * sizeof(float));
     }
 
-    public void PaintInWorld(TriangleBatch batch)
+    /// <param name="isSoft">Whether the picture's depth is bound, for effects to fade where they meet the scenery.</param>
+    public void PaintInWorld(TriangleBatch batch, bool isSoft)
     {
         if (batch.Runs.IsEmpty) return;
         device.Set(Cover.Blended, depthBias: MARK_BIAS);
-        Paint(batch, shaders.Use("Batch", "Batch"));
+        Paint(batch, shaders.Use("Batch", "Batch", Features.SoftEffects.If(isSoft)));
     }
 
     public void PaintOver(RenderTarget target, TriangleBatch batch)

@@ -35,7 +35,7 @@ internal sealed class Rehearsal(ModelPainter models, BatchPainter batches)
         {
             effect.Clear();
             effect.AddQuad(Texture.White, default, default, default, default);
-            batches.PaintInWorld(effect);
+            batches.PaintInWorld(effect, Quality.DepthTexture);
         }
 
         next++;

@@ -34,12 +34,12 @@ internal sealed class ViewRenderer(Device device, ShaderLibrary shaders, Texture
         models.Paint(view.Background.Solid, view);
         rehearsal.Continue(view);
         if (view.Atmosphere.Sky is SkyMaterial sky && background.A >= 1) DrawSky(sky);
-        if (view.Decals.Count > 0 || view.Camera.DepthCopy is not null || Quality.AmbientOcclusion)
+        if (view.Decals.Count > 0 || view.Camera.DepthCopy is not null || Quality.AmbientOcclusion || Quality.DepthTexture)
             UseDepth(view, canvas, targets.DepthCopy);
-        DrawSeeThrough(view.Background, view);
+        DrawSeeThrough(view.Background, view, isSoft: Quality.DepthTexture);
 
         gl.DepthRange(0, FOREGROUND_DEPTH);
-        DrawSeeThrough(view.Foreground, view);
+        DrawSeeThrough(view.Foreground, view, isSoft: false);
 
         gl.DepthRange(0, 1f);
         if (isMultisampled) canvas.CopyTo(scene, ClearBufferMask.ColorBufferBit);
@@ -63,10 +63,11 @@ internal sealed class ViewRenderer(Device device, ShaderLibrary shaders, Texture
         into.MarkChanged();
     }
 
-    private void DrawSeeThrough(DrawLayer layer, View view)
+    /// <param name="isSoft">Only the world's effects can fade against the depth: the arms have a depth range of their own.</param>
+    private void DrawSeeThrough(DrawLayer layer, View view, bool isSoft)
     {
         models.Paint(layer.SeeThrough, view);
-        batches.PaintInWorld(layer.Effects);
+        batches.PaintInWorld(layer.Effects, isSoft);
     }
 
     private void DrawSky(SkyMaterial sky)

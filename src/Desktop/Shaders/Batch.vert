@@ -3,6 +3,7 @@ layout(location = 1) in vec2 aUv;
 layout(location = 2) in vec4 aTint;
 layout(location = 3) in vec4 aStyle;
 layout(location = 4) in float aSunk;
+layout(location = 5) in float aSoft;
 
 uniform vec2 uPixelSize;
 
@@ -11,12 +12,14 @@ out vec4 vTint;
 flat out vec3 vStyle;
 out vec3 vHaze;
 out float vSunk;
+flat out float vSoft;
 
 void main()
 {
     vUv = aUv;
     vStyle = aStyle.xyz;
     vSunk = aSunk;
+    vSoft = aSoft;
 #ifdef OVERLAY
     vTint = clamp(aTint, 0.0, 1.0);
     vHaze = vec3(0.0);

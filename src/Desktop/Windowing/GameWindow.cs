@@ -43,6 +43,8 @@ internal sealed unsafe class GameWindow : IWindow, IPresenter, IDisposable
 
     public bool WantsFrame => !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    public GraphicsAbilities Abilities => renderer.Device.Abilities;
+
     public FrameCounters Present(DrawList list)
     {
         var counters = renderer.Draw(list, backBuffer.AsWindow(Display.Width, Display.Height));

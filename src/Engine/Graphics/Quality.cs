@@ -66,11 +66,17 @@ public static class Quality
     /// <summary>Darkens creases and contacts from the picture's depth. Off at every level: scenery has the same baked in.</summary>
     public static bool AmbientOcclusion { get; set; }
 
+    /// <summary>
+    /// Keeps the picture's depth for the see-through effects, so that those with a <see cref="BatchVertex.Soft"/> reach fade where
+    /// they meet the scenery. It costs a copy of the depth each frame and a read of it for every pixel of smoke.
+    /// </summary>
+    public static bool DepthTexture { get; set; }
+
     /// <summary>The pixels at which the window's 3D view is drawn.</summary>
     public static Vector2 ViewSize =>
         Vector2.Max(
             Vector2.Round(Display.Size * Current.ViewScale * (ViewLines > 0 ? Math.Min(1, ViewLines / Display.Size.Y) : 1)), Vector2.One);
 
     internal static void Open() =>
-        (Level, ViewLines, ForcesAnisotropy, Decals, AmbientOcclusion) = (Levels.Length - 1, 0, false, true, false);
+        (Level, ViewLines, ForcesAnisotropy, Decals, AmbientOcclusion, DepthTexture) = (Levels.Length - 1, 0, false, true, false, false);
 }

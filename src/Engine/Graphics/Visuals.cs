@@ -12,6 +12,8 @@ public sealed class Visuals(IPresenter? presenter)
     /// <summary>This frame's interface; see <see cref="DrawList.Overlay"/>. It is emptied once drawn.</summary>
     public TriangleBatch Overlay => list.Overlay;
 
+    public GraphicsAbilities Abilities => presenter?.Abilities ?? GraphicsAbilities.None;
+
     /// <summary>Those of the last drawn frame.</summary>
     public FrameCounters Counters { get; private set; }
 

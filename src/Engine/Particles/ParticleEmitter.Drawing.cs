@@ -49,6 +49,7 @@ public sealed partial class ParticleEmitter
                 Softness = Look.Softness,
                 Additive = Look.Additive,
                 Glow = Look.Glow,
+                Soft = Look.SoftReach,
             };
             batch.AddQuad(
                 Look.Sheet,

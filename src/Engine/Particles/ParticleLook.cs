@@ -57,6 +57,9 @@ public sealed record ParticleLook
     /// <summary>Metres above the emitter's floor over which it fades in.</summary>
     public float FloorFade { get; init; }
 
+    /// <summary>See <see cref="BatchVertex.Soft"/>.</summary>
+    public float SoftReach { get; init; }
+
     /// <summary>Within this many metres of the camera it fades out, so that it never blinds the player.</summary>
     public float NearFade { get; init; }
 

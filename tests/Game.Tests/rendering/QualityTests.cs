@@ -33,6 +33,19 @@ public sealed class QualityTests : IDisposable
         Assert.Equal((2, 2, 720), (announced, Quality.Level, Quality.ViewLines));
     }
 
+    [Fact]
+    public void An_arena_without_a_player_still_drops_its_fog_with_the_quality()
+    {
+        rig.Launch();
+        GraphicsSettingsController.TriggerChangeQuality(QualityType.High);
+        var (fog, scenery) = (new SceneObject("Fog"), new SceneObject("Scenery"));
+        var arena = new SceneObject("Arena").Add(new EnvironmentalManager { environment = scenery, fogParent = fog.Transform });
+        GraphicsSettingsController.TriggerChangeQuality(QualityType.Low);
+
+        Assert.Equal((false, false), (arena.Enabled, fog.IsActiveSelf));
+        arena.Owner.DestroyNow();
+    }
+
     [Theory]
     [InlineData(1, 58, 57)]
     [InlineData(7, 3, 51)]

@@ -12,9 +12,13 @@ public sealed class LevelStartTests
     public void The_intro_sinks_the_camera_to_the_post_and_only_then_hands_over(int level, float lift, float seconds) => Fresh.Run(() =>
     {
         List<float> signals = [];
+        List<string> logged = [];
         GameplayManager.OnInitialCameraTransitionComplete += _ => signals.Add(Clock.Time);
+        Log.Written += (_, text) => logged.Add(text);
         using var run = new GameRun(new RunOptions { Level = level });
         run.Until(() => signals.Count == 1, 60, run.PassLoadingCard);
+        Assert.Contains("Compute buffers per vertex: 0", logged);
+        Assert.Contains("Compute shaders supported: False", logged);
 
         var (eye, highest, zombies) = (GameplayManager.Live.playerCamera.Transform, float.MinValue, 0);
         run.Until(() => signals.Count == 2, 10, eachFrame: () =>
@@ -27,6 +31,26 @@ public sealed class LevelStartTests
         Assert.Equal(seconds, signals[1] - signals[0], 0.2f);
         Assert.Equal(lift, highest - eye.LocalPosition.Y, 0.01f);
         Assert.Equal(level == 1, zombies > 0);
+    });
+
+    /// <summary>Only the arena's fog and effects fade against the depth, so without them it is not kept.</summary>
+    [Fact]
+    public void The_arena_keeps_the_depth_while_its_air_holds_effects_or_fog() => Fresh.Run(() =>
+    {
+        using var run = new GameRun(new RunOptions { Level = 8 });
+        run.Until(() => GameRun.IsPlaying, 60, run.PassLoadingCard);
+        var arena = EnvironmentalManager.Live;
+        Assert.True(Quality.DepthTexture);
+
+        List<bool> kept = [];
+        foreach (var hidden in new[] { arena.particleEffectsParent!, arena.fogParent! })
+        {
+            hidden.Owner.SetActive(false);
+            arena.CheckAndToggleDepth();
+            kept.Add(Quality.DepthTexture);
+        }
+
+        Assert.Equal([true, false], kept);
     });
 
     [Fact]

@@ -25,9 +25,11 @@ internal static class EffectKit
         Softness = 0.24f,
         FloorFade = 0.3f,
         NearFade = 1.5f,
+        SoftReach = 0.6f,
     };
 
-    public static ParticleLook Mist => Cut(EffectCell.Puff, 2) with { IsLit = true, FloorFade = 0.4f, NearFade = 1.5f };
+    public static ParticleLook Mist =>
+        Cut(EffectCell.Puff, 2) with { IsLit = true, FloorFade = 0.4f, NearFade = 1.5f, SoftReach = 1.5f };
 
     public static ParticleLook Fireball => Cut(EffectCell.Fireball) with
     {

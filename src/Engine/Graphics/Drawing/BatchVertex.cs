@@ -29,4 +29,10 @@ public struct BatchVertex(Vector3 position, Vector2 uv, Colour tint)
     /// Where this lies between 0 and 1 across a triangle, opacity fades to nothing; it keeps smoke from cutting the floor.
     /// </summary>
     public float Sunk;
+
+    /// <summary>
+    /// In the world: the metres in front of the scenery over which it fades in, so that smoke thins where it meets a wall instead
+    /// of cutting it with a hard line. Only while <see cref="Quality.DepthTexture"/> keeps the picture's depth; 0 for none.
+    /// </summary>
+    public float Soft;
 }

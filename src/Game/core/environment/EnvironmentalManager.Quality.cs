@@ -30,6 +30,21 @@ public sealed partial class EnvironmentalManager
         foreach (var fire in fancyParticleSystems) fire.Owner.SetActive(value);
     }
 
+    /// <summary>Keeps the picture's depth only while something in the arena's air can fade against it.</summary>
+    public void CheckAndToggleDepth() => Quality.DepthTexture = CheckIfFogDepthIsActive();
+
+    private bool CheckIfFogDepthIsActive()
+    {
+        if (particleEffectsParent is { Owner.IsActive: true, ChildCount: > 0 }) return true;
+        if (fogParent is not { Owner.IsActive: true }) return false;
+        foreach (var fog in fogParent.Owner.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+        {
+            if (fog.Owner.IsActive && fog.Look is { Sheet: not null } or { Material: not null }) return true;
+        }
+
+        return false;
+    }
+
     private void OnQualityChanged(GraphicsSettingsData settings) => AdjustQualityOfEnvironment(isAtCreation: false);
 
     private void FindParticleSystemsInEnvironment() =>

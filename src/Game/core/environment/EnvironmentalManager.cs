@@ -40,12 +40,12 @@ public sealed partial class EnvironmentalManager : Singleton<EnvironmentalManage
 
         TakeEnvironmentAnimator();
         Display.KeepAwake(true);
+        GraphicsSettingsController.OnQualityChanged += OnQualityChanged;
         characterController = Stage.Find<ZO_CharacterController>()!;
         Simulation.IsAutomatic = Enabled = characterController is not null;
         if (characterController is null) return;
 
         instance = this;
-        GraphicsSettingsController.OnQualityChanged += OnQualityChanged;
         Simulation.Step(Clock.PhysicsStep);
         CloseAllDoors();
         UpdatePlayerPositions();
@@ -54,6 +54,7 @@ public sealed partial class EnvironmentalManager : Singleton<EnvironmentalManage
         SetUpVolumes();
         musicVolume = Level.bgVolume;
         Run(LoadBgMusicCo());
+        CheckAndToggleDepth();
         UpdateObjectPositions();
     }
 
@@ -72,6 +73,7 @@ public sealed partial class EnvironmentalManager : Singleton<EnvironmentalManage
     {
         SetScatterPointsPosition();
         OnGameSceneStartCalled?.Invoke();
+        CheckAndToggleDepth();
         ToggleAndBuildNavMesh();
         UpdateSpawnPointTransformsAndActivateVisibility();
         SpawnAllZombies();

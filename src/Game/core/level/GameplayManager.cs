@@ -53,7 +53,13 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
         OnInitialCameraTransitionComplete += CompleteCinematic;
     }
 
-    protected override void OnFirstFrame() => Run(StartLevel());
+    protected override void OnFirstFrame()
+    {
+        var card = World.Current.Visuals.Abilities;
+        Log.Info($"Compute buffers per vertex: {card.MostComputeBuffersPerVertex}");
+        Log.Info($"Compute shaders supported: {card.HasComputeShaders}");
+        Run(StartLevel());
+    }
 
     protected override void OnFrame()
     {

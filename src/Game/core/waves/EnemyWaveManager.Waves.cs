@@ -26,10 +26,10 @@ public sealed partial class EnemyWaveManager
         enemiesParent = spawnedEnemiesContainer;
         if (LevelLoader.Live.loadedLevelData.waveManagers is [{ waves.Count: > 0 } group, ..])
         {
-            // By place and not by name: the set-up makes the holders in this order, and ids in a document may repeat.
-            var groupHolder = enemiesParent.ChildAt(0);
+            // The set-up names each holder after its group's or wave's id, which the documents keep unique among siblings.
+            var groupHolder = enemiesParent.Find(group.id)!;
             waveManagerData = group;
-            cachedWaveHolders = [.. groupHolder.Children];
+            cachedWaveHolders = [.. group.waves.Select(wave => groupHolder.Find(wave.id)!)];
             currentZombiesList.EnsureCapacity(cachedWaveHolders.Sum(holder => holder.ChildCount) + 1);
             currentWaveCount = 1;
             HUDScreen.SetText(HUDScreen.TextType.WaveCount, 1, WaveTotal);
