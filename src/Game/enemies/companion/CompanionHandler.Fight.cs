@@ -41,12 +41,23 @@ public sealed partial class CompanionHandler
     {
         while (!isAIDead)
         {
-            if (!target.IsAlive || target.isAIDead)
+            if (!target.IsAlive)
             {
                 SearchForTarget();
                 yield return Wait.Seconds(target is null ? SECONDS_BETWEEN_SEARCHES : SECONDS_TO_TAKE_AIM);
+                yield return Wait.Frame;
+                yield return Wait.Frame;
+                continue;
             }
-            else if (CanShoot() && currentMagazineCount <= 0)
+
+            // A trigger given now finds nobody when its shot comes, and is spent all the same.
+            if (target!.isAIDead)
+            {
+                target = null;
+                yield return Wait.Frame;
+            }
+
+            if (CanShoot() && currentMagazineCount <= 0)
             {
                 isReloading = true;
                 companionAnimator.SetTrigger(ANIMATOR_RELOADTRIGGER);
