@@ -67,6 +67,28 @@ public sealed class ViewTests : IPresenter, IDisposable
     }
 
     [Fact]
+    public void SwappingAFirstMaterialLeavesAHandedInArrayAloneAndAnOwnOneFirst()
+    {
+        var (lit, dark, glass) = (new Material("Lit"), new Material("Dark"), new Material("Glass"));
+        Material[] handedIn = [lit, glass];
+        var lamp = new RigidModel { Materials = handedIn };
+
+        lamp.Material = dark;
+        Assert.Equal([lit, glass], handedIn);
+
+        var own = lamp.Materials;
+        lamp.Material = lit;
+        Assert.Same(own, lamp.Materials);
+        Assert.Equal([lit, glass], lamp.Materials);
+
+        // A shared material put in after the model's own copies must not be edited as if it were one of them.
+        _ = lamp.OwnMaterial;
+        lamp.Material = dark;
+        lamp.OwnMaterial!.Colour = Colour.Red;
+        Assert.NotEqual(Colour.Red, dark.Colour);
+    }
+
+    [Fact]
     public void MarksShareOneDrawCallAndEachShowsItsOwnAtlasCell()
     {
         var atlas = new Material("Marks", Shading.Unlit) { Blending = Blending.Alpha, IsOverlay = true, Texture = new Texture(2, 2) };

@@ -8,13 +8,16 @@ public abstract class Model : Drawable
     private Material[] materials = [];
     private bool ownsMaterials;
 
+    /// <summary>The array was made here, not handed in, so a new first material can be written into it.</summary>
+    private bool ownsArray;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>The materials as they are, shared with whoever else holds them. The last one covers any further submeshes.</summary>
     public Material[] Materials
     {
         get => materials;
-        set => (materials, ownsMaterials) = (value, false);
+        set => (materials, ownsMaterials, ownsArray) = (value, false, false);
     }
 
     /// <summary>The first of <see cref="Materials"/>. Setting it leaves the others.</summary>
@@ -23,7 +26,11 @@ public abstract class Model : Drawable
         get => materials.Length > 0 ? materials[0] : null;
         set
         {
-            if (value != Material) Materials = value is null ? [] : [value, .. materials.AsSpan(Math.Min(1, materials.Length))];
+            if (value == Material) return;
+
+            // A flickering lamp swaps its material many times a second, and should not make an array each time.
+            if (value is not null && ownsArray && materials.Length > 0) (materials[0], ownsMaterials) = (value, false);
+            else (materials, ownsMaterials, ownsArray) = (value is null ? [] : [value, .. materials.AsSpan(Math.Min(1, materials.Length))], false, true);
         }
     }
 
@@ -32,7 +39,7 @@ public abstract class Model : Drawable
     {
         get
         {
-            if (!ownsMaterials) (materials, ownsMaterials) = (Array.ConvertAll(materials, each => each.Copy(each.Name + OWN_SUFFIX)), true);
+            if (!ownsMaterials) (materials, ownsMaterials, ownsArray) = (Array.ConvertAll(materials, each => each.Copy(each.Name + OWN_SUFFIX)), true, true);
             return materials;
         }
     }

@@ -80,7 +80,13 @@ public sealed partial class EnemyWaveManager
         foreach (var entry in wave.spawnPoints.zombies)
         {
             yield return Wait.For(ReleaseEntry(entry, holder));
-            while (!hasMetAllConditionsForNextZombie(entry)) yield return Wait.For(Poll());
+            while (!hasMetAllConditionsForNextZombie(entry))
+            {
+                yield return DelayedAction.second;
+                DropDestroyed();
+                yield return Wait.Frame;
+            }
+
             if (entry != wave.spawnPoints.zombies[^1]) yield return Wait.Seconds(entry.nextZombieDelay);
         }
 
@@ -90,7 +96,13 @@ public sealed partial class EnemyWaveManager
             yield break;
         }
 
-        while (!hasMetAllConditionsForNextWave(wave)) yield return Wait.For(Poll());
+        while (!hasMetAllConditionsForNextWave(wave))
+        {
+            yield return DelayedAction.second;
+            DropDestroyed();
+            yield return Wait.Frame;
+        }
+
         yield return Wait.For(BurstDoor(wave.envAnimToPlay, wave.envAnimDelay));
         yield return Wait.Seconds(wave.delayForNextWave);
         CallNextWave();
@@ -140,13 +152,6 @@ public sealed partial class EnemyWaveManager
         while (Clock.Scale != 1) yield return Wait.Frame;
         yield return DelayedAction.waitForThreeSeconds;
         CallLevelFinish();
-    }
-
-    private IEnumerator<Wait> Poll()
-    {
-        yield return DelayedAction.second;
-        DropDestroyed();
-        yield return Wait.Frame;
     }
 
     private void DropDestroyed()

@@ -70,6 +70,22 @@ public sealed partial class EnemyHandler : IRootMotionListener
         static RandomAnimationData? Draw(List<RandomAnimationData> gaits) => gaits.Count > 0 ? Dice.Rules.Pick(gaits) : null;
     }
 
+    /// <summary>Builds the graph of every gait the enemy could draw, at load, so that none is built when it wakes.</summary>
+    private void PrepareGaitGraphs()
+    {
+        if (!zombieData.useRandomMoveAnimations || zombieData.chaseStateProperties.movementType == MovementMode.Static)
+            return;
+
+        var runs = zombieData.chaseStateProperties.movementType == MovementMode.Run;
+        List<RandomAnimationData?> moves = [.. runs ? zombieData.runAnimationDatas : zombieData.walkAnimationDatas];
+        List<RandomAnimationData?> sprints = [.. zombieData.rageSprintAnimationDatas];
+        foreach (var move in moves.Count > 0 ? moves : [null])
+        {
+            foreach (var sprint in sprints.Count > 0 ? sprints : [null])
+                GaitGraph(zombieData.animatorOverrideController, runs, move?.animationClip, sprint?.animationClip);
+        }
+    }
+
     /// <summary>
     /// A kind has only a few gaits, so their graphs are built once and shared: a horde that starts walking in the middle of a
     /// fight would otherwise build a graph for each zombie.

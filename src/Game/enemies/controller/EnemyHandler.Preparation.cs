@@ -51,6 +51,7 @@ public sealed partial class EnemyHandler
         bones = hipsBone is null ? [] : [.. hipsBone.Owner.SelfAndDescendants().Where(IsBone).Select(bone => bone.Transform)];
         if (!zombieData.IsBoss)
             CaptureStandUpPoses();
+        PrepareGaitGraphs();
 
         maxHurtMotionCooldown = zombieData.hurtStateProperties.hurtMotionCooldown;
         var attacks = zombieData.attackStateProperties;

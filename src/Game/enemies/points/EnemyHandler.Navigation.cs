@@ -51,19 +51,27 @@ public sealed partial class EnemyHandler
 
     public void RotateTowardsPlayer() => Restart(ref rotationAfterChase, HandleRotationAfterChase());
 
-    private void FindDestination() => Restart(ref destinationSearch, SetDestination());
-
-    private IEnumerator<Wait> SetDestination()
+    /// <summary>Most searches settle at once and need no routine, which matters as a whole horde aims again and again.</summary>
+    private void FindDestination()
     {
-        // With neither a path nor an edge the enemy is shut in, and looks again now and then: doors break during a level.
-        var isFirstSearch = true;
-        while (!DecideDestination() && !hasReachedAtTarget)
-        {
-            isFirstSearch = false;
+        Stop(ref destinationSearch);
+        if (!Owner.IsActive || !this.IsAlive)
+            return;
+
+        if (!DecideDestination() && !hasReachedAtTarget)
+            Restart(ref destinationSearch, SearchAgain());
+        else if (shouldFirstReachAtClosestEdge)
+            Restart(ref destinationSearch, TurnOntoRoute());
+    }
+
+    /// <summary>With neither a path nor an edge the enemy is shut in, and looks again now and then: doors break during a level.</summary>
+    private IEnumerator<Wait> SearchAgain()
+    {
+        do
             yield return Wait.Seconds(SECONDS_BETWEEN_SEARCHES_FOR_A_WAY);
-        }
-        if (!isFirstSearch)
-            enemyAgent.GoTo(decidedTargetPos);
+        while (!DecideDestination() && !hasReachedAtTarget);
+
+        enemyAgent.GoTo(decidedTargetPos);
         if (shouldFirstReachAtClosestEdge)
             yield return Wait.For(TurnOntoRoute());
     }
