@@ -11,8 +11,9 @@ public enum Outcome
 /// <param name="Health">Per cent, when the level ended.</param>
 /// <param name="Wounds">All the health that was lost on the way, in per cent.</param>
 /// <param name="Crowd">The most zombies that were out at once.</param>
+/// <param name="AllyWounds">All the health that the companion lost, in per cent; 0 where there is none.</param>
 public sealed record LevelReport(
-    int Level, Outcome Result, int Frames, float GameSeconds, int Kills, int Revives, int Health, int Wounds, int Crowd);
+    int Level, Outcome Result, int Frames, float GameSeconds, int Kills, int Revives, int Health, int Wounds, int Crowd, int AllyWounds);
 
 /// <summary>Plays levels through the input that a person has.</summary>
 /// <param name="isIdle">Does what the tutorial says and nothing else, and declines every revive.</param>
@@ -46,6 +47,7 @@ public sealed class ScriptedPlayer(GameRun run, int seed = 1, bool isIdle = fals
     {
         var (firstFrame, startTime, revives, health, wounds, crowd) = (Clock.Frame, (float?)null, 0, 0f, 0f, 0);
         var (lastSign, lastProgress) = (default((int, float, int, Scene)), Clock.RealTime);
+        var (allyHealth, allyWounds) = (100f, 0f);
         while (Result() is null && Clock.RealTime - lastProgress < PATIENCE)
         {
             Act();
@@ -57,6 +59,12 @@ public sealed class ScriptedPlayer(GameRun run, int seed = 1, bool isIdle = fals
                 wounds += MathF.Max(0, health - level._characterHealth.GetPercentageOfCurrentHealth());
                 (revives, health) = (level.currentSavemeIndex, level._characterHealth.GetPercentageOfCurrentHealth());
                 crowd = Math.Max(crowd, EnemyWaveManager.instance?.currentZombiesList.Count ?? 0);
+                if (level.companionHandler is { maxHealth: > 0 } ally)
+                {
+                    var now = 100 * ally.currentHealth / ally.maxHealth;
+                    (allyWounds, allyHealth) = (allyWounds + MathF.Max(0, allyHealth - now), now);
+                }
+
                 Sanity.CheckPoses();
             }
 
@@ -67,7 +75,8 @@ public sealed class ScriptedPlayer(GameRun run, int seed = 1, bool isIdle = fals
         fighter.HoldTrigger(false);
         return new LevelReport(
             LevelLoader.instance?.loadedLevelData.levelNumber ?? 0, Result() ?? Outcome.Stuck, Clock.Frame - firstFrame,
-            MathF.Round(Clock.Time - startTime ?? 0, 1), GameplayManager.KillCount, revives, (int)MathF.Max(0, health), (int)wounds, crowd);
+            MathF.Round(Clock.Time - startTime ?? 0, 1), GameplayManager.KillCount, revives, (int)MathF.Max(0, health), (int)wounds, crowd,
+            (int)allyWounds);
     }
 
     /// <summary>Presses on from a result screen: to the next level after a win, to the same one after a defeat. False at the credits.</summary>

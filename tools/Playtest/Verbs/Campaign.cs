@@ -11,7 +11,7 @@ public static class Campaign
         using var run = new GameRun(options);
         var reports = PlayThrough(run, options.Seed, report => Console.WriteLine(
             $"level {report.Level,2}  {report.Result,-7}  {report.GameSeconds,5:0} s  {report.Kills,3} kills  "
-            + $"wounds {report.Wounds,3}  health {report.Health,3}  revives {report.Revives}  crowd {report.Crowd,2}"));
+            + $"wounds {report.Wounds,3}  health {report.Health,3}  revives {report.Revives}  crowd {report.Crowd,2}  companion's wounds {report.AllyWounds,3}"));
         var cleared = reports.Count(report => report.Result == Outcome.Cleared);
         var figures = new
         {

@@ -27,6 +27,7 @@ public static class Play
             report.Health,
             report.Wounds,
             report.Crowd,
+            report.AllyWounds,
             Errors = errors.Count,
         };
         if (report.Result == Outcome.Stuck) errors.AddRange(Sanity.DescribeHorde());
