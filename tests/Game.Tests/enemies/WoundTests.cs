@@ -30,6 +30,19 @@ public sealed class WoundTests : IDisposable
         Assert.False(leg.bodyPartMesh!.IsActive);
     }
 
+    [Theory]
+    [InlineData(true, 10, true)]
+    [InlineData(false, 10, false)]
+    [InlineData(false, Yard.HEALTH, true)]
+    public void A_zombie_without_a_state_falls_to_any_hit_unless_its_hurt_motion_is_cooling_down(bool canBeHurt, float damage, bool dies)
+    {
+        var zombie = yard.Spawn("Worker", 0, 12);
+        (zombie.CurrentState, zombie.canUseHurtMotion) = (null, canBeHurt);
+
+        Yard.Hit(zombie, BodyPartArea.Torso, damage);
+        Assert.Equal(dies, zombie.isAIDead);
+    }
+
     [Fact]
     public void A_zombie_killed_as_it_falls_over_never_starts_to_crawl()
     {

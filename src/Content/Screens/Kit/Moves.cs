@@ -42,9 +42,9 @@ public sealed class Moves(Animation2D animation)
 
     public Moves Pop(Part part, float at = 0) => FadeIn(part, at, 0.1f).Key(part, Scale, (at, 0.4f), (at + 0.3f, 1, Ease.BackOut));
 
-    /// <summary>Falls onto the screen from in front of it.</summary>
-    public Moves Slam(Part part, float at = 0) =>
-        FadeIn(part, at, 0.1f).Key(part, Scale, (at, 2.6f), (at + 0.16f, 0.94f, Ease.InQuad), (at + 0.28f, 1));
+    /// <summary>Falls onto the screen from in front of it, from so many times its size.</summary>
+    public Moves Slam(Part part, float at = 0, float from = 2.6f) =>
+        FadeIn(part, at, 0.1f).Key(part, Scale, (at, from), (at + 0.16f, 0.94f, Ease.InQuad), (at + 0.28f, 1));
 
     /// <summary>Painted on from the middle.</summary>
     public Moves Smear(Part part, float at = 0) => FadeIn(part, at, 0.05f).Key(part, ScaleX, (at, 0.1f), (at + 0.2f, 1, Ease.OutQuad));

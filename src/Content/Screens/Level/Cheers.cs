@@ -13,14 +13,17 @@ internal static class Cheers
         ("psychotic", Palette.Amber, Palette.Clot),
     ];
 
+    /// <summary>The word falls from less high than the skull, as it sits close to the edge and must never be cut off by it.</summary>
+    private const float WORD_SLAM = 1.35f;
+
     public static SkeletonView HeadShot(SceneObject screen)
     {
         var sketch = new Sketch("HeadShot");
-        var popUp = sketch.Bone("popUp", -250, 110, Anchors.Right);
+        var popUp = sketch.Bone("popUp", -280, 110, Anchors.Right);
         var splash = popUp.Bone("splash", 0, 20).Show(Icon(Stains.Blood[0], 330, Colour.White));
         var skull = popUp.Bone("skull", 0, 36).Show(Icon(Art.HeadShot, 124));
         var word = popUp.Bone("word", 0, -62).Show(Words("HEADSHOT", Lettering.Headline(58).Outlined).Turned(5));
-        sketch.Animation("headShot2", 1.1f).Pop(splash).Slam(skull).Slam(word, 0.08f).Shake(popUp, 0.16f, 8).SlideOut(
+        sketch.Animation("headShot2", 1.1f).Pop(splash).Slam(skull).Slam(word, 0.08f, WORD_SLAM).Shake(popUp, 0.16f, 8).SlideOut(
             Channel2D.Y, 40, popUp, 0.25f);
         return sketch.Mount(screen);
     }

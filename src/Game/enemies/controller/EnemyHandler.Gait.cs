@@ -52,19 +52,24 @@ public sealed partial class EnemyHandler : IRootMotionListener
     private void ChooseGait()
     {
         var chase = zombieData.chaseStateProperties;
-        var drawn = zombieData.useRandomMoveAnimations && chase.movementType != MovementMode.Static ? SetRandomAnimation() : null;
+        var drawn = HasRandomGaits ? SetRandomAnimation() : null;
         var velocity = chase.movementType == MovementMode.Walk ? ANIMATOR_WALKTHRESHOLD : ANIMATOR_RUNTHRESHOLD;
         SetGait(velocity, drawn?.animationSpeed ?? chase.moveAnimationMultiplier);
     }
 
+    private bool HasRandomGaits => zombieData.useRandomMoveAnimations && zombieData.chaseStateProperties.movementType != MovementMode.Static;
+
+    private bool Runs => zombieData.chaseStateProperties.movementType == MovementMode.Run;
+
+    private List<RandomAnimationData> MoveGaits => Runs ? zombieData.runAnimationDatas : zombieData.walkAnimationDatas;
+
     /// <summary>Gives the enemy a walk or run, and a sprint, of its own, so that a horde does not march in step.</summary>
     private RandomAnimationData? SetRandomAnimation()
     {
-        var runs = zombieData.chaseStateProperties.movementType == MovementMode.Run;
-        var move = Draw(runs ? zombieData.runAnimationDatas : zombieData.walkAnimationDatas);
+        var move = Draw(MoveGaits);
         var sprint = Draw(zombieData.rageSprintAnimationDatas);
         (hasSprintAnimation, sprintMoveAnimationMultiplier) = (sprint is not null, sprint?.animationSpeed ?? 0);
-        enemyAnimator.Graph = GaitGraph(zombieData.animatorOverrideController, runs, move?.animationClip, sprint?.animationClip);
+        enemyAnimator.Graph = GaitGraph(zombieData.animatorOverrideController, Runs, move?.animationClip, sprint?.animationClip);
         return move;
 
         static RandomAnimationData? Draw(List<RandomAnimationData> gaits) => gaits.Count > 0 ? Dice.Rules.Pick(gaits) : null;
@@ -73,17 +78,16 @@ public sealed partial class EnemyHandler : IRootMotionListener
     /// <summary>Builds the graph of every gait the enemy could draw, at load, so that none is built when it wakes.</summary>
     private void PrepareGaitGraphs()
     {
-        if (!zombieData.useRandomMoveAnimations || zombieData.chaseStateProperties.movementType == MovementMode.Static)
+        if (!HasRandomGaits)
             return;
 
-        var runs = zombieData.chaseStateProperties.movementType == MovementMode.Run;
-        List<RandomAnimationData?> moves = [.. runs ? zombieData.runAnimationDatas : zombieData.walkAnimationDatas];
-        List<RandomAnimationData?> sprints = [.. zombieData.rageSprintAnimationDatas];
-        foreach (var move in moves.Count > 0 ? moves : [null])
+        foreach (var move in OrNone(MoveGaits))
         {
-            foreach (var sprint in sprints.Count > 0 ? sprints : [null])
-                GaitGraph(zombieData.animatorOverrideController, runs, move?.animationClip, sprint?.animationClip);
+            foreach (var sprint in OrNone(zombieData.rageSprintAnimationDatas))
+                GaitGraph(zombieData.animatorOverrideController, Runs, move?.animationClip, sprint?.animationClip);
         }
+
+        static List<RandomAnimationData?> OrNone(List<RandomAnimationData> gaits) => gaits.Count > 0 ? [.. gaits] : [null];
     }
 
     /// <summary>

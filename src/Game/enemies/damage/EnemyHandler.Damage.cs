@@ -69,7 +69,8 @@ public sealed partial class EnemyHandler
         var hasNoFamily = !IsOutOfStates;
         if (hasNoFamily)
             Log.Error("NO CURRENT STATE");
-        if (currentHealth > 0 && !hasNoFamily)
+        // A kind with no states of its own falls to any hit, but not to one that comes while its hurt motion cools down.
+        if (currentHealth > 0 && (!hasNoFamily || !canUseHurtMotion))
             return;
         DestroyAI();
         GameplayManager.GanadeKillsCount += granadeDamage ? 1 : 0;
