@@ -34,6 +34,8 @@ internal sealed class RunningGame : IDisposable
         while (!File.Exists(Path.Combine(repository.FullName, "LastPost.slnx"))) repository = repository.Parent!;
         var folder = Path.Combine(scratch.FullName, "published");
         var launcher = Path.Combine(repository.FullName, "src", "Launcher");
+
+        // This leaves a self-contained build in the launcher's own output, which the next build of the solution puts back.
         var start = new ProcessStartInfo("dotnet", ["publish", launcher, "-c", "Release", "-r", runtime, "--self-contained", "-o", folder])
         {
             RedirectStandardOutput = true,
