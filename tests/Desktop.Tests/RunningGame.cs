@@ -10,6 +10,7 @@ internal sealed class RunningGame : IDisposable
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("last-post-");
     private Process? process;
     private Task<string>? errors;
+    private string? published;
 
     public string DataFolder => Path.Combine(scratch.FullName, "data");
 
@@ -26,10 +27,32 @@ internal sealed class RunningGame : IDisposable
         return reader.ReadToEnd();
     }
 
+    /// <summary>Publishes the game as a player would get it; from then on that is what starts, from outside its folder.</summary>
+    public string Publish(string runtime)
+    {
+        var repository = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(repository.FullName, "LastPost.slnx"))) repository = repository.Parent!;
+        var folder = Path.Combine(scratch.FullName, "published");
+        var launcher = Path.Combine(repository.FullName, "src", "Launcher");
+
+        // This leaves a self-contained build in the launcher's own output, which the next build of the solution puts back.
+        var start = new ProcessStartInfo("dotnet", ["publish", launcher, "-c", "Release", "-r", runtime, "--self-contained", "-o", folder])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var publish = Process.Start(start)!;
+        var output = publish.StandardOutput.ReadToEndAsync();
+        Assert.True(publish.WaitForExit(Patience), "The publish did not end.");
+        Assert.True(publish.ExitCode == 0, output.Result);
+        published = Path.Combine(folder, "LastPost");
+        return folder;
+    }
+
     public void Start(VirtualScreen? screen, params string[] arguments)
     {
+        string[] ours = ["--data-dir", DataFolder, .. arguments];
         var start = new ProcessStartInfo(
-            "dotnet", [Path.Combine(AppContext.BaseDirectory, "LastPost.dll"), "--data-dir", DataFolder, .. arguments])
+            published ?? "dotnet", published is null ? [Path.Combine(AppContext.BaseDirectory, "LastPost.dll"), .. ours] : ours)
         {
             WorkingDirectory = scratch.FullName,
             RedirectStandardError = true,

@@ -28,8 +28,6 @@ public sealed class VirtualWindow : IWindow
 
     public float Dpi => 96;
 
-    public List<Uri> OpenedAddresses { get; } = [];
-
     /// <summary>Queues an event for the next frame.</summary>
     public void Send(InputEvent input) => queued.Add(input);
 
@@ -46,5 +44,5 @@ public sealed class VirtualWindow : IWindow
 
     public void KeepAwake(bool awake) { }
 
-    public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
+    public void OpenAddress(Uri address) { }
 }

@@ -87,13 +87,6 @@ public sealed partial class Body : Component
     /// <summary>Gives a free body an impulse, in newton seconds, through its centre.</summary>
     public void Push(Vector3 impulse) => Velocity += impulse / Mass;
 
-    /// <summary>Stops the body until something disturbs it.</summary>
-    public void Sleep()
-    {
-        SetMotion(Vector3.Zero, Vector3.Zero);
-        Proxy?.SetActivationState(false);
-    }
-
     protected override void OnEnable()
     {
         World.Current.Physics.Add(this);

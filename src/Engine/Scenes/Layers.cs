@@ -11,8 +11,6 @@ public static class Layers
     /// <summary>The index of a layer, or -1.</summary>
     public static int IndexOf(string name) => Array.IndexOf(Names, name);
 
-    public static string NameOf(int layer) => (uint)layer < Names.Length ? Names[layer] : "";
-
     /// <summary>Unknown names add nothing.</summary>
     public static int Mask(params ReadOnlySpan<string> names)
     {

@@ -28,10 +28,6 @@ public static partial class Stage
     /// <summary>Every object, active or not.</summary>
     public static IEnumerable<SceneObject> AllObjects() => AllRoots().SelectMany(root => root.SelfAndDescendants());
 
-    public static SceneObject? FindNamed(string name) => AllObjects().FirstOrDefault(each => each.IsActive && each.Name == name);
-
-    public static SceneObject? FindTagged(string tag) => AllObjects().FirstOrDefault(each => each.IsActive && each.Tag == tag);
-
     internal static void Broadcast(Callback callback)
     {
         foreach (var component in FindAll<Component>())

@@ -13,8 +13,6 @@ public static partial class Stage
     /// <summary>Raised after a scene's objects are created and enabled, and before their first frames.</summary>
     public static event Action<Scene, LoadMode>? SceneLoaded;
 
-    public static event Action<Scene>? SceneUnloaded;
-
     public static event Action<Scene>? ActiveSceneChanged;
 
     /// <summary>In the order of loading. A new world has one nameless, empty scene.</summary>
@@ -82,7 +80,7 @@ public static partial class Stage
 
     internal static void Open()
     {
-        (SceneLoaded, SceneUnloaded, ActiveSceneChanged, building) = (null, null, null, null);
+        (SceneLoaded, ActiveSceneChanged, building) = (null, null, null);
         Pending.Clear();
         Scenes.Clear();
         Persistent = new Scene("Persistent", -1) { IsAwake = true };
@@ -183,6 +181,5 @@ public static partial class Stage
     {
         while (scene.roots.Count > 0) SceneObject.DestroyTogether([.. scene.roots]);
         Scenes.Remove(scene);
-        SceneUnloaded?.Invoke(scene);
     }
 }

@@ -25,7 +25,6 @@ public sealed class ViewTests : IPresenter, IDisposable
         var onScreen = camera.WorldToScreen(point);
 
         Assert.Equal(0, Vector3.Distance(new Vector3(across, up, z), onScreen), 0.01f);
-        Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorld(onScreen)), 0.001f);
     }
 
     [Fact]

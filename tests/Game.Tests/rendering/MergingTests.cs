@@ -40,7 +40,7 @@ public sealed class MergingTests : IDisposable
         Assert.Null(Combine(null, (Triangle(0), Skin), (Triangle(1), new("Cloth"))));
         Assert.Null(Combine(null, (split, Skin)));
         Assert.Null(Combine(null, (locked, Skin)));
-        Assert.Null(Stage.FindNamed("Zombie_Avatar"));
+        Assert.DoesNotContain(Stage.AllObjects(), each => each.Name == "Zombie_Avatar");
     }
 
     [Fact]

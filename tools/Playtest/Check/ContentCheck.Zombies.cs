@@ -10,36 +10,9 @@ public sealed partial class ContentCheck
         {
             file = path;
             var copy = Assets.Load<Template>(path)!.CreateInactive();
-            var (kind, animator) = (copy.Require<EnemyHandler>().zombieData, copy.Require<Animator>());
-            animator.Graph = kind.animatorOverrideController;
+            var kind = copy.Require<EnemyHandler>().zombieData;
             kinds[path] = kind;
-            foreach (var state in StatesOf(kind)) Expect(animator.HasState(state), "animator", $"there is no state \"{state}\"");
-            foreach (var state in AttacksOf(kind)) ExpectCue(animator, state, cue => cue.Name == "DealDamage", "DealDamage");
-            if (kind.IsSpitter)
-            {
-                foreach (var state in kind.attackStateProperties.normalAttackStates)
-                {
-                    ExpectTrigger(animator, state, AnimationTriggerType.SpawnSpit);
-                    ExpectTrigger(animator, state, AnimationTriggerType.EndSpit);
-                }
-            }
-
-            if (kind.IsBoss) ExpectCue(animator, EnemyHandler.ANIMATOR_BOSSRAGESTATE, cue => cue.Name == "TriggerRageEffect", "TriggerRageEffect");
-            if (kind.spawnSequenceStateProperties is { useSequenceState: true } entry)
-            {
-                foreach (var state in SequenceStatesOf(entry.sequenceType))
-                {
-                    ExpectTrigger(animator, state, AnimationTriggerType.StartSequence);
-                    ExpectTrigger(animator, state, AnimationTriggerType.EndSequence);
-                }
-            }
-
-            // A fallen body is blended into the first frames of these before it gets up.
-            foreach (var clip in kind.IsBoss ? [] : new[] { EnemyHandler.STANDUPFROMBACKCLIPNAME, EnemyHandler.STANDUPFROMFRONTCLIPNAME })
-            {
-                Expect(kind.animatorOverrideController.FindClip(clip) is not null, "animator", $"there is no clip \"{clip}\"");
-            }
-
+            CheckMotions(kind, copy.Require<Animator>());
             copy.DestroyNow();
         }
 
@@ -47,20 +20,53 @@ public sealed partial class ContentCheck
         {
             file = path;
             var copy = Assets.Load<Template>(path)!.CreateInactive();
-            var graph = copy.Require<CompanionHandler>().companionData.animatorOverrideController;
-            var animator = copy.Require<Animator>();
-            animator.Graph = graph;
-            foreach (var state in new[] { CompanionHandler.ANIMATOR_RELOADSTATE, CompanionHandler.ANIMATOR_HITSTATE, CompanionHandler.ANIMATOR_DEATHSTATE })
-            {
-                Expect(animator.HasState(state), "animator", $"there is no state \"{state}\"");
-            }
-
-            foreach (var cue in new[] { "ShootWeapon", "PlayReloadSound" })
-            {
-                Expect(graph.Clips.Any(clip => clip.Events.Any(clipEvent => clipEvent.Name == cue)), "animator", $"no clip has the event {cue}");
-            }
-
+            CheckCompanionMotions(copy.Require<CompanionHandler>().companionData.animatorOverrideController, copy.Require<Animator>());
             copy.DestroyNow();
+        }
+    }
+
+    private void CheckMotions(ZombieData kind, Animator animator)
+    {
+        animator.Graph = kind.animatorOverrideController;
+        foreach (var state in StatesOf(kind)) Expect(animator.HasState(state), "animator", $"there is no state \"{state}\"");
+        foreach (var state in AttacksOf(kind)) ExpectCue(animator, state, cue => cue.Name == "DealDamage", "DealDamage");
+        if (kind.IsSpitter)
+        {
+            foreach (var state in kind.attackStateProperties.normalAttackStates)
+            {
+                ExpectTrigger(animator, state, AnimationTriggerType.SpawnSpit);
+                ExpectTrigger(animator, state, AnimationTriggerType.EndSpit);
+            }
+        }
+
+        if (kind.IsBoss) ExpectCue(animator, EnemyHandler.ANIMATOR_BOSSRAGESTATE, cue => cue.Name == "TriggerRageEffect", "TriggerRageEffect");
+        if (kind.spawnSequenceStateProperties is { useSequenceState: true } entry)
+        {
+            foreach (var state in SequenceStatesOf(entry.sequenceType))
+            {
+                ExpectTrigger(animator, state, AnimationTriggerType.StartSequence);
+                ExpectTrigger(animator, state, AnimationTriggerType.EndSequence);
+            }
+        }
+
+        // A fallen body is blended into the first frames of these before it gets up.
+        foreach (var clip in kind.IsBoss ? [] : new[] { EnemyHandler.STANDUPFROMBACKCLIPNAME, EnemyHandler.STANDUPFROMFRONTCLIPNAME })
+        {
+            Expect(kind.animatorOverrideController.FindClip(clip) is not null, "animator", $"there is no clip \"{clip}\"");
+        }
+    }
+
+    private void CheckCompanionMotions(MotionGraph graph, Animator animator)
+    {
+        animator.Graph = graph;
+        foreach (var state in new[] { CompanionHandler.ANIMATOR_RELOADSTATE, CompanionHandler.ANIMATOR_HITSTATE, CompanionHandler.ANIMATOR_DEATHSTATE })
+        {
+            Expect(animator.HasState(state), "animator", $"there is no state \"{state}\"");
+        }
+
+        foreach (var cue in new[] { "ShootWeapon", "PlayReloadSound" })
+        {
+            Expect(graph.Clips.Any(clip => clip.Events.Any(clipEvent => clipEvent.Name == cue)), "animator", $"no clip has the event {cue}");
         }
     }
 

@@ -20,7 +20,6 @@ internal static class CreditsPopup
         ("PHYSICS", "Jitter Physics 2"),
         ("WALKABLE GROUND", "NetTopologySuite"),
         ("VECTOR ART", "Skia, through SkiaSharp"),
-        ("SOUND FILTERS", "NWaves"),
         ("QR CODES", "QRCoder"),
         ("RECORDINGS", "System.Formats.Nrbf"),
         ("COMMAND LINE", "System.CommandLine"),

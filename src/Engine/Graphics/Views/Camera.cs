@@ -79,11 +79,4 @@ public sealed class Camera : Component
         if (MathF.Abs(local.Z) < 1e-6f) return new Vector3(PixelRect.Centre, 0);
         return new Vector3(PixelRect.Centre + local.XY / (local.Z * HalfHeight) * (PixelRect.Height / 2), local.Z);
     }
-
-    /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector3 point)
-    {
-        var across = (point.XY - PixelRect.Centre) / (PixelRect.Height / 2) * (point.Z * HalfHeight);
-        return Transform.Position + Transform.DirectionToWorld(new Vector3(across, point.Z));
-    }
 }
