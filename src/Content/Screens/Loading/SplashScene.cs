@@ -1,3 +1,5 @@
+using LastPost.Content.Sounds;
+
 namespace LastPost.Content.Screens;
 
 /// <summary>The first scene: the badge and the title, and everything that lasts for the whole run.</summary>
@@ -7,8 +9,7 @@ internal static class SplashScene
     {
         new SceneObject("OK Gate").Add<OKButtonDelayHandler>();
         new SceneObject("Back Gate").Add<UIBackHandler>();
-        PersistentServices.Build();
-        BuildFlowHost();
+        new SceneObject("Service Start").Add<ServiceStart>();
         Widgets.Events();
 
         var screen = Widgets.Canvas("Splash", Depths.SCREEN).Owner;
@@ -45,6 +46,41 @@ internal static class SplashScene
         var frame = canvas.Owner.Box("Frame").AsImage(Art.FocusFrame).Off();
         frame.Owner.Add(
             new SelectorButtonHandeler { canvas = canvas, canvasScaler = canvas.Require<UiScaler>(), sizeOffset = 22, frameScale = 0.7f });
+    }
+
+    /// <summary>
+    /// Starts the services once the sound desk's clips are made. Those take a few seconds, so on a real screen they are made on
+    /// other threads while the splash shows; the splash itself waits for the services before it moves on.
+    /// </summary>
+    private sealed class ServiceStart : Component
+    {
+        private Task? sounds;
+
+        protected override void OnCreate()
+        {
+            if (World.Current.Host.IsRepeatable) StartServices();
+            else sounds = Task.Run(SoundDesk.Prepare);
+        }
+
+        protected override void OnFrame()
+        {
+            if (sounds is { IsCompleted: false }) return;
+            try
+            {
+                sounds?.GetAwaiter().GetResult();
+            }
+            finally
+            {
+                StartServices();
+            }
+        }
+
+        private void StartServices()
+        {
+            Owner.Destroy();
+            PersistentServices.Build();
+            BuildFlowHost();
+        }
     }
 
     private sealed class FadeWith(UiGraphic other) : Component

@@ -27,6 +27,8 @@ public sealed class SplashScreen : Component
         blackImage.SetActive(false);
         companyLogo.SetActive(true);
 
+        // The services may start a little after the splash, once their sounds are made.
+        yield return Wait.Until(() => Stage.Find<Game>() is not null);
         yield return App.IsEditor && !Game.Instance.isEditorRemoteConfig
             ? Wait.RealSeconds(companyLogoDuration)
             : Wait.Until(() => ZO_Plugin.remoteConfigInitialized);
