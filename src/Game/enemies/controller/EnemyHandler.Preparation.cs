@@ -33,6 +33,8 @@ public sealed partial class EnemyHandler
         enemyAnimator ??= GetInChildren<Animator>(includeInactive: true)!;
         enemyRB ??= GetInChildren<Body>(includeInactive: true);
         dissolveController ??= GetInChildren<DissolveController>(includeInactive: true)!;
+        climb ??= new(this);
+        crossing ??= IdleRoutine();
     }
 
     public void ShadowInstancing() =>
