@@ -119,7 +119,7 @@ public abstract class Component : Entity
         routines.Clear();
     }
 
-    /// <summary>Drops the finished routines, a routine that is run again among them, and then starts this one from its first step.</summary>
+    /// <summary>Drops the finished routines, among them one that is run again, and then starts this one from its first step.</summary>
     private void Enlist(Routine routine, IEnumerator<Wait> steps)
     {
         (routines ??= []).RemoveAll(static r => r.IsFinished);
