@@ -33,8 +33,6 @@ public sealed partial class EnemyHandler
         enemyAnimator ??= GetInChildren<Animator>(includeInactive: true)!;
         enemyRB ??= GetInChildren<Body>(includeInactive: true);
         dissolveController ??= GetInChildren<DissolveController>(includeInactive: true)!;
-        climb ??= new(this);
-        crossing ??= IdleRoutine();
     }
 
     public void ShadowInstancing() =>
@@ -54,6 +52,10 @@ public sealed partial class EnemyHandler
         if (!zombieData.IsBoss)
             CaptureStandUpPoses();
         PrepareGaitGraphs();
+
+        // Where enemies climb, each has its climb made now rather than in the middle of the fight.
+        if (LoadedLevel.Environment is { isFenceLevel: true } or { playerAtHeightMode: true })
+            (climb, crossing) = (climb ?? new(this), crossing ?? IdleRoutine());
 
         maxHurtMotionCooldown = zombieData.hurtStateProperties.hurtMotionCooldown;
         var attacks = zombieData.attackStateProperties;

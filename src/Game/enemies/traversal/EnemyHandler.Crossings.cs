@@ -23,7 +23,7 @@ public sealed partial class EnemyHandler
     public EdgeNode? decidedEdgeNode;
 
     private Routine? crossing;
-    private Climb climb = null!;
+    private Climb? climb;
 
     public void TriggerJumpMechanics()
     {
@@ -44,7 +44,7 @@ public sealed partial class EnemyHandler
     public void TriggerFenceClimbMechanics()
     {
         StartCrossing();
-        Rerun(ref crossing, climb.Begin(ANIMATOR_FENCECLIMBSTATE, target.Position, FENCE_TURN_SPEED, isLadder: false));
+        Rerun(ref crossing, (climb ??= new(this)).Begin(ANIMATOR_FENCECLIMBSTATE, target.Position, FENCE_TURN_SPEED, isLadder: false));
     }
 
     public void TriggerLadderClimbMechanics()
@@ -52,7 +52,7 @@ public sealed partial class EnemyHandler
         StartCrossing();
         var faced = decidedEdgeNode!.lookPos != Vector3.Zero ? decidedEdgeNode.lookPos : target.Position;
         var state = Dice.Rules.Pick(zombieData.chaseStateProperties.ladderClimbStates);
-        Rerun(ref crossing, climb.Begin(state, faced, LADDER_TURN_SPEED, isLadder: true));
+        Rerun(ref crossing, (climb ??= new(this)).Begin(state, faced, LADDER_TURN_SPEED, isLadder: true));
     }
 
     private static Vector3 CalculateControlPoint(Vector3 start, Vector3 end, float jumpOffset) =>
