@@ -42,7 +42,18 @@ public sealed partial class Animator : Component
     /// <summary>During a fade this is still the state that is being left.</summary>
     public StateInfo Current(int layer = 0) => (uint)layer < layers.Length ? layers[layer].Describe(graph!) : StateInfo.None;
 
-    public bool IsIn(string state, int layer = 0) => Current(layer).Name == state;
+    public bool IsIn(string state, int layer = 0) =>
+        ((uint)layer < layers.Length ? layers[layer].Now.State.Name : StateInfo.None.Name) == state;
+
+    /// <summary>The part of <see cref="Current"/> that is known without weighing the state's clips: cheap enough for every frame.</summary>
+    public (int PathHash, float NormalisedTime, float Weight) Progress(int layer = 0)
+    {
+        if ((uint)layer >= layers.Length)
+            return (StateInfo.None.PathHash, StateInfo.None.NormalisedTime, StateInfo.None.Weight);
+
+        var (state, time) = layers[layer].Now;
+        return (state.PathHash, time, layers[layer].Weight);
+    }
 
     public bool HasState(string state) => Find(state, -1, out _) is not null;
 

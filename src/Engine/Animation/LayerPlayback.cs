@@ -32,6 +32,9 @@ internal sealed class LayerPlayback(MotionLayer layer, float[] values)
 
     public void Request(Playhead start, float fade) => request = (start, fade);
 
+    /// <summary>The state that is left during a fade, and how far it has come. Unlike <see cref="Describe"/>, it weighs no clips.</summary>
+    public (MotionState State, float NormalisedTime) Now => (current.State, current.Time);
+
     public StateInfo Describe(MotionGraph graph)
     {
         var rate = current.Rate(graph, values);

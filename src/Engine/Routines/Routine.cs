@@ -13,7 +13,12 @@ public sealed class Routine
     private double deadline;
     private int frame;
 
+    private bool isStepping;
+
     internal Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
+
+    /// <summary>One that has finished without running anything, kept for <see cref="Component.Rerun"/>.</summary>
+    internal Routine(Component owner) : this(owner, Enumerable.Empty<Wait>().GetEnumerator()) => IsFinished = true;
 
     public bool IsFinished { get; private set; }
 
@@ -22,11 +27,18 @@ public sealed class Routine
 
     internal WaitKind WaitsFor => wait.Kind;
 
+    /// <summary>The scheduler whose list holds it. A finished routine stays in the list until the end of its frame.</summary>
+    internal Scheduler? Holder { get; set; }
+
+    /// <summary>Finished, and not in the middle of a step that might still read its state.</summary>
+    internal bool CanRewind => IsFinished && !isStepping;
+
     /// <summary>Safe at any time. A routine that stops itself runs on to its next wait, and no further.</summary>
     public void Stop() => IsFinished = true;
 
     internal void Resume(long pass)
     {
+        isStepping = true;
         try
         {
             if (IsDue()) Advance();
@@ -36,6 +48,17 @@ public sealed class Routine
         {
             IsFinished = true;
         }
+        finally
+        {
+            isStepping = false;
+        }
+    }
+
+    /// <summary>Takes new steps, from their beginning, as if it had just been made.</summary>
+    internal void Rewind(IEnumerator<Wait> steps)
+    {
+        (this.steps, wait, deadline, frame, IsFinished) = (steps, default, 0, 0, false);
+        callers?.Clear();
     }
 
     private bool IsDue() => wait.Kind switch

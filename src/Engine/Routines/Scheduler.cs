@@ -1,6 +1,6 @@
 namespace LastPost.Engine.Routines;
 
-/// <summary>Resumes routines in the order they were started.</summary>
+/// <summary>Resumes routines in the order they were started; one that is run again keeps its place.</summary>
 internal sealed class Scheduler
 {
     private readonly List<Routine> running = [];
@@ -9,7 +9,10 @@ internal sealed class Scheduler
     public void Start(Routine routine)
     {
         routine.Resume(pass);
-        if (!routine.IsFinished) running.Add(routine);
+        if (routine.IsFinished || routine.Holder == this) return;
+
+        routine.Holder = this;
+        running.Add(routine);
     }
 
     public void ResumePhysicsWaits() => Resume(static kind => kind == WaitKind.PhysicsStep);
@@ -19,6 +22,11 @@ internal sealed class Scheduler
     public void ResumeEndOfFrameWaits()
     {
         Resume(static kind => kind == WaitKind.EndOfFrame);
+        foreach (var routine in running)
+        {
+            if (routine.IsFinished) routine.Holder = null;
+        }
+
         running.RemoveAll(static routine => routine.IsFinished);
     }
 

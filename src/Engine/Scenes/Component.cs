@@ -74,9 +74,35 @@ public abstract class Component : Entity
             return;
         }
 
-        (routines ??= []).RemoveAll(static r => r.IsFinished);
-        routines.Add(routine);
-        World.Current.Routines.Start(routine);
+        Enlist(routine, steps);
+    }
+
+    /// <summary>
+    /// Like <see cref="Restart"/>, but a finished routine on the handle takes the steps itself instead of a new one being made, so
+    /// that steps which an object keeps and runs again and again cost nothing. Nothing else may wait on the handle, which does not
+    /// stay finished.
+    /// </summary>
+    public void Rerun(ref Routine? handle, IEnumerator<Wait> steps)
+    {
+        handle?.Stop();
+        if (handle is not { CanRewind: true } routine)
+        {
+            Restart(ref handle, steps);
+            return;
+        }
+
+        if (!Owner.IsActive || IsRemoved)
+            return;
+
+        Enlist(routine, steps);
+    }
+
+    /// <summary>A routine that has nothing to run yet, for <see cref="Rerun"/> to run later without making anything then.</summary>
+    public Routine IdleRoutine()
+    {
+        var routine = new Routine(this);
+        (routines ??= []).Add(routine);
+        return routine;
     }
 
     /// <summary>Stops the routine, if there is one, and forgets it.</summary>
@@ -91,6 +117,15 @@ public abstract class Component : Entity
         if (routines is null) return;
         foreach (var routine in routines) routine.Stop();
         routines.Clear();
+    }
+
+    /// <summary>Drops the finished routines, among them one that is run again, and then starts this one from its first step.</summary>
+    private void Enlist(Routine routine, IEnumerator<Wait> steps)
+    {
+        (routines ??= []).RemoveAll(static r => r.IsFinished);
+        routine.Rewind(steps);
+        routines.Add(routine);
+        World.Current.Routines.Start(routine);
     }
 
     public override string ToString() => $"{GetType().Name} on {Owner}";

@@ -68,6 +68,29 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_routine_run_again_is_the_same_one_and_runs_only_its_new_steps_once_a_frame()
+    {
+        var kept = actor.IdleRoutine();
+        Routine? handle = kept;
+        actor.Rerun(ref handle, Loop(Wait.Frame));
+        actor.Rerun(ref handle, Loop(Wait.Frame));
+        Step(10);
+        Assert.Same(kept, handle);
+        Assert.Equal(10, laps);
+
+        // Stopped, it starts again before the frame is over.
+        handle!.Stop();
+        actor.Rerun(ref handle, Loop(Wait.Frame));
+        Step(10);
+        Assert.Equal(20, laps);
+
+        actor.Owner.SetActive(false);
+        actor.Rerun(ref handle, Loop(Wait.Frame));
+        Step(2);
+        Assert.Equal(20, laps);
+    }
+
     private IEnumerator<Wait> Loop(Wait wait)
     {
         while (true)

@@ -155,6 +155,17 @@ public sealed class EnemyLifeTests
     }
 
     [Fact]
+    public void An_enemy_that_comes_near_gets_its_whole_rim_and_one_far_off_none()
+    {
+        using var yard = new Yard();
+        var (near, far) = (yard.Spawn("Worker", 0, 7), yard.Spawn("Worker", 5, 40));
+        static float Rim(EnemyHandler enemy) => enemy.GetInChildren<SkinnedModel>()!.Material!.GetFloat(MaterialProperty.Outline);
+
+        yard.Until(() => Rim(near) >= 1, 10);
+        Assert.Equal(0, Rim(far));
+    }
+
+    [Fact]
     public void The_companion_is_attacked_in_the_players_stead_and_shoots_and_reloads_until_its_attacker_is_dead()
     {
         using var yard = new Yard();

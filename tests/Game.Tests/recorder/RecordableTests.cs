@@ -95,6 +95,20 @@ public sealed class RecordableTests : RecorderRig
     }
 
     [Fact]
+    public void The_game_state_of_each_frame_names_its_texts_as_they_change()
+    {
+        Start();
+        Rig.Step(4);
+        GameplayManager.KillCount = 7;
+        var game = Record(4).OfClass("StandaloneGameDataContainer").Single();
+        GameplayManager.KillCount = 0;
+
+        var texts = game.Keys("cachedStrings");
+        var kills = game.Rows<short>("values").OfType<short[]>().Select(row => texts[row[5]]);
+        Assert.Equal(["0", "0", "7", "7"], kills);
+    }
+
+    [Fact]
     public void A_warm_recorder_allocates_nothing_between_flushes()
     {
         Start();

@@ -33,6 +33,9 @@ public class PropertySet
 
     public void Clear() => entries.Clear();
 
+    /// <summary>Makes room for this many more properties, so that setting them later allocates nothing.</summary>
+    public void Reserve(int count) => entries.EnsureCapacity(entries.Count + count);
+
     /// <summary>Takes over every property of the other set, keeping those that it lacks.</summary>
     public void SetAll(PropertySet other)
     {

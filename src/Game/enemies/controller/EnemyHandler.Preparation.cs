@@ -53,6 +53,10 @@ public sealed partial class EnemyHandler
             CaptureStandUpPoses();
         PrepareGaitGraphs();
 
+        // Where enemies climb, each has its climb made now rather than in the middle of the fight.
+        if (LoadedLevel.Environment is { isFenceLevel: true } or { playerAtHeightMode: true })
+            (climb, crossing) = (climb ?? new(this), crossing ?? IdleRoutine());
+
         maxHurtMotionCooldown = zombieData.hurtStateProperties.hurtMotionCooldown;
         var attacks = zombieData.attackStateProperties;
         allAnimationsStates = [attacks.normalAttackStates, attacks.leftAttackStates, attacks.rightAttackStates];

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace LastPost.Enemies;
 
 /// <summary>Drives an enemy's material: the rim that marks it as close, and the dissolve that ends by destroying it.</summary>
@@ -9,6 +11,9 @@ public sealed class DissolveController : Component
     private const int MOST_ZOMBIES_FOR_DISSOLVE = 35;
     private const float BOSS_LINGER_SECONDS = 1.5f;
     private const float UNDISSOLVABLE_LINGER_SECONDS = 2;
+
+    // The rim's strength, alarm and power, which a surface gets room for when it is found, so that no fight makes it grow.
+    private const int RIM_PROPERTIES = 3;
 
     private static readonly Colour defaultParticlesColor = new(1, 0.7653513f, 0);
     private static readonly Colour spitterParticleColor = new(0.1175769f, 0.6981132f, 0);
@@ -26,6 +31,9 @@ public sealed class DissolveController : Component
     private List<PropertySet> surfaces = [];
     private Routine? dissolveCo;
     private Routine? fresnelCo;
+    private Rise rimRise = null!;
+
+    protected override void OnCreate() => (rimRise, fresnelCo) = (new(this), IdleRoutine());
 
     /// <summary>
     /// Finds what to write to: the enemy's own material instances or, with property blocks on, each renderer's overrides.
@@ -36,13 +44,19 @@ public sealed class DissolveController : Component
             .Where(renderer => renderer.Material?.Has(MaterialProperty.Dissolve) == true)
             .Select(renderer => EnemyHandler.USE_PROPERTY_BLOCK ? renderer.Overrides : renderer.Material!)
             .Distinct()];
+        foreach (var surface in surfaces)
+            surface.Reserve(RIM_PROPERTIES);
         Write(MaterialProperty.Dissolve, 0);
     }
 
+    /// <summary>Fades the rim in, once. Every enemy of a horde does it as it comes near, so nothing is made for it then.</summary>
     public void EnableFresnel()
     {
-        if (!isWhiteFresnelEnabled && !fresnelEffectEnabled)
-            Restart(ref fresnelCo, EnableFresnelCo());
+        if (isWhiteFresnelEnabled || fresnelEffectEnabled)
+            return;
+
+        fresnelEffectEnabled = true;
+        Rerun(ref fresnelCo, rimRise.Begin(MaterialProperty.Outline, fresnelRate));
     }
 
     public void DisableFresnel() => Write(MaterialProperty.Outline, 0);
@@ -76,26 +90,10 @@ public sealed class DissolveController : Component
             if (surfaces.Count == 0)
                 yield return Wait.Seconds(UNDISSOLVABLE_LINGER_SECONDS);
             else if (EnemyHandler.USE_PROPERTY_BLOCK || LoadedLevel.LiveZombieCount <= MOST_ZOMBIES_FOR_DISSOLVE)
-                yield return Wait.For(Raise(MaterialProperty.Dissolve, dissolveRate));
+                yield return Wait.For(new Rise(this).Begin(MaterialProperty.Dissolve, dissolveRate));
         }
         enemyObject.Get<EnemyHandler>()?.ReturnPooledEffects();
         enemyObject.Destroy();
-    }
-
-    private IEnumerator<Wait> EnableFresnelCo()
-    {
-        fresnelEffectEnabled = true;
-        return Raise(MaterialProperty.Outline, fresnelRate);
-    }
-
-    private IEnumerator<Wait> Raise(MaterialProperty property, float rate)
-    {
-        // A rim that a power-up has already turned full is left so.
-        for (var value = rate; surfaces.Count > 0 && surfaces[0].GetFloat(property) < 1; value += rate)
-        {
-            Write(property, value);
-            yield return Wait.Seconds(refreshRate);
-        }
     }
 
     private void Write(MaterialProperty property, float value)
@@ -115,5 +113,38 @@ public sealed class DissolveController : Component
         embers.StartColour = colour;
         embers.Emit(PARTICLE_COUNT);
         PooledEffect.ReleaseAfter(embers.Owner, PARTICLE_SECONDS);
+    }
+
+    /// <summary>Raises a property of the surfaces by steps to full. A rim that a power-up has already turned full is left so.</summary>
+    private sealed class Rise(DissolveController owner) : IEnumerator<Wait>
+    {
+        private MaterialProperty property;
+        private float rate;
+        private float value;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public Rise Begin(MaterialProperty property, float rate)
+        {
+            (this.property, this.rate, value) = (property, rate, rate);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (owner.surfaces.Count == 0 || owner.surfaces[0].GetFloat(property) is not < 1)
+                return false;
+
+            owner.Write(property, value);
+            value += rate;
+            Current = Wait.Seconds(owner.refreshRate);
+            return true;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 }

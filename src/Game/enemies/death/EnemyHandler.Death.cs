@@ -46,7 +46,7 @@ public sealed partial class EnemyHandler
     private void StopLiving()
     {
         Stop(ref entrance);
-        Stop(ref crossing);
+        crossing?.Stop();
         Stop(ref destinationSearch);
         Stop(ref rotationAfterChase);
         Stop(ref fallingOver);

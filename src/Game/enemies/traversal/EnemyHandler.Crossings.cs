@@ -23,6 +23,7 @@ public sealed partial class EnemyHandler
     public EdgeNode? decidedEdgeNode;
 
     private Routine? crossing;
+    private Climb? climb;
 
     public void TriggerJumpMechanics()
     {
@@ -43,13 +44,15 @@ public sealed partial class EnemyHandler
     public void TriggerFenceClimbMechanics()
     {
         StartCrossing();
-        Restart(ref crossing, HandleFenceClimb());
+        Rerun(ref crossing, (climb ??= new(this)).Begin(ANIMATOR_FENCECLIMBSTATE, target.Position, FENCE_TURN_SPEED, isLadder: false));
     }
 
     public void TriggerLadderClimbMechanics()
     {
         StartCrossing();
-        Restart(ref crossing, HandleLadderClimb());
+        var faced = decidedEdgeNode!.lookPos != Vector3.Zero ? decidedEdgeNode.lookPos : target.Position;
+        var state = Dice.Rules.Pick(zombieData.chaseStateProperties.ladderClimbStates);
+        Rerun(ref crossing, (climb ??= new(this)).Begin(state, faced, LADDER_TURN_SPEED, isLadder: true));
     }
 
     private static Vector3 CalculateControlPoint(Vector3 start, Vector3 end, float jumpOffset) =>
@@ -93,42 +96,6 @@ public sealed partial class EnemyHandler
         Transform.Position = end;
         yield return Wait.Seconds(LANDING_SECONDS);
         EndCrossing();
-    }
-
-    private IEnumerator<Wait> HandleFenceClimb()
-    {
-        yield return Wait.For(Climb(ANIMATOR_FENCECLIMBSTATE, target.Position, FENCE_TURN_SPEED));
-        EndCrossing();
-    }
-
-    private IEnumerator<Wait> HandleLadderClimb()
-    {
-        var faced = decidedEdgeNode!.lookPos != Vector3.Zero ? decidedEdgeNode.lookPos : target.Position;
-        var state = Dice.Rules.Pick(zombieData.chaseStateProperties.ladderClimbStates);
-        yield return Wait.For(Climb(state, faced, LADDER_TURN_SPEED));
-
-        if (LoadedLevel.Environment.playerAtHeightMode)
-            AssignStandingPoint();
-        var heading = HeadingTowards(decidedNavMeshPoint);
-        while (RotateAndGetAnAngle(heading, LADDER_TURN_SPEED) > FACING_TOLERANCE)
-            yield return Wait.Frame;
-        Transform.Rotation = heading;
-        EndCrossing();
-    }
-
-    /// <summary>Lines up at the start and plays the clip, whose root motion does the climbing.</summary>
-    private IEnumerator<Wait> Climb(string state, Vector3 faced, float turnSpeed)
-    {
-        var heading = HeadingTowards(faced);
-        while (!LineUp(decidedTargetPos, heading, turnSpeed))
-            yield return Wait.Frame;
-        Transform.Position = decidedTargetPos;
-        Transform.Rotation = heading;
-
-        enemyAnimator.Play(state);
-        yield return enemyAnimator.WaitWhileIn(state);
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
     }
 
     /// <summary>Eases one frame's worth towards a pose. True once it is as good as there.</summary>

@@ -59,10 +59,10 @@ public abstract class FigureDataContainer : BaseEntityDataContainer
         var times = normalizedTimes.Begin(currentFrame, animator.LayerCount);
         for (var layer = 0; layer < animator.LayerCount; layer++)
         {
-            var state = animator.Current(layer);
-            layerWeights[layer] = (byte)Narrow.Hundredths(state.Weight);
-            hashes[layer] = state.PathHash;
-            times[layer] = (byte)Narrow.Hundredths(state.NormalisedTime);
+            var (pathHash, normalisedTime, weight) = animator.Progress(layer);
+            layerWeights[layer] = (byte)Narrow.Hundredths(weight);
+            hashes[layer] = pathHash;
+            times[layer] = (byte)Narrow.Hundredths(normalisedTime);
         }
     }
 }

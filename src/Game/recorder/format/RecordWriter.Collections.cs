@@ -63,6 +63,21 @@ internal sealed partial class RecordWriter
         output.WriteZeros((length - first.Length) * Unsafe.SizeOf<T>());
     }
 
+    /// <summary>Values picked out of wider rows go straight into the bytes: an array for each column would be megabytes a flush.</summary>
+    private void WritePicked<TRow, T>(int id, ReadOnlySpan<TRow> rows, Func<TRow, T> pick, int length) where T : unmanaged
+    {
+        Begin(Record.PrimitiveArray, id);
+        output.Write(length);
+        output.Write(CodeOf<T>());
+        foreach (var row in rows)
+        {
+            var value = pick(row);
+            output.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+        }
+
+        output.WriteZeros((length - rows.Length) * Unsafe.SizeOf<T>());
+    }
+
     private void WriteTexts(int id, string?[] texts)
     {
         Begin(Record.TextArray, id);

@@ -61,7 +61,7 @@ internal sealed partial class RecordWriter(string className)
 
     /// <summary>The same for a column that is picked out of wider rows when the record is written.</summary>
     public void Add<TRow, T>(string name, TRow[] rows, int filled, Func<TRow, T> pick) where T : unmanaged =>
-        members.Add(Reference(name, ArrayOf<T>(), id => WritePrimitives<T>(id, [.. rows.Take(filled).Select(pick)], rows.Length)));
+        members.Add(Reference(name, ArrayOf<T>(), id => WritePicked(id, rows.AsSpan(0, filled), pick, rows.Length)));
 
     public void Add<T>(string name, RowTable<T> rows) where T : unmanaged => members.Add(Reference(name, TypeNames<T>.Jagged, id =>
         WriteJagged(id, ArrayOf<T>(), rows, (rowId, row) => WritePrimitives(rowId, row, row.Length))));

@@ -7,21 +7,41 @@ public static class ZORecorderBridge
 
     private static readonly char[] Buffer = new char[256];
 
+    private static Standing? last;
+    private static int lastLength;
+
     public static void Initialize() => StandaloneGameDataContainer.OnGameDataRequested = OnGameDataRequested;
 
     /// <summary>Frame rate, level, arena, health, wave, kills and quality; what is absent is empty. Valid until the next call.</summary>
     public static ReadOnlySpan<char> OnGameDataRequested()
     {
-        // Written into one buffer, field by field, because a string or a boxed number for each frame would feed the collector.
+        var now = new Standing(
+            Clock.RealDelta > 0 ? FPSManager.RateOf(Clock.RealDelta) : int.MinValue,
+            LevelLoader.instance?.loadedLevelData?.levelNumber,
+            EnvironmentalManager.instance?.Owner.Name,
+            GameplayManager.instance?._characterHealth?.GetPercentageOfCurrentHealth(),
+            EnemyWaveManager.instance?.currentWaveCount,
+            GameplayManager.KillCount,
+            GraphicsSettingsController.instance?.quality);
+
+        // Most frames tell what the last one did, and formatting numbers is dear enough to show in every recorded frame.
+        if (now != last)
+            (last, lastLength) = (now, Format(now));
+        return Buffer.AsSpan(0, lastLength);
+    }
+
+    /// <summary>Writes into one buffer, field by field: a string or a boxed number for each frame would feed the collector.</summary>
+    private static int Format(Standing values)
+    {
         var length = 0;
-        Append<int>(ref length, Clock.RealDelta > 0 ? FPSManager.RateOf(Clock.RealDelta) : int.MinValue);
-        Append(ref length, LevelLoader.instance?.loadedLevelData?.levelNumber);
-        Append(ref length, EnvironmentalManager.instance?.Owner.Name);
-        Append(ref length, GameplayManager.instance?._characterHealth?.GetPercentageOfCurrentHealth());
-        Append(ref length, EnemyWaveManager.instance?.currentWaveCount);
-        Append<int>(ref length, GameplayManager.KillCount);
-        Append(ref length, GraphicsSettingsController.instance is { } graphics ? Enum.GetName(graphics.quality) : null);
-        return Buffer.AsSpan(0, length - SEPARATOR.Length);
+        Append<int>(ref length, values.Fps);
+        Append(ref length, values.Level);
+        Append(ref length, values.Arena);
+        Append(ref length, values.Health);
+        Append(ref length, values.Wave);
+        Append<int>(ref length, values.Kills);
+        Append(ref length, values.Quality is { } quality ? Enum.GetName(quality) : null);
+        return length - SEPARATOR.Length;
     }
 
     private static void Append<T>(ref int length, T? number) where T : struct, ISpanFormattable
@@ -36,4 +56,6 @@ public static class ZORecorderBridge
         Buffer.AsSpan(length).TryWrite($"{text}{SEPARATOR}", out var written);
         length += written;
     }
+
+    private readonly record struct Standing(int Fps, int? Level, string? Arena, float? Health, int? Wave, int Kills, QualityType? Quality);
 }
