@@ -18,7 +18,7 @@ public static class Benchmark
             AtMost("bytesPerQuietFrame", raw["horde.quietBytes"], 0),
             AtMost("bytesPerFightFrame", raw["fight.bytes"], 1023),
             AtMost("gen2InLevel", raw["fight.gen2"], 0),
-            AtMost("recorderOverhead", raw["recorded.mean"] / raw["horde.mean"], 1.1),
+            AtMost("recorderOverhead", raw["recorded.overhead"], 1.1),
             AtMost("drawCalls", Worst("drawCalls", "high", "campaign"), 200),
             AtMost("trianglesLow", raw["low.triangles"], 150_000),
             AtMost("trianglesHigh", Worst("triangles", "high", "campaign"), 500_000),

@@ -7,6 +7,7 @@ internal sealed partial class Trials
     private const int HORDE = 40;
     private const int RESERVES = 150;
     private const int WHOLE_LEVEL_SECONDS = 600;
+    private const int RECORDER_PAIRS = 5;
 
     private static List<EnemyHandler> Enemies => EnemyWaveManager.Live.currentZombiesList;
 
@@ -52,6 +53,23 @@ internal sealed partial class Trials
         finally
         {
             folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The horde's frame with the recorder on over the same without, taken in pairs one after the other after a run that warms up,
+    /// so that whatever else the machine does weighs on both alike. The median pair stands for them all.
+    /// </summary>
+    private Figures RecorderOverhead()
+    {
+        Horde(HORDE, isRecorded: false);
+        var ratios = Enumerable.Range(0, isQuick ? 1 : RECORDER_PAIRS).Select(_ => Pair()).ToList();
+        return new() { ["overhead"] = Percentile(ratios, 50), ["least"] = ratios.Min(), ["most"] = ratios.Max() };
+
+        double Pair()
+        {
+            var plain = Horde(HORDE, isRecorded: false)["mean"];
+            return Horde(HORDE, isRecorded: true)["mean"] / plain;
         }
     }
 

@@ -18,7 +18,7 @@ internal sealed partial class Trials(bool isQuick)
     {
         "horde" => Horde(HORDE, isRecorded: false),
         "horde4x" => Horde(4 * HORDE, isRecorded: false),
-        "recorded" => Horde(HORDE, isRecorded: true),
+        "recorded" => RecorderOverhead(),
         "fight" => Fight(),
         "high" => Drawing(QualityType.High),
         "low" => Drawing(QualityType.Low),
