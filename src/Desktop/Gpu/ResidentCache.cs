@@ -37,8 +37,10 @@ internal sealed class ResidentCache<TAsset, TCopy>(Func<TAsset, TCopy> create, P
 
     public void EndFrame()
     {
-        if (++frame % FRAMES_BETWEEN_SWEEPS != 0 && compactions == Memory.Compactions) return;
+        var isAfterCompaction = compactions != Memory.Compactions;
+        if (++frame % FRAMES_BETWEEN_SWEEPS != 0 && !isAfterCompaction) return;
         compactions = Memory.Compactions;
+        var count = entries.Count;
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             if (entries[i].Asset.TryGetTarget(out var asset))
@@ -50,6 +52,8 @@ internal sealed class ResidentCache<TAsset, TCopy>(Func<TAsset, TCopy> create, P
             entries[i].Copy.Dispose();
             entries.RemoveAt(i);
         }
+
+        if (isAfterCompaction && entries.Count < count) NativeHeap.Trim();
     }
 
     private sealed record Entry(WeakReference<TAsset> Asset, TCopy Copy)
