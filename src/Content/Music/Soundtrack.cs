@@ -9,7 +9,7 @@ public static class Soundtrack
 {
     public static readonly IReadOnlyDictionary<string, Made<SoundClip>> Tracks = new Dictionary<string, Made<SoundClip>>
     {
-        ["Menu"] = Track("Menu", 90, 16, Room.Cavern, Menu),
+        ["Menu"] = Track("Menu", 90, 16, Room.Cavern, Menu, Keeping.Always),
         ["City"] = Track("City", 112, 24, Room.Hall, City),
         ["Hospital"] = Track("Hospital", 96, 24, Room.Cavern, Hospital),
         ["Subway"] = Track("Subway", 124, 24, Room.Cavern, Subway),
@@ -17,12 +17,17 @@ public static class Soundtrack
         ["Boss"] = Track("Boss", 130, 24, Room.Hall, Boss),
     };
 
-    private static Made<SoundClip> Track(string name, float beatsPerMinute, int bars, Room room, Action<Score, Synth> write) => new(() =>
-    {
-        var score = new Score(name, beatsPerMinute, bars, room);
-        write(score, score.Synth);
-        return score.ToLoop();
-    });
+    /// <summary>The menu's loop is kept for the whole game; a level's, only while levels play it.</summary>
+    private static Made<SoundClip> Track(
+        string name, float beatsPerMinute, int bars, Room room, Action<Score, Synth> write, Keeping keeping = Keeping.WhileUsed) =>
+        new(
+            () =>
+            {
+                var score = new Score(name, beatsPerMinute, bars, room);
+                write(score, score.Synth);
+                return score.ToLoop();
+            },
+            keeping);
 
     private static void Menu(Score score, Synth synth)
     {

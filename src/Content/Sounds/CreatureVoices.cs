@@ -2,7 +2,9 @@ using LastPost.Forge.Synthesis;
 
 namespace LastPost.Content.Sounds;
 
-/// <summary>The voice of a kind of zombie. Kinds of one build share a voice, which keeps loading short.</summary>
+/// <summary>
+/// The voice of a kind of zombie, kept while levels have the kind in them. Kinds of one build share a voice, which keeps loading short.
+/// </summary>
 public sealed class CreatureVoices
 {
     private static readonly CreatureVoices Man = new("Walker", new Throat(135, 1.04f) { Rasp = 0.65f, Gurgle = 0.2f });
@@ -45,7 +47,7 @@ public sealed class CreatureVoices
         Hurts = Takes("Hurt", 4, pain ?? Cries.Grunt);
 
         SoundSet Takes(string cry, int count, Func<Synth, Throat, Signal> recipe) =>
-            Sound.Variants(name + cry, count, 0.8f, synth => finish(recipe(synth, throat)));
+            Sound.Variants(name + cry, count, 0.8f, synth => finish(recipe(synth, throat)), Keeping.WhileUsed);
     }
 
     public SoundSet Screams { get; }

@@ -39,7 +39,7 @@ public static class PlaceSounds
 
     internal static readonly Made<SoundClip> SteelDoor = Door("SteelDoor", synth => GearSounds.Buckle(synth, 130));
 
-    /// <summary>A steady bed, different in each ear, with far-off events spaced round the loop.</summary>
+    /// <summary>A steady bed, different in each ear, with far-off events spaced round the loop. Kept only while its place is.</summary>
     private static Made<SoundClip> Air(string name, Func<Synth, Signal> bed, int events, Func<Synth, Signal> happening) => new(() =>
     {
         var synth = new Synth(name);
@@ -48,7 +48,7 @@ public static class PlaceSounds
         for (var i = 0; i < events; i++)
             distance.Mix(happening(synth), synth.Between(0.5f, 1), LOOP_SECONDS * (i + synth.Between(0, 0.2f)) / events);
         return air.Mix(distance, 0.35f).Mix(Room.Hall.Answer(distance), 0.4f).ToLoop(name, LOOP_SECONDS, LOUDNESS);
-    });
+    }, Keeping.WhileUsed);
 
     private static Made<SoundClip> Door(string name, Func<Synth, Signal> breaking) =>
         Sound.Once(name, 0.8f, synth => breaking(synth).Mix(Synth.Thump(0.45f, 110, 40), 0.8f).In(Room.Street, 0.35f));

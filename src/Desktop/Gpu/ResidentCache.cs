@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace LastPost.Desktop;
 
-/// <summary>Keeps the renderer's copy of each asset, and frees it once the asset is gone or has long gone unused.</summary>
+/// <summary>
+/// Keeps the renderer's copy of each asset, and frees it once the asset is gone or has long gone unused. The copies of the assets that
+/// a level alone used go at the first frame after the memory is compacted, which follows each load.
+/// </summary>
 /// <param name="isIrreplaceable">True for an asset whose copy could not be made again.</param>
 internal sealed class ResidentCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Predicate<TAsset>? isIrreplaceable = null)
     where TAsset : class
@@ -14,6 +17,7 @@ internal sealed class ResidentCache<TAsset, TCopy>(Func<TAsset, TCopy> create, P
     private readonly ConditionalWeakTable<TAsset, Entry> byAsset = [];
     private readonly List<Entry> entries = [];
     private int frame;
+    private int compactions = Memory.Compactions;
 
     public TCopy this[TAsset asset]
     {
@@ -33,7 +37,10 @@ internal sealed class ResidentCache<TAsset, TCopy>(Func<TAsset, TCopy> create, P
 
     public void EndFrame()
     {
-        if (++frame % FRAMES_BETWEEN_SWEEPS != 0) return;
+        var isAfterCompaction = compactions != Memory.Compactions;
+        if (++frame % FRAMES_BETWEEN_SWEEPS != 0 && !isAfterCompaction) return;
+        compactions = Memory.Compactions;
+        var count = entries.Count;
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             if (entries[i].Asset.TryGetTarget(out var asset))
@@ -45,6 +52,8 @@ internal sealed class ResidentCache<TAsset, TCopy>(Func<TAsset, TCopy> create, P
             entries[i].Copy.Dispose();
             entries.RemoveAt(i);
         }
+
+        if (isAfterCompaction && entries.Count < count) NativeHeap.Trim();
     }
 
     private sealed record Entry(WeakReference<TAsset> Asset, TCopy Copy)

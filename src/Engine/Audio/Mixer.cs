@@ -113,15 +113,17 @@ public sealed class Mixer
 
     private void Render(ref Voice voice, Span<float> stereo)
     {
-        var (samples, channels, frames, target) = (voice.Clip.Samples, voice.Clip.Channels, voice.Clip.Frames, GainOf(voice));
+        var (samples, channels, frames, target) = (voice.Clip.Stored, voice.Clip.Channels, voice.Clip.Frames, GainOf(voice));
+        var scale = voice.Clip.Scale;
         for (var i = 0; i + 1 < stereo.Length && !voice.IsFinished; i += 2)
         {
             var frame = (int)voice.Position;
             var (here, next) = (frame * channels, (frame + 1 < frames ? frame + 1 : voice.Loops ? 0 : frame) * channels);
             var blend = (float)(voice.Position - frame);
             voice.Gain += (target - voice.Gain) * GLIDE;
-            stereo[i] += float.Lerp(samples[here], samples[next], blend) * voice.Gain;
-            stereo[i + 1] += float.Lerp(samples[here + channels - 1], samples[next + channels - 1], blend) * voice.Gain;
+            var gain = voice.Gain * scale;
+            stereo[i] += float.Lerp(samples[here], samples[next], blend) * gain;
+            stereo[i + 1] += float.Lerp(samples[here + channels - 1], samples[next + channels - 1], blend) * gain;
             voice.Advance(1);
         }
     }

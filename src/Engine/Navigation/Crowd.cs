@@ -33,6 +33,10 @@ internal sealed class Crowd
             if (agents[i].IsOnMesh)
                 agents[i].Step(seconds, NeighboursOf(agents[i]), i);
         }
+
+        // Kept until the next step, the last figures would hold a level's zombies, and through them its whole scene, long after it ended.
+        figures.Clear();
+        near.Clear();
     }
 
     private void FillGrid()

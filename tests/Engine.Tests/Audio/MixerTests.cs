@@ -25,6 +25,18 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(peak, mix.Max(), 0.001f);
     }
 
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.0005f)]
+    public void A_clip_keeps_its_samples_as_finely_as_its_own_peak_allows(float peak)
+    {
+        var tone = Enumerable.Range(0, 1000).Select(i => peak * MathF.Sin(i * 0.05f)).ToArray();
+        var clip = new SoundClip("tone", tone);
+
+        Assert.All(tone.Zip(clip.ToSamples()), pair => Assert.Equal(pair.First, pair.Second, peak / short.MaxValue));
+        Assert.Equal(0, new SoundClip("silence", new float[10]).ToSamples().Max());
+    }
+
     [Fact]
     public void A_sound_lasts_by_its_pitch_and_takes_no_notice_of_the_time_scale()
     {

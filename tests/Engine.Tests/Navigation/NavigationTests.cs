@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LastPost.Engine.Tests.Navigation;
 
 public sealed class NavigationTests : IDisposable
@@ -154,6 +156,28 @@ public sealed class NavigationTests : IDisposable
 
         Assert.False(walker.IsStopped || walker.HasRoute);
         Assert.Equal(0, Vector3.Distance(new Vector3(19.7f, 0, 0), walker.Transform.Position), 0.02f);
+    }
+
+    [Fact]
+    public void The_crowd_lets_go_of_figures_once_they_are_gone()
+    {
+        var gone = WalkTogetherAndGo();
+        Run(seconds: 1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.DoesNotContain(gone, figure => figure.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject>[] WalkTogetherAndGo()
+    {
+        var pair = new[] { Walker(Vector3.Zero, 1), Walker(Vector3.UnitX * 0.5f, 1) };
+        Array.ForEach(pair, walker => walker.GoTo(new Vector3(0, 0, 5)));
+        Run(seconds: 0.5f);
+        Array.ForEach(pair, walker => walker.Owner.DestroyNow());
+        return Array.ConvertAll(pair, walker => new WeakReference<SceneObject>(walker.Owner));
     }
 
     private void Run(float seconds)

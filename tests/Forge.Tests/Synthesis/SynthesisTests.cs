@@ -25,7 +25,7 @@ public sealed class SynthesisTests
     [Fact]
     public void One_name_always_sounds_the_same_and_another_does_not()
     {
-        static float[] Take(string name) => new Synth(name).Blast(0.2f).ToClip(name, 0.8f).Samples;
+        static float[] Take(string name) => new Synth(name).Blast(0.2f).ToClip(name, 0.8f).ToSamples();
 
         Assert.Equal(Take("first"), Take("first"));
         Assert.NotEqual(Take("first"), Take("second"));
@@ -34,7 +34,7 @@ public sealed class SynthesisTests
     [Fact]
     public void A_clip_peaks_where_it_is_told_and_does_not_click_at_its_ends()
     {
-        var samples = Synth.Square(0.1f, 200).Lasting(2).ToClip("square", 0.5f).Samples;
+        var samples = Synth.Square(0.1f, 200).Lasting(2).ToClip("square", 0.5f).ToSamples();
 
         Assert.Equal(0.5f, samples.Max(Math.Abs), 0.001f);
         Assert.Equal((0f, 0f), (samples[0], samples[^1]));
@@ -60,7 +60,7 @@ public sealed class SynthesisTests
         var loop = score.ToLoop();
 
         Assert.Equal(4, loop.Length, 0.0001);
-        Assert.True(loop.Samples[..2000].Max() > 0.1f);
-        Assert.Equal(loop.Samples[^2], loop.Samples[0], 0.01f);
+        Assert.True(loop.ToSamples()[..2000].Max() > 0.1f);
+        Assert.Equal(loop[loop.Stored.Length - 2], loop[0], 0.01f);
     }
 }

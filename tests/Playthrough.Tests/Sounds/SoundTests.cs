@@ -13,7 +13,7 @@ public sealed class SoundTests
 
         Assert.All(loops.Select(loop => loop.Value), loop =>
         {
-            var samples = loop.Samples;
+            var samples = loop.ToSamples();
             var usualStep = Enumerable.Range(1, 2000).Max(frame => Math.Abs(samples[2 * frame] - samples[2 * frame - 2]));
             Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.9f);
             Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, usualStep);

@@ -148,7 +148,9 @@ public static class Surfaces
     /// <summary>A bulb, tube or lens. It lights nothing by itself: add a lamp.</summary>
     public static Finish Glowing(Colour tint, float glow = 0.8f) => Plain(tint) with { Glow = glow };
 
-    /// <summary>A material grown from a height map on first use. See <see cref="Relief.WithRelief"/>.</summary>
+    /// <summary>
+    /// A material grown from a height map on first use, and kept while the places played use it. See <see cref="Relief.WithRelief"/>.
+    /// </summary>
     public static Made<Material> Grown(string name, int size, float depth, Func<Vector2, Texel> surface) =>
-        new(() => new Material(name).WithRelief(size, depth, surface));
+        new(() => new Material(name).WithRelief(size, depth, surface), Keeping.WhileUsed);
 }

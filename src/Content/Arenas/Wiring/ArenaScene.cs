@@ -32,6 +32,8 @@ public static class ArenaScene
             return kept;
         }
 
+        // The last arena goes before the next is made, not after.
+        latest = null;
         var site = new Site(arena);
         arena.Describe(site);
         site.Bake();

@@ -11,5 +11,5 @@ internal sealed class Breed(string id, Role role, BodyPlan body)
 
     public bool Runs { get; init; }
 
-    public Made<Repertoire> Repertoire { get; } = new(() => body.Rehearse(role));
+    public Made<Repertoire> Repertoire { get; } = new(() => body.Rehearse(role), Keeping.WhileUsed);
 }

@@ -9,12 +9,14 @@ internal abstract class BodyPlan
     protected BodyPlan(Skeleton skeleton, float size)
     {
         (Skeleton, Size) = (skeleton, size);
-        Meshes = new(() =>
-        {
-            var sculpture = new Sculpture(skeleton);
-            Sculpt(sculpture);
-            return sculpture.Build(Pieces.Of, Seen.LevelsFor(size));
-        });
+        Meshes = new(
+            () =>
+            {
+                var sculpture = new Sculpture(skeleton);
+                Sculpt(sculpture);
+                return sculpture.Build(Pieces.Of, Seen.LevelsFor(size));
+            },
+            Keeping.WhileUsed);
     }
 
     public Skeleton Skeleton { get; }
@@ -22,7 +24,7 @@ internal abstract class BodyPlan
     /// <summary>The scale of the creature's object. All its other measures are before that scale.</summary>
     public float Size { get; }
 
-    /// <summary>By the name of the piece.</summary>
+    /// <summary>By the name of the piece. Kept while levels have the creature in them.</summary>
     public Made<Dictionary<string, Mesh>> Meshes { get; }
 
     /// <summary>The trunk comes first, and each zone's parent is among them.</summary>

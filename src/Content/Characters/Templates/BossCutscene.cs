@@ -69,11 +69,13 @@ public static class BossCutscene
     internal static Template Model(Breed breed)
     {
         var (body, voices) = ((HumanPlan)breed.Body, CreatureVoices.Of(breed.Id));
-        var graph = new Made<MotionGraph>(() =>
-        {
-            var clip = new Actor(new Puppet(body.Physique), body.Rest).Entrance(ID, breed.Repertoire.Value.Walks[0], WALK_SECONDS, SECONDS);
-            return MotionGraph.Of(clip with { Events = [.. clip.Events, Cues.Rage(ROAR_AT)] });
-        });
+        var graph = new Made<MotionGraph>(
+            () =>
+            {
+                var clip = new Actor(new Puppet(body.Physique), body.Rest).Entrance(ID, breed.Repertoire.Value.Walks[0], WALK_SECONDS, SECONDS);
+                return MotionGraph.Of(clip with { Events = [.. clip.Events, Cues.Rage(ROAR_AT)] });
+            },
+            Keeping.WhileUsed);
         void Build(SceneObject root)
         {
             var model = new CreatureModel(root, body);

@@ -14,7 +14,7 @@ internal static class EnemyTemplate
 
     public static Template Of(Breed breed, Variant variant)
     {
-        var settings = new Made<ZombieData>(() => EnemySettings.Of(breed, variant));
+        var settings = new Made<ZombieData>(() => EnemySettings.Of(breed, variant), Keeping.WhileUsed);
         return new Template(breed.Id + variant.Suffix, root => Build(root, breed, settings))
         {
             StoredInactive = true,

@@ -26,7 +26,7 @@ internal static class ShowcaseTemplate
 
     private static Template Of(string name, BodyPlan body, Func<MotionClip> idle, Action<SceneObject, CreatureModel>? finish)
     {
-        var graph = new Made<MotionGraph>(() => MotionGraph.Of(idle()));
+        var graph = new Made<MotionGraph>(() => MotionGraph.Of(idle()), Keeping.WhileUsed);
         void Build(SceneObject root)
         {
             var model = new CreatureModel(root, body);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LastPost.Enemies;
 
 public sealed partial class EnemyHandler : IRootMotionListener
@@ -14,7 +16,8 @@ public sealed partial class EnemyHandler : IRootMotionListener
     private float sprintMoveAnimationMultiplier;
     private bool noNeedToAdjustAnimationSpeed;
 
-    private static readonly Dictionary<(MotionGraph, bool, MotionClip?, MotionClip?), MotionGraph> GaitGraphs = [];
+    /// <summary>By the kind's own graph, which lives only as long as its kind is kept.</summary>
+    private static readonly ConditionalWeakTable<MotionGraph, Dictionary<(bool, MotionClip?, MotionClip?), MotionGraph>> GaitGraphs = [];
 
     private bool FollowsRootMotion =>
         inSequenceMode || isProcessingEdgeMechanics || (zombieData.IsBoss && isInHurtMotion)
@@ -96,10 +99,10 @@ public sealed partial class EnemyHandler : IRootMotionListener
     /// </summary>
     private static MotionGraph GaitGraph(MotionGraph basis, bool runs, MotionClip? move, MotionClip? sprint)
     {
-        var key = (basis, runs, move, sprint);
-        if (GaitGraphs.TryGetValue(key, out var graph)) return graph;
+        var (key, ofKind) = ((runs, move, sprint), GaitGraphs.GetOrCreateValue(basis));
+        if (ofKind.TryGetValue(key, out var graph)) return graph;
 
-        return GaitGraphs[key] = basis.WithClips((source, current) =>
+        return ofKind[key] = basis.WithClips((source, current) =>
             Replacement(source, RAGESPRINTCLIPIDENTIFIER, sprint) ?? Replacement(source, runs ? RUNCLIPIDENTIFIER : WALKCLIPIDENTIFIER, move) ?? current);
 
         static MotionClip? Replacement(MotionClip source, string word, MotionClip? gait) =>

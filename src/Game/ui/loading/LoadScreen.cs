@@ -82,6 +82,7 @@ public sealed class LoadScreen : Singleton<LoadScreen>
     {
         var isLevel = !ZoModules.IsReturnToMenuMode;
         GuardAgainstCrash(isLevel);
+        Made.EnterPlace();
         blackImage.FadeTo(0, UNCOVER_SECONDS).InRealTime();
         blackImage.Owner.SetActive(true);
         if (isLevel)
@@ -143,7 +144,8 @@ public sealed class LoadScreen : Singleton<LoadScreen>
         }
         while (isLevel && !EnvironmentalManager.isEnvironmentSpawnStuffReady);
 
-        // The screen is black, and everything that the level needs has been made.
+        // The screen is black, and everything that the level needs has been made. What only the places left needed goes.
+        Made.ForgetPlacesLeft();
         Memory.Compact();
         ZoModules.shouldSceneWait = false;
         zombieSetup.SetActive(false);
