@@ -29,6 +29,13 @@ public sealed class ContentCheckTests
         Assert.Contains(faults, fault => fault.StartsWith("Levels/Level_5.json: Wave1.spawnPoints.zombies[0].id"));
         Assert.Contains(faults, fault => fault.StartsWith("Levels/Level_5.json: Wave2.spawnPoints.zombies[0]: there is no way"));
     });
+
+    [Fact]
+    public void A_spitter_is_not_sent_to_a_high_post() => Fresh.Run(() =>
+    {
+        var faults = ContentCheck.FindFaults(new RemoteLevel(19).WithWaves(("Spitter", 1)).ToOptions(), [19]);
+        Assert.Contains(faults, fault => fault.Contains("Wave1.spawnPoints.zombies[0].id: \"Spitter\" has nowhere to spit from"));
+    });
 }
 
 public sealed class PlayTests

@@ -73,6 +73,8 @@ public sealed partial class ContentCheck
                     field + ".id", "a bomber's blast would kill the boss outright");
                 Expect(!Level.environment.playerAtHeightMode || kinds.GetValueOrDefault(EnvironmentalManager.ZOMBIE_FOLDER + entry.id)
                     is not { chaseStateProperties.ladderClimbStates.Count: 0 }, field + ".id", $"\"{entry.id}\" cannot climb up to the player");
+                Expect(!Level.environment.playerAtHeightMode || kinds.GetValueOrDefault(EnvironmentalManager.ZOMBIE_FOLDER + entry.id)
+                    is not { abilityType: AbilityType.Spit }, field + ".id", $"\"{entry.id}\" has nowhere to spit from at a high post");
                 int[] points = entry.specificSpawnPoint > 0 ? [entry.specificSpawnPoint] : wave.spawnPoints.points;
                 Expect(points.Length > 0, field, "it has no spawn point");
                 foreach (var point in points) CheckSpawnPoint(field, point, entry.id, AgentSize.Ordinary);
