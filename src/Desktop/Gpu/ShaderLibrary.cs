@@ -22,6 +22,8 @@ internal enum Features
     Stars = 1 << 12,
     Clouds = 1 << 13,
     SoftEffects = 1 << 14,
+    PixelForPixel = 1 << 15,
+    VertexLight = 1 << 16,
 }
 
 internal static class FeatureChoice

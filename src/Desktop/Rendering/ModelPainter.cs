@@ -77,6 +77,7 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
             | Features.Creature.If(material.Shading == Shading.Creature)
             | Features.Gear.If(material.Shading == Shading.Gear)
             | Features.NormalMap.If(quality.NormalMaps && material.NormalMap is not null)
+            | Features.VertexLight.If(quality.VertexLighting)
             | Features.Sunlit.If(hasSun)
             | Features.SoftShadows.If(hasSun && quality.SoftShadows)
             | Features.FigureShadows.If(hasSun && quality.FigureShadows && material.Shading == Shading.Surface);
