@@ -24,6 +24,7 @@ internal enum Features
     SoftEffects = 1 << 14,
     PixelForPixel = 1 << 15,
     VertexLight = 1 << 16,
+    FromEye = 1 << 17,
 }
 
 internal static class FeatureChoice

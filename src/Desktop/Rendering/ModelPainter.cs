@@ -7,6 +7,7 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
 {
     private const float OVERLAY_BIAS = -1.5f;
     private const float SHADOW_BIAS = 1.5f;
+    private const float DEPTH_FIRST_BIAS = 1f;
 
     private readonly ResidentCache<Mesh, MeshBuffers> meshes = new(_ => new MeshBuffers(device));
     private readonly Vector4[] poseRows = new Vector4[3 * View.MOST_POSES];
@@ -59,6 +60,28 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
             device.Set(Cover.Solid, isTwoSided: draw.Bones == 0, SHADOW_BIAS);
             Submit(program, draw, poses);
         }
+    }
+
+    /// <summary>
+    /// Lays down the depth of the scenery alone, a little farther than it is, so that each pixel is then shaded about once.
+    /// Figures are left out: they are small, and posing them twice would cost more than it saves.
+    /// </summary>
+    public void PaintDepth(List<ModelDraw> draws, View view)
+    {
+        var eyeView = ClipSpace.ForOpenGl(view.Camera.ViewProjection);
+        device.Gl.ColorMask(false, false, false, false);
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+        {
+            if (draw.Bones != 0 || draw.Material.IsOverlay || draw.Material.Shading == Shading.Sea) continue;
+            var stencil = draw.Material.Blending == Blending.Cutout ? draw.Texture : null;
+            var program = shaders.Use("Shadow", "Shadow", Features.FromEye | Features.Cutout.If(stencil is not null));
+            if (stencil is not null) textures.Bind(Slot.Picture, stencil);
+            program.Set("uSunView", eyeView);
+            device.Set(Cover.Solid, draw.Material.IsTwoSided, DEPTH_FIRST_BIAS);
+            Submit(program, draw, CollectionsMarshal.AsSpan(view.Poses));
+        }
+
+        device.Gl.ColorMask(true, true, true, true);
     }
 
     public void EndFrame() => meshes.EndFrame();
