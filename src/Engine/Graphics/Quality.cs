@@ -21,6 +21,9 @@ public sealed record QualityLevel(int Lamps, float DetailReach, int ShadowSize, 
 
     public bool SoftShadows { get; init; }
 
+    /// <summary>The nearest scenery's depth is drawn before anything is shaded, which pays where shading is dear.</summary>
+    public bool DepthFirst { get; init; }
+
     /// <summary>Lamps, the sky's reflection and fog are worked out at each vertex, not at each pixel.</summary>
     public bool VertexLighting { get; init; }
 
@@ -40,14 +43,18 @@ public static class Quality
             ViewScale = 0.75f, VertexLighting = true,
         },
         new(Lamps: 2, DetailReach: 0.5f, ShadowSize: 2048, LargestTexture: 512, BonesPerVertex.Two) { VertexLighting = true },
-        new(Lamps: 4, DetailReach: 0.7f, ShadowSize: 2048, LargestTexture: 1024, BonesPerVertex.Four) { Bloom = true, SmoothEdges = true },
+        new(Lamps: 4, DetailReach: 0.7f, ShadowSize: 2048, LargestTexture: 1024, BonesPerVertex.Four)
+        {
+            Bloom = true, SmoothEdges = true, DepthFirst = true,
+        },
         new(Lamps: 6, DetailReach: 0.85f, ShadowSize: 4096, LargestTexture: 2048, BonesPerVertex.Four)
         {
-            Bloom = true, SmoothEdges = true, NormalMaps = true, FigureShadows = true,
+            Bloom = true, SmoothEdges = true, NormalMaps = true, FigureShadows = true, DepthFirst = true,
         },
         new(MOST_LAMPS, DetailReach: 1f, ShadowSize: 4096, LargestTexture: 4096, BonesPerVertex.Four)
         {
             Bloom = true, SmoothEdges = true, NormalMaps = true, FigureShadows = true, SoftShadows = true, Multisampling = true,
+            DepthFirst = true,
         },
     ];
 
