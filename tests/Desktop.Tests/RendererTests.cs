@@ -82,6 +82,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ALampLightsAWallAndFogVeilsItAtEveryQuality()
+    {
+        var air = new SceneObject("Air").Add(new Atmosphere { SunStrength = 0, FogColour = Colour.Red, FogStart = 0 });
+        air.AmbientAround = air.AmbientAbove = air.AmbientBelow = Colour.Black;
+        Wall(z: 3, new Material("Wall"));
+        new SceneObject("Lamp").Add(new Light { Intensity = 3 }).Transform.Position = new Vector3(0, 0, 2);
+
+        for (var level = 0; level <= 4; level++)
+        {
+            Quality.Level = level;
+            air.FogDistance = 0;
+            var lit = screen.Capture()[SIDE / 2, SIDE / 2];
+            air.FogDistance = 0.05f;
+            var veiled = Rounded(screen.Capture()[SIDE / 2, SIDE / 2]);
+            Assert.True(lit.G > 0.5f && Math.Abs(lit.R - lit.B) < 0.1f, $"At level {level} the lamp gave {lit}.");
+            Assert.Equal(Colour.Red, veiled);
+        }
+    }
+
+    [Fact]
     public void ADecalMarksOnlyWhatItReachesAndDepthCanBeReadBack()
     {
         Wall(z: 4, Flat(Colour.Blue), size: 10);

@@ -22,6 +22,9 @@ internal enum Features
     Stars = 1 << 12,
     Clouds = 1 << 13,
     SoftEffects = 1 << 14,
+    PixelForPixel = 1 << 15,
+    VertexLight = 1 << 16,
+    FromEye = 1 << 17,
 }
 
 internal static class FeatureChoice

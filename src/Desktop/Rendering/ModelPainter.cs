@@ -7,6 +7,10 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
 {
     private const float OVERLAY_BIAS = -1.5f;
     private const float SHADOW_BIAS = 1.5f;
+    private const float DEPTH_FIRST_BIAS = 1f;
+
+    /// <summary>The draws are nearest first, and the nearest hide the most; the rest are not worth a second call.</summary>
+    private const int MOST_DEPTH_FIRST = 32;
 
     private readonly ResidentCache<Mesh, MeshBuffers> meshes = new(_ => new MeshBuffers(device));
     private readonly Vector4[] poseRows = new Vector4[3 * View.MOST_POSES];
@@ -61,6 +65,30 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
         }
     }
 
+    /// <summary>
+    /// Lays down the depth of the nearest scenery alone, a little farther than it is, so that what it hides is not shaded.
+    /// Figures are left out: they are small, and posing them twice would cost more than it saves.
+    /// </summary>
+    public void PaintDepth(List<ModelDraw> draws, View view)
+    {
+        var eyeView = ClipSpace.ForOpenGl(view.Camera.ViewProjection);
+        device.Gl.ColorMask(false, false, false, false);
+        var left = MOST_DEPTH_FIRST;
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+        {
+            if (draw.Bones != 0 || draw.Material.IsOverlay || draw.Material.Shading == Shading.Sea) continue;
+            if (left-- == 0) break;
+            var stencil = draw.Material.Blending == Blending.Cutout ? draw.Texture : null;
+            var program = shaders.Use("Shadow", "Shadow", Features.FromEye | Features.Cutout.If(stencil is not null));
+            if (stencil is not null) textures.Bind(Slot.Picture, stencil);
+            program.Set("uSunView", eyeView);
+            device.Set(Cover.Solid, draw.Material.IsTwoSided, DEPTH_FIRST_BIAS);
+            Submit(program, draw, CollectionsMarshal.AsSpan(view.Poses));
+        }
+
+        device.Gl.ColorMask(true, true, true, true);
+    }
+
     public void EndFrame() => meshes.EndFrame();
 
     private static Features FeaturesOf(in ModelDraw draw, bool hasSun)
@@ -77,6 +105,7 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
             | Features.Creature.If(material.Shading == Shading.Creature)
             | Features.Gear.If(material.Shading == Shading.Gear)
             | Features.NormalMap.If(quality.NormalMaps && material.NormalMap is not null)
+            | Features.VertexLight.If(quality.VertexLighting)
             | Features.Sunlit.If(hasSun)
             | Features.SoftShadows.If(hasSun && quality.SoftShadows)
             | Features.FigureShadows.If(hasSun && quality.FigureShadows && material.Shading == Shading.Surface);

@@ -16,7 +16,8 @@ internal sealed class PostProcessor(Device device, ShaderLibrary shaders)
 
         var smooths = Quality.Current.SmoothEdges && view.Camera.AntiAliasing;
         var graded = smooths ? targets.Graded.As(targets.Scene.Format with { Colour = InternalFormat.Rgba8, Depth = null }) : output;
-        shaders.UseFill("Grade", Features.Bloom.If(blooms)).Set(
+        var sameSize = (graded.Format.Width, graded.Format.Height) == (targets.Scene.Format.Width, targets.Scene.Format.Height);
+        shaders.UseFill("Grade", Features.Bloom.If(blooms) | Features.PixelForPixel.If(sameSize)).Set(
             "uLook",
             new Vector4(look.Gain * look.Balance, look.BloomIntensity * BLOOM_GAIN),
             new Vector4(look.Shadows, look.Contrast),

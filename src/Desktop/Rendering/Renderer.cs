@@ -30,7 +30,9 @@ internal sealed class Renderer
     public FrameCounters Draw(DrawList list, RenderTarget window)
     {
         window.Use();
-        Device.Clear(Vector4.UnitW);
+
+        // The window's own view fills every pixel of it; a processor that draws would otherwise clear it for nothing.
+        if (!HasWindowView(list)) Device.Clear(Vector4.UnitW);
         foreach (var view in list.Views)
         {
             if (view.Camera.Target is not { } texture) Draw(view, windowTargets, Quality.ViewSize, window);
@@ -42,6 +44,13 @@ internal sealed class Renderer
         models.EndFrame();
         textureTargets.EndFrame();
         return Device.TakeCounters();
+    }
+
+    private static bool HasWindowView(DrawList list)
+    {
+        foreach (var view in list.Views) if (view.Camera.Target is null) return true;
+
+        return false;
     }
 
     private void Draw(View view, ViewTargets targets, Vector2 size, RenderTarget output)

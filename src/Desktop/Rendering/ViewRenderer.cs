@@ -31,6 +31,7 @@ internal sealed class ViewRenderer(Device device, ShaderLibrary shaders, Texture
         models.Paint(view.Foreground.Solid, view);
 
         gl.DepthRange(FOREGROUND_DEPTH, 1);
+        if (Quality.Current.DepthFirst) models.PaintDepth(view.Background.Solid, view);
         models.Paint(view.Background.Solid, view);
         rehearsal.Continue(view);
         if (view.Atmosphere.Sky is SkyMaterial sky && background.A >= 1) DrawSky(sky);

@@ -33,7 +33,12 @@ vec3 toDisplay(vec3 light)
 
 void main()
 {
+#ifdef PIXEL_FOR_PIXEL
+    // One texel a pixel: filtering would only blend each with itself, and a processor that draws pays for it four times over.
+    vec4 scene = texelFetch(uPicture, ivec2(gl_FragCoord.xy), 0);
+#else
     vec4 scene = texture(uPicture, vUv);
+#endif
     vec3 light = max(scene.rgb, 0.0);
 #ifdef BLOOM
     light += texture(uGlow, vUv).rgb * uBloom;

@@ -29,6 +29,15 @@ float sunShare(vec3 world, vec3 normal)
     return share;
 }
 
+float sharpnessOf(float gloss) { return 3.0 + 260.0 * square(square(gloss)); }
+
+// The sky is mirrored only as brightly as the place itself is lit, so nothing shines in a tunnel.
+vec3 mirroredSky(vec3 normal, vec3 toEye, float front, vec3 ambient)
+{
+    vec3 sky = skyReflection(normal * (2.0 * front) - toEye);
+    return sky * min(dot(ambient, LUMA) / (0.5 * dot(uSkyAround + uSkyAbove, LUMA) + 1e-3), 1.0) * 0.75 + ambient * 0.3;
+}
+
 void addLight(Spot spot, vec3 toLight, vec3 light, inout vec3 diffuse, inout vec3 glint)
 {
     float facing = dot(spot.normal, toLight);

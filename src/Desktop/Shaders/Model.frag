@@ -12,6 +12,11 @@ in vec4 vColour;
 in vec3 vFinish;
 in vec3 vAmbient;
 in vec3 vRest;
+#ifdef VERTEX_LIGHT
+in vec3 vGlint;
+in vec3 vMirrored;
+in vec4 vFog;
+#endif
 
 out vec4 oColour;
 
@@ -57,21 +62,23 @@ vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
     float metal = saturate(finish.y);
     float front = saturate(dot(normal, toEye));
     float edge = 1.0 - front;
-    Spot spot = Spot(vWorld, normal, toEye, 3.0 + 260.0 * square(square(gloss)));
+    Spot spot = Spot(vWorld, normal, toEye, sharpnessOf(gloss));
 
     vec3 diffuse = ambient;
+#ifdef VERTEX_LIGHT
+    vec3 glint = vGlint;
+    vec3 mirrored = vMirrored;
+#else
     vec3 glint = vec3(0.0);
+    vec3 mirrored = mirroredSky(normal, toEye, front, ambient);
+    addLamps(spot, diffuse, glint);
+#endif
 #ifdef SUNLIT
     addLight(spot, uToSun, uSunLight * sunShare(vWorld, smoothNormal), diffuse, glint);
 #endif
-    addLamps(spot, diffuse, glint);
 #if defined(CREATURE) || defined(GEAR)
     diffuse += uFillLight * (front * (0.75 + 0.25 * normal.y));
 #endif
-
-    // The sky is mirrored only as brightly as the place itself is lit, so nothing shines in a tunnel.
-    vec3 sky = skyReflection(normal * (2.0 * front) - toEye);
-    vec3 mirrored = sky * min(dot(ambient, LUMA) / (0.5 * dot(uSkyAround + uSkyAbove, LUMA) + 1e-3), 1.0) * 0.75 + ambient * 0.3;
 #ifdef GEAR
     // A softbox over the shoulder draws a line along every bevel, wherever the player stands.
     mirrored += (uFillLight * 4.0 + ambient) * square(lobe(saturate(dot(normal, normalize(toEye + vec3(0.25, 1.3, 0.0)))), 12.0));
@@ -132,7 +139,11 @@ void main()
         mix(colour * saturate(left * 6.0 + 1.0 - uDissolve * 4.0), EMBER, square(saturate(1.0 - left * 22.0)) * saturate(uDissolve * 20.0));
 #endif
 
+#ifdef VERTEX_LIGHT
+    colour = mix(colour, vFog.rgb, vFog.a);
+#else
     colour = mix(colour, fogColour(-toEye) * uCover.y, fogAmount(vWorld, range) * uCover.x);
+#endif
 #ifdef SEE_THROUGH
     oColour = vec4(colour, uCover.y) * saturate(base.a);
 #else

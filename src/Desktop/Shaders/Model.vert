@@ -1,5 +1,8 @@
 #include Posing.glsl
 #include Material.glsl
+#ifdef VERTEX_LIGHT
+#include Lighting.glsl
+#endif
 
 layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec2 aUv;
@@ -16,6 +19,11 @@ out vec4 vColour;
 out vec3 vFinish;
 out vec3 vAmbient;
 out vec3 vRest;
+#ifdef VERTEX_LIGHT
+out vec3 vGlint;
+out vec3 vMirrored;
+out vec4 vFog;
+#endif
 
 const float FULL_GLOW = 5.0;
 
@@ -40,4 +48,15 @@ void main()
     vAmbient = mix(probeLight(vNormal), aBakedLight.rgb, aBakedLight.a);
     vRest = aPosition;
     gl_Position = uViewProjection * vec4(vWorld, 1.0);
+#ifdef VERTEX_LIGHT
+    // The cheapest tiers light each vertex with the lamps, the sky's mirror and the fog; the sun and its shadow stay sharp.
+    vec3 offset = uEye - vWorld;
+    float range = length(offset) + 1e-4;
+    vec3 toEye = offset / range;
+    float front = saturate(dot(vNormal, toEye));
+    vMirrored = mirroredSky(vNormal, toEye, front, vAmbient);
+    vGlint = vec3(0.0);
+    addLamps(Spot(vWorld, vNormal, toEye, sharpnessOf(saturate(vFinish.x))), vAmbient, vGlint);
+    vFog = vec4(fogColour(-toEye) * uCover.y, fogAmount(vWorld, range) * uCover.x);
+#endif
 }

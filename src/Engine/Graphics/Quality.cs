@@ -21,6 +21,12 @@ public sealed record QualityLevel(int Lamps, float DetailReach, int ShadowSize, 
 
     public bool SoftShadows { get; init; }
 
+    /// <summary>The nearest scenery's depth is drawn before anything is shaded, which pays where shading is dear.</summary>
+    public bool DepthFirst { get; init; }
+
+    /// <summary>Lamps, the sky's reflection and fog are worked out at each vertex, not at each pixel.</summary>
+    public bool VertexLighting { get; init; }
+
     /// <summary>Several samples a pixel and anisotropic filtering, given only where a graphics card does the drawing.</summary>
     public bool Multisampling { get; init; }
 }
@@ -32,16 +38,23 @@ public static class Quality
 
     private static readonly QualityLevel[] Levels =
     [
-        new(Lamps: 1, DetailReach: 0.4f, ShadowSize: 1024, LargestTexture: 256, BonesPerVertex.Two) { ViewScale = 0.75f },
-        new(Lamps: 2, DetailReach: 0.5f, ShadowSize: 2048, LargestTexture: 512, BonesPerVertex.Two),
-        new(Lamps: 4, DetailReach: 0.7f, ShadowSize: 2048, LargestTexture: 1024, BonesPerVertex.Four) { Bloom = true, SmoothEdges = true },
+        new(Lamps: 1, DetailReach: 0.4f, ShadowSize: 1024, LargestTexture: 256, BonesPerVertex.Two)
+        {
+            ViewScale = 0.75f, VertexLighting = true,
+        },
+        new(Lamps: 2, DetailReach: 0.5f, ShadowSize: 2048, LargestTexture: 512, BonesPerVertex.Two) { VertexLighting = true },
+        new(Lamps: 4, DetailReach: 0.7f, ShadowSize: 2048, LargestTexture: 1024, BonesPerVertex.Four)
+        {
+            Bloom = true, SmoothEdges = true, DepthFirst = true,
+        },
         new(Lamps: 6, DetailReach: 0.85f, ShadowSize: 4096, LargestTexture: 2048, BonesPerVertex.Four)
         {
-            Bloom = true, SmoothEdges = true, NormalMaps = true, FigureShadows = true,
+            Bloom = true, SmoothEdges = true, NormalMaps = true, FigureShadows = true, DepthFirst = true,
         },
         new(MOST_LAMPS, DetailReach: 1f, ShadowSize: 4096, LargestTexture: 4096, BonesPerVertex.Four)
         {
             Bloom = true, SmoothEdges = true, NormalMaps = true, FigureShadows = true, SoftShadows = true, Multisampling = true,
+            DepthFirst = true,
         },
     ];
 
