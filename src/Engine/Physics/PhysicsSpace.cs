@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 
 namespace LastPost.Engine.Physics;
 
@@ -77,6 +78,62 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
     }
 
     public void Dispose() => solver?.Dispose();
+
+    /// <summary>
+    /// Drops a figure of three jointed limbs and a loose ball on a floor, in a space of its own, and lets them settle: the solver's
+    /// code for a fall is compiled by running it. It touches no world, so any thread may call it.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        using var space = new PhysicsSpace();
+        var solver = space.Solver;
+        var floor = solver.CreateRigidBody();
+        floor.MotionType = MotionType.Static;
+        var ground = new Solid(Vector3.Zero, Quaternion.Identity, new Vector3(4f, 0.5f, 4f), 0f);
+        floor.AddShape(new SolverShape(ground), MassInertiaUpdateMode.Preserve);
+
+        var figure = new object();
+        RigidBody? trunk = null;
+        for (var i = 0; i < 3; i++)
+        {
+            var limb = RehearsalBody(solver, new Vector3(0.2f * i, 1.5f + 0.6f * i, 0f), figure, new Vector3(0f, 0.2f, 0f));
+            if (trunk is not null)
+            {
+                solver.CreateConstraint<BallSocket>(trunk, limb).Initialize(limb.Position);
+                if (i == 1)
+                {
+                    solver.CreateConstraint<ConeLimit>(trunk, limb).Initialize(Vector3.UnitY, AngularLimit.FromDegree(0f, 40f));
+                    solver.CreateConstraint<TwistAngle>(trunk, limb)
+                        .Initialize(Vector3.UnitY, Vector3.UnitY, AngularLimit.FromDegree(-20f, 20f));
+                }
+                else
+                {
+                    solver.CreateConstraint<HingeAngle>(trunk, limb).Initialize(Vector3.UnitX, AngularLimit.FromDegree(0f, 120f));
+                }
+            }
+            trunk = limb;
+        }
+
+        var ball = RehearsalBody(solver, new Vector3(1f, 1f, 0f), new object(), Vector3.Zero);
+        (ball.EnableCcd, ball.Velocity) = (true, new Vector3(0f, -30f, 0f));
+        for (var step = 0; step < 90; step++)
+        {
+            solver.Step(LONGEST_STEP, multiThread: false);
+        }
+        solver.Remove(ball);
+    }
+
+    private static RigidBody RehearsalBody(Jitter2.World solver, Vector3 position, object figure, Vector3 half)
+    {
+        var body = solver.CreateRigidBody();
+        (body.Tag, body.Position, body.Friction) = (figure, position, 0.7f);
+        body.AddShape(new SolverShape(new Solid(Vector3.Zero, Quaternion.Identity, half, 0.15f)), MassInertiaUpdateMode.Preserve);
+        var inertia = default(Jitter2.LinearMath.JSymmetricMatrix);
+        (inertia.M11, inertia.M22, inertia.M33) = (0.1f, 0.1f, 0.1f);
+        body.SetMassInertia(inertia, 5f);
+        body.Damping = (0.01f, 0.1f);
+        return body;
+    }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         ((RigidBodyShape)a).RigidBody.Tag != ((RigidBodyShape)b).RigidBody.Tag;

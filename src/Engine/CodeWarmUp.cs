@@ -1,0 +1,123 @@
+using System.Reflection;
+using System.Runtime;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using LastPost.Engine.Physics;
+
+namespace LastPost.Engine;
+
+/// <summary>
+/// Compiles ahead, on threads of the lowest priority, the code that the game would otherwise compile the first time it runs: the
+/// first ragdoll, explosion or dissolve of a run would cost a fifth of a second of its frame. It starts while the first screens are
+/// made, so that it uses what those leave of the cores, and it never touches a world.
+/// </summary>
+public static class CodeWarmUp
+{
+    private const int LOWEST_NICENESS = 19;
+    private const BindingFlags DECLARED = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
+        | BindingFlags.NonPublic;
+
+    private const int THREADS = 3;
+
+    private static int isStarted;
+    private static int working;
+    private static int compiled;
+    private static int next;
+    private static long startedAt;
+    private static Lazy<MethodBase[]> methods = new([]);
+
+    /// <summary>Whether every method has been compiled. For the curious: nothing waits for it.</summary>
+    public static bool IsDone { get; private set; }
+
+    /// <summary>
+    /// Rehearses a fall in a solver of its own, whose generic code only running it compiles, and compiles every plain method of the
+    /// engine, its solver and then the given assemblies, roughly in that order. Only the first call in a program does anything.
+    /// </summary>
+    public static void Start(params Assembly[] assemblies)
+    {
+        if (Interlocked.Exchange(ref isStarted, 1) == 1) return;
+
+        (startedAt, working) = (System.Diagnostics.Stopwatch.GetTimestamp(), THREADS);
+        Assembly[] all = [typeof(World).Assembly, typeof(Jitter2.World).Assembly, .. assemblies];
+        methods = new(() => [.. all.Distinct().SelectMany(PlainMethods)]);
+        for (var i = 0; i < THREADS; i++)
+        {
+            var isFirst = i == 0;
+            new Thread(() => Run(isFirst)) { Name = "Code warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        }
+    }
+
+    private static void Run(bool rehearses)
+    {
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Lower();
+        if (rehearses) Rehearse();
+
+        var all = methods.Value;
+        for (var i = Interlocked.Increment(ref next) - 1; i < all.Length; i = Interlocked.Increment(ref next) - 1)
+        {
+            try
+            {
+                RuntimeHelpers.PrepareMethod(all[i].MethodHandle);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // A method that cannot be compiled ahead is compiled when it is called, as it would have been.
+            }
+        }
+
+        Interlocked.Add(ref compiled, (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - before));
+        if (Interlocked.Decrement(ref working) > 0) return;
+
+        (IsDone, methods) = (true, new([]));
+        Log.Info($"Compiled {compiled} methods ahead, in {System.Diagnostics.Stopwatch.GetElapsedTime(startedAt).TotalSeconds:0.0} s.");
+    }
+
+    private static void Rehearse()
+    {
+        try
+        {
+            PhysicsSpace.Rehearse();
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"The rehearsal of a fall failed, so the first one may stutter: {e.Message}");
+        }
+    }
+
+    private static IEnumerable<MethodBase> PlainMethods(Assembly assembly)
+    {
+        Type[] types;
+        try
+        {
+            types = assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException e)
+        {
+            types = [.. e.Types.OfType<Type>()];
+        }
+
+        return types.Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED & ~BindingFlags.Static)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null);
+    }
+
+    /// <summary>Elsewhere the thread's own priority does it; on Linux a thread has a niceness of its own.</summary>
+    private static void Lower()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = SetPriority(0, GetThreadId(), LOWEST_NICENESS);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "setpriority")]
+    private static extern int SetPriority(int which, int who, int niceness);
+
+    [DllImport("libc", EntryPoint = "gettid")]
+    private static extern int GetThreadId();
+}
