@@ -6,7 +6,8 @@ public sealed class WalkSurface : Component
     public AgentSize Size { get; set; }
 
     /// <summary>
-    /// Builds the mesh now, from where the enabled floors and obstacles are. Agents find their routes again by themselves.
+    /// Builds the mesh anew from where the enabled floors and obstacles are now, on another thread; the agents keep the old one until
+    /// the new one is in place, and then find their routes again by themselves.
     /// </summary>
     public void Rebuild() => World.Current.Navigation.Rebuild(Size);
 }
