@@ -8,19 +8,20 @@ internal sealed class Navigator
     private readonly List<WalkShape> shapes = [];
     private readonly WalkMesh?[] meshes = new WalkMesh?[Enum.GetValues<AgentSize>().Length];
     private readonly Task<WalkMesh?>?[] building = new Task<WalkMesh?>?[Enum.GetValues<AgentSize>().Length];
+    private bool isStale;
 
     public Crowd Crowd { get; } = new();
 
     public void Add(WalkShape shape)
     {
         shapes.Add(shape);
-        Forget();
+        Changed(shape);
     }
 
     public void Remove(WalkShape shape)
     {
         shapes.Remove(shape);
-        Forget();
+        Changed(shape);
     }
 
     public WalkMesh MeshFor(AgentSize size)
@@ -44,7 +45,12 @@ internal sealed class Navigator
     public void Step(float seconds)
     {
         for (var size = 0; size < meshes.Length; size++)
+        {
+            if (isStale && meshes[size] is not null) Rebuild((AgentSize)size);
             Land((AgentSize)size);
+        }
+        isStale = false;
+
         if (seconds > 0)
             Crowd.Step(seconds);
     }
@@ -72,9 +78,19 @@ internal sealed class Navigator
         if (build.Result is { } mesh) meshes[(int)size] = mesh;
     }
 
-    /// <summary>A shape came or went: every mesh, and every mesh being built, is out of date.</summary>
-    private void Forget()
+    /// <summary>
+    /// A shape came or went. When an obstacle does so in a real game, such as a door, the meshes serve as they are until those built
+    /// again at the end of the frame are in place. Otherwise, as when a level's floors come or go, every mesh is forgotten, built or
+    /// being built, and the next to ask builds one at once.
+    /// </summary>
+    private void Changed(WalkShape shape)
     {
+        if (shape is WalkObstacle && !World.Current.Host.IsRepeatable)
+        {
+            isStale = true;
+            return;
+        }
+
         Array.Clear(meshes);
         Array.Clear(building);
     }

@@ -37,6 +37,21 @@ public sealed class WalkSurfaceTests
         Assert.False(IsOpen(new Vector3(-10, 0, 0)));
     }
 
+    [Fact]
+    public void In_a_real_game_a_door_that_opens_leaves_the_old_mesh_in_place_until_the_new_one_is_built()
+    {
+        using var world = new World(new Host { Clock = new ManualClock(), IsRepeatable = false });
+        var door = Scenery();
+        _ = WalkMesh.For(AgentSize.Ordinary);
+
+        door.SetActive(false);
+        Assert.False(IsOpen(Vector3.Zero));
+        for (var end = DateTime.UtcNow.AddSeconds(10); !IsOpen(Vector3.Zero) && DateTime.UtcNow < end;)
+            world.Step();
+
+        Assert.True(IsOpen(Vector3.Zero));
+    }
+
     private static SceneObject Scenery()
     {
         new SceneObject("Floor").Add(new WalkFloor { Size = new(40, 40) });
