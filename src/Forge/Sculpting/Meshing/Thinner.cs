@@ -115,6 +115,10 @@ internal sealed class Thinner
         return false;
     }
 
+    /// <summary>
+    /// The cheapest fold of each vertex that turns no triangle over. The cheapest of all seldom does, so the turns are looked for in
+    /// it alone first, and in every cheaper one found along the fan only if it does.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int ListFolds(float[] costs, (int, int)[] folds)
     {
@@ -124,12 +128,21 @@ internal sealed class Thinner
             var (least, best) = (float.MaxValue, -1);
             foreach (var corner in Fan(from))
             {
-                var to = At(corner, 1);
-                var move = points[to].Position - points[from].Position;
-                var stretch = move.LengthSquared() * move.LengthSquared() * EDGE_WEIGHT * points[from].Importance;
-                var cost = quadrics[from].Error(move, points[to].Look - points[from].Look) + stretch;
-                if (cost < least && !WouldFlip(from, to))
-                    (least, best) = (cost, to);
+                var cost = FoldCost(from, At(corner, 1));
+                if (cost < least)
+                    (least, best) = (cost, At(corner, 1));
+            }
+
+            if (best >= 0 && WouldFlip(from, best))
+            {
+                (least, best) = (float.MaxValue, -1);
+                foreach (var corner in Fan(from))
+                {
+                    var to = At(corner, 1);
+                    var cost = FoldCost(from, to);
+                    if (cost < least && !WouldFlip(from, to))
+                        (least, best) = (cost, to);
+                }
             }
 
             if (best >= 0)
@@ -137,6 +150,13 @@ internal sealed class Thinner
         }
 
         return count;
+    }
+
+    private float FoldCost(int from, int to)
+    {
+        var move = points[to].Position - points[from].Position;
+        var stretch = move.LengthSquared() * move.LengthSquared() * EDGE_WEIGHT * points[from].Importance;
+        return quadrics[from].Error(move, points[to].Look - points[from].Look) + stretch;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
