@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
@@ -25,6 +26,9 @@ public static class CodeWarmUp
     private static int next;
     private static long startedAt;
     private static Lazy<MethodBase[]> methods = new([]);
+
+    /// <summary>Kept, so that the call that rehearses it is not left out as dead code.</summary>
+    internal static Vector3 Stirred { get; private set; }
 
     /// <summary>Whether every method has been compiled. For the curious: nothing waits for it.</summary>
     public static bool IsDone { get; private set; }
@@ -58,7 +62,7 @@ public static class CodeWarmUp
         {
             try
             {
-                RuntimeHelpers.PrepareMethod(all[i].MethodHandle);
+                Compile(all[i]);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -73,8 +77,37 @@ public static class CodeWarmUp
         Log.Info($"Compiled {compiled} methods ahead, in {System.Diagnostics.Stopwatch.GetElapsedTime(startedAt).TotalSeconds:0.0} s.");
     }
 
+    private static void Compile(MethodBase method)
+    {
+        if (method is MethodInfo { IsVirtual: true } step && IsBare(step.DeclaringType!))
+        {
+            // Some virtual methods, the steps of routines among them, are compiled ahead only when asked for through a delegate
+            // bound to an object. This one is never used, and its class has nothing static to set up.
+            var target = RuntimeHelpers.GetUninitializedObject(step.DeclaringType!);
+            GC.SuppressFinalize(target);
+            Type[] types = [.. step.GetParameters().Select(parameter => parameter.ParameterType), step.ReturnType];
+            RuntimeHelpers.PrepareDelegate(step.CreateDelegate(Expression.GetDelegateType(types), target));
+            return;
+        }
+
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    private static bool IsBare(Type type)
+    {
+        if (!type.IsClass || type.IsAbstract) return false;
+        for (var above = type; above is not null && above != typeof(object); above = above.BaseType)
+        {
+            if (above.TypeInitializer is not null) return false;
+        }
+
+        return true;
+    }
+
     private static void Rehearse()
     {
+        // The sine that stirs particles is the runtime's own generic code, made on its first call.
+        Stirred = Vector3.Sin(new Vector3(Environment.TickCount64 % 7));
         try
         {
             PhysicsSpace.Rehearse();
