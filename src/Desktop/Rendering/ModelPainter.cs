@@ -101,11 +101,12 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
             | Features.Cutout.If(material.Blending == Blending.Cutout || draw.Value(MaterialProperty.Dissolve) > 0);
         if (material.Shading is Shading.Unlit or Shading.Sky) return features | Features.Unlit;
 
+        // The gun and the gloves are always in view, and the lines along their bevels would blur if only their corners were lit.
         return features
             | Features.Creature.If(material.Shading == Shading.Creature)
             | Features.Gear.If(material.Shading == Shading.Gear)
             | Features.NormalMap.If(quality.NormalMaps && material.NormalMap is not null)
-            | Features.VertexLight.If(quality.VertexLighting)
+            | Features.VertexLight.If(quality.VertexLighting && material.Shading != Shading.Gear)
             | Features.Sunlit.If(hasSun)
             | Features.SoftShadows.If(hasSun && quality.SoftShadows)
             | Features.FigureShadows.If(hasSun && quality.FigureShadows && material.Shading == Shading.Surface);

@@ -9,11 +9,16 @@ struct Spot
     float sharpness;
 };
 
+// Where a point is looked up in the scenery's and the figures' shadow maps. Both are flat projections, so that what a vertex works
+// out holds across its triangle.
+vec3 sceneryShadowPlace(vec3 world, vec3 normal) { return (uSceneryShadowMatrix * vec4(world + normal * uShadowLift, 1.0)).xyz; }
+
+vec3 figureShadowPlace(vec3 world, vec3 normal) { return (uFigureShadowMatrix * vec4(world + normal * 0.05, 1.0)).xyz; }
+
 // How much of the sun reaches a point. The maps have a lit border, so nothing outside them is in shadow.
-float sunShare(vec3 world, vec3 normal)
+float sunShareAt(vec3 scenery, vec3 figures)
 {
-    vec3 at = (uSceneryShadowMatrix * vec4(world + normal * uShadowLift, 1.0)).xyz;
-    at.z = min(at.z, 1.0);
+    vec3 at = vec3(scenery.xy, min(scenery.z, 1.0));
 #ifdef SOFT_SHADOWS
     vec3 across = vec3(0.7, 0.3, 0.0) * uShadowTexel;
     vec3 along = vec3(-0.3, 0.7, 0.0) * uShadowTexel;
@@ -23,11 +28,12 @@ float sunShare(vec3 world, vec3 normal)
     float share = texture(uSceneryShadow, at);
 #endif
 #ifdef FIGURE_SHADOWS
-    at = (uFigureShadowMatrix * vec4(world + normal * 0.05, 1.0)).xyz;
-    share *= texture(uFigureShadow, vec3(at.xy, min(at.z, 1.0)));
+    share *= texture(uFigureShadow, vec3(figures.xy, min(figures.z, 1.0)));
 #endif
     return share;
 }
+
+float sunShare(vec3 world, vec3 normal) { return sunShareAt(sceneryShadowPlace(world, normal), figureShadowPlace(world, normal)); }
 
 float sharpnessOf(float gloss) { return 3.0 + 260.0 * square(square(gloss)); }
 
@@ -38,6 +44,12 @@ vec3 mirroredSky(vec3 normal, vec3 toEye, float front, vec3 ambient)
     return sky * min(dot(ambient, LUMA) / (0.5 * dot(uSkyAround + uSkyAbove, LUMA) + 1e-3), 1.0) * 0.75 + ambient * 0.3;
 }
 
+float glintOf(Spot spot, vec3 toLight, float facing)
+{
+    float aligned = saturate(dot(spot.normal, normalize(toLight + spot.toEye)));
+    return square(lobe(aligned, spot.sharpness)) * saturate(facing * 4.0);
+}
+
 void addLight(Spot spot, vec3 toLight, vec3 light, inout vec3 diffuse, inout vec3 glint)
 {
     float facing = dot(spot.normal, toLight);
@@ -46,8 +58,7 @@ void addLight(Spot spot, vec3 toLight, vec3 light, inout vec3 diffuse, inout vec
 #else
     diffuse += light * max(facing, 0.0);
 #endif
-    float aligned = saturate(dot(spot.normal, normalize(toLight + spot.toEye)));
-    glint += light * (square(lobe(aligned, spot.sharpness)) * saturate(facing * 4.0));
+    glint += light * glintOf(spot, toLight, facing);
 }
 
 void addLamps(Spot spot, inout vec3 diffuse, inout vec3 glint)

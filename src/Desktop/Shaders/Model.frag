@@ -16,6 +16,10 @@ in vec3 vRest;
 in vec3 vGlint;
 in vec3 vMirrored;
 in vec4 vFog;
+in vec3 vFacings;
+in vec3 vSunGlint;
+in vec3 vSceneryShadow;
+in vec3 vFigureShadow;
 #endif
 
 out vec4 oColour;
@@ -48,6 +52,45 @@ vec3 outline(float edge)
 }
 #endif
 
+// What the surface makes of the light that reaches it, however that was worked out.
+vec3 finishOff(vec3 albedo, vec3 finish, vec3 diffuse, vec3 glint, vec3 mirrored, float edge, float up)
+{
+    float gloss = saturate(finish.x);
+    float metal = saturate(finish.y);
+    vec3 sheen = mix(vec3(gloss * (0.05 + 0.75 * gloss * square(square(edge)))), albedo * 1.3 + 0.015, metal);
+    vec3 colour = albedo * (diffuse * (1.0 - 0.6 * metal) + finish.z) + mirrored * sheen
+        + glint * mix(vec3(0.8 * gloss * gloss), (albedo * 2.0 + 0.06) * (0.3 + gloss), metal);
+#ifdef CREATURE
+    float alarmed = uOutline * uOutlineAlarm;
+    colour += uRimLight * (albedo + 0.12) * (edge * edge * edge * (1.5 + up)) * (1.0 - alarmed);
+    colour = mix(colour, alarmColour() * (0.035 + 0.25 * dot(colour, LUMA)), alarmed * saturate(uOutlinePower - 1.0)) + outline(edge);
+#endif
+    return colour;
+}
+
+#ifdef VERTEX_LIGHT
+// The vertices have done the lighting, and a pixel adds the sun's shadow. The tiers that light vertices draw no normal maps.
+vec3 shade(vec3 albedo, vec3 finish)
+{
+    vec3 facings = gl_FrontFacing ? vFacings : -vFacings;
+    float front = saturate(facings.x);
+    vec3 diffuse = vAmbient;
+    vec3 glint = vGlint;
+#ifdef SUNLIT
+    float share = sunShareAt(vSceneryShadow, vFigureShadow);
+#ifdef CREATURE
+    diffuse += uSunLight * (share * square(saturate(facings.y * 0.62 + 0.38)));
+#else
+    diffuse += uSunLight * (share * max(facings.y, 0.0));
+#endif
+    if (gl_FrontFacing) glint += vSunGlint * share;
+#endif
+#ifdef CREATURE
+    diffuse += uFillLight * (front * (0.75 + 0.25 * facings.z));
+#endif
+    return finishOff(albedo, finish, diffuse, glint, vMirrored, 1.0 - front, facings.z);
+}
+#else
 vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
 {
     vec3 smoothNormal = normalize(gl_FrontFacing ? vNormal : -vNormal);
@@ -59,20 +102,14 @@ vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
     ambient *= 1.0 + dot(normal - smoothNormal, vec3(0.35, 0.8, -0.25));
 #endif
     float gloss = saturate(finish.x);
-    float metal = saturate(finish.y);
     float front = saturate(dot(normal, toEye));
     float edge = 1.0 - front;
     Spot spot = Spot(vWorld, normal, toEye, sharpnessOf(gloss));
 
     vec3 diffuse = ambient;
-#ifdef VERTEX_LIGHT
-    vec3 glint = vGlint;
-    vec3 mirrored = vMirrored;
-#else
     vec3 glint = vec3(0.0);
     vec3 mirrored = mirroredSky(normal, toEye, front, ambient);
     addLamps(spot, diffuse, glint);
-#endif
 #ifdef SUNLIT
     addLight(spot, uToSun, uSunLight * sunShare(vWorld, smoothNormal), diffuse, glint);
 #endif
@@ -83,16 +120,9 @@ vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
     // A softbox over the shoulder draws a line along every bevel, wherever the player stands.
     mirrored += (uFillLight * 4.0 + ambient) * square(lobe(saturate(dot(normal, normalize(toEye + vec3(0.25, 1.3, 0.0)))), 12.0));
 #endif
-    vec3 sheen = mix(vec3(gloss * (0.05 + 0.75 * gloss * square(square(edge)))), albedo * 1.3 + 0.015, metal);
-    vec3 colour = albedo * (diffuse * (1.0 - 0.6 * metal) + finish.z) + mirrored * sheen
-        + glint * mix(vec3(0.8 * gloss * gloss), (albedo * 2.0 + 0.06) * (0.3 + gloss), metal);
-#ifdef CREATURE
-    float alarmed = uOutline * uOutlineAlarm;
-    colour += uRimLight * (albedo + 0.12) * (edge * edge * edge * (1.5 + normal.y)) * (1.0 - alarmed);
-    colour = mix(colour, alarmColour() * (0.035 + 0.25 * dot(colour, LUMA)), alarmed * saturate(uOutlinePower - 1.0)) + outline(edge);
-#endif
-    return colour;
+    return finishOff(albedo, finish, diffuse, glint, mirrored, edge, normal.y);
 }
+#endif
 
 void main()
 {
@@ -120,11 +150,15 @@ void main()
     finish.x *= 1.0 + uMottle * (noise.x - 0.5);
 #endif
 
+#ifndef VERTEX_LIGHT
     vec3 offset = uEye - vWorld;
     float range = length(offset);
     vec3 toEye = offset / range;
+#endif
 #ifdef UNLIT
     vec3 colour = base.rgb * (1.0 + finish.z);
+#elif defined(VERTEX_LIGHT)
+    vec3 colour = shade(base.rgb, finish);
 #else
     vec3 colour = shade(base.rgb, finish, toEye);
 #endif

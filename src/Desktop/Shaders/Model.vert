@@ -23,6 +23,10 @@ out vec3 vRest;
 out vec3 vGlint;
 out vec3 vMirrored;
 out vec4 vFog;
+out vec3 vFacings;
+out vec3 vSunGlint;
+out vec3 vSceneryShadow;
+out vec3 vFigureShadow;
 #endif
 
 const float FULL_GLOW = 5.0;
@@ -49,14 +53,21 @@ void main()
     vRest = aPosition;
     gl_Position = uViewProjection * vec4(vWorld, 1.0);
 #ifdef VERTEX_LIGHT
-    // The cheapest tiers light each vertex with the lamps, the sky's mirror and the fog; the sun and its shadow stay sharp.
+    // The cheapest tiers light each vertex with the sky's mirror, the lamps, the fog and all of the sun but its shadow, which stays
+    // sharp. A pixel is told which way its vertices faced, and turns that round on the back of a two-sided surface.
     vec3 offset = uEye - vWorld;
     float range = length(offset) + 1e-4;
     vec3 toEye = offset / range;
-    float front = saturate(dot(vNormal, toEye));
-    vMirrored = mirroredSky(vNormal, toEye, front, vAmbient);
+    float towardEye = dot(vNormal, toEye);
+    Spot spot = Spot(vWorld, vNormal, toEye, sharpnessOf(saturate(vFinish.x)));
+    vMirrored = mirroredSky(vNormal, toEye, saturate(towardEye), vAmbient);
     vGlint = vec3(0.0);
-    addLamps(Spot(vWorld, vNormal, toEye, sharpnessOf(saturate(vFinish.x))), vAmbient, vGlint);
+    addLamps(spot, vAmbient, vGlint);
+    float towardSun = dot(vNormal, uToSun);
+    vFacings = vec3(towardEye, towardSun, vNormal.y);
+    vSunGlint = uSunLight * glintOf(spot, uToSun, towardSun);
+    vSceneryShadow = sceneryShadowPlace(vWorld, vNormal);
+    vFigureShadow = figureShadowPlace(vWorld, vNormal);
     vFog = vec4(fogColour(-toEye) * uCover.y, fogAmount(vWorld, range) * uCover.x);
 #endif
 }

@@ -42,7 +42,10 @@ public static class Quality
         {
             ViewScale = 0.75f, VertexLighting = true,
         },
-        new(Lamps: 2, DetailReach: 0.5f, ShadowSize: 2048, LargestTexture: 512, BonesPerVertex.Two) { VertexLighting = true },
+        new(Lamps: 2, DetailReach: 0.5f, ShadowSize: 2048, LargestTexture: 512, BonesPerVertex.Two)
+        {
+            ViewScale = 0.8f, VertexLighting = true,
+        },
         new(Lamps: 4, DetailReach: 0.7f, ShadowSize: 2048, LargestTexture: 1024, BonesPerVertex.Four)
         {
             Bloom = true, SmoothEdges = true, DepthFirst = true,
