@@ -10,9 +10,15 @@ public abstract class RecordableFigure(string type) : BaseRecordableEntity(type)
 
     public Animator cachedAnimator { get; private set; } = null!;
 
+    /// <summary>The models of <see cref="cachedRenderers"/> in its order; every frame walks them, and an array walks fastest.</summary>
+    internal Model[] Models { get; private set; } = [];
+
+    /// <summary>Their path keys, in the same order.</summary>
+    internal string[] Keys { get; private set; } = [];
+
     public override bool Ready()
     {
-        foreach (var (_, model) in cachedRenderers)
+        foreach (var model in Models)
         {
             if (model.IsVisible)
                 return true;
@@ -34,6 +40,7 @@ public abstract class RecordableFigure(string type) : BaseRecordableEntity(type)
         RemoveBelow<RecordableBone>(includeInactive: true);
         foreach (var model in Owner.GetAllInChildren<Model>(includeInactive: true))
             cachedRenderers.TryAdd(string.Intern(PathKey(model.Transform)), model);
+        (Keys, Models) = ([.. cachedRenderers.Keys], [.. cachedRenderers.Values]);
     }
 
     protected virtual bool IsRecordedBelow(Animator animator) => false;
