@@ -8,6 +8,8 @@ public abstract class RecordableFigure(string type) : BaseRecordableEntity(type)
     /// <summary>By path: sibling indices from the model upwards, as in "2-1-r".</summary>
     public readonly OrderedDictionary<string, Model> cachedRenderers = [];
 
+    private int lastSeen;
+
     public Animator cachedAnimator { get; private set; } = null!;
 
     /// <summary>The models of <see cref="cachedRenderers"/> in its order; every frame walks them, and an array walks fastest.</summary>
@@ -18,10 +20,17 @@ public abstract class RecordableFigure(string type) : BaseRecordableEntity(type)
 
     public override bool Ready()
     {
-        foreach (var model in Models)
+        // Mostly the model that was seen last is seen still, so it is asked first.
+        if (lastSeen < Models.Length && Models[lastSeen].IsVisible)
+            return true;
+
+        for (var index = 0; index < Models.Length; index++)
         {
-            if (model.IsVisible)
+            if (Models[index].IsVisible)
+            {
+                lastSeen = index;
                 return true;
+            }
         }
 
         return false;
