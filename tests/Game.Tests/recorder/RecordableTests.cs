@@ -100,12 +100,14 @@ public sealed class RecordableTests : RecorderRig
         Start();
         Rig.Step(4);
         GameplayManager.KillCount = 7;
-        var game = Record(4).OfClass("StandaloneGameDataContainer").Single();
+        Rig.Step(4);
         GameplayManager.KillCount = 0;
+        var game = Record(2).OfClass("StandaloneGameDataContainer").Single();
 
+        // Repeated rows are written once: each must still read as the frame that wrote it.
         var texts = game.Keys("cachedStrings");
         var kills = game.Rows<short>("values").OfType<short[]>().Select(row => texts[row[5]]);
-        Assert.Equal(["0", "0", "7", "7"], kills);
+        Assert.Equal(["0", "0", "7", "7", "0"], kills);
     }
 
     [Fact]

@@ -5,6 +5,9 @@ namespace LastPost.Recording;
 /// </summary>
 public abstract class BaseDataContainer
 {
+    /// <summary>As many as the last record had: a container names the same members every time.</summary>
+    private int memberCount;
+
     public byte[] Serialize()
     {
         var bytes = new Bytes();
@@ -15,8 +18,9 @@ public abstract class BaseDataContainer
     /// <summary>Its record as it stands, still to be written. That may happen on any thread, until the clip is closed.</summary>
     internal RecordWriter Snapshot()
     {
-        var record = new RecordWriter(GetType().Name);
+        var record = new RecordWriter(GetType().Name, memberCount);
         Describe(record);
+        memberCount = record.MemberCount;
         return record;
     }
 

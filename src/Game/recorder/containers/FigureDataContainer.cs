@@ -30,15 +30,15 @@ public abstract class FigureDataContainer : BaseEntityDataContainer
         var figure = (RecordableFigure)recordable;
         WriteAnimator(figure.cachedAnimator);
 
-        var models = figure.cachedRenderers;
-        var states = rendererStates.Begin(currentFrame, 2 * models.Count);
-        for (var index = 0; index < models.Count; index++)
+        var (keys, models) = (figure.Keys, figure.Models);
+        var states = rendererStates.Begin(currentFrame, 2 * models.Length);
+        for (var index = 0; index < models.Length; index++)
         {
             // A slot mostly holds figures of one build, whose names come in the same order: that spares the search.
-            var (key, model) = models.GetAt(index);
+            var key = keys[index];
             var isInOrder = index < rendererNames.Count && rendererNames[index] == key;
             states[2 * index] = (byte)(isInOrder ? index : PositionIn(rendererNames, key));
-            states[2 * index + 1] = (byte)(model.IsRunning ? 1 : 0);
+            states[2 * index + 1] = (byte)(models[index].IsRunning ? 1 : 0);
         }
     }
 

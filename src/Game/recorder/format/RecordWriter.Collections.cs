@@ -127,24 +127,37 @@ internal sealed partial class RecordWriter
         bytePairIds.Add(pair, lastId);
     }
 
-    private void WriteJagged<T>(int id, MemberType rowType, RowTable<T> rows, Action<int, ReadOnlySpan<T>> writeRow)
+    private void WriteJagged<T>(int id, MemberType rowType, RowTable<T> rows, Action<int, ReadOnlySpan<T>> writeRow) where T : unmanaged
     {
         BeginArray(id, ArrayShape.Jagged, rows.Count, rowType);
 
-        // Readers reject a run of nulls in a jagged array, so each missing row is written by itself.
+        // Readers reject a run of nulls in a jagged array, so each missing row is written by itself. A row that repeats the last
+        // one written is that array again: most frames repeat the one before, and a copy for each would be most of a clip.
         var rowId = lastId;
-        for (var frame = 0; frame < rows.Count; frame++)
+        for (var (frame, last) = (0, -1); frame < rows.Count; frame++)
         {
-            if (rows.Has(frame)) Begin(Record.Reference, ++lastId);
-            else output.Write((byte)Record.Null);
+            if (!rows.Has(frame))
+            {
+                output.Write((byte)Record.Null);
+                continue;
+            }
+
+            if (last < 0 || !IsRepeat(rows, frame, last))
+                (last, lastId) = (frame, lastId + 1);
+            Begin(Record.Reference, lastId);
         }
 
         // The rows follow at once rather than through the queue: a clip has hundreds of thousands of them.
-        for (var frame = 0; frame < rows.Count; frame++)
+        for (var (frame, last) = (0, -1); frame < rows.Count; frame++)
         {
-            if (rows.Has(frame)) writeRow(++rowId, rows[frame]);
+            if (!rows.Has(frame) || last >= 0 && IsRepeat(rows, frame, last)) continue;
+            last = frame;
+            writeRow(++rowId, rows[frame]);
         }
     }
+
+    private static bool IsRepeat<T>(RowTable<T> rows, int frame, int earlier) where T : unmanaged =>
+        MemoryMarshal.AsBytes(rows[frame]).SequenceEqual(MemoryMarshal.AsBytes(rows[earlier]));
 
     private void BeginArray(int id, ArrayShape shape, int length, MemberType elementType)
     {

@@ -7,15 +7,16 @@ namespace LastPost.Recording;
 /// arrays and collections become references, and their own records follow the container's. Naming a member fixes its value, so the
 /// bytes can be written later and on another thread while the container records on.
 /// </summary>
-internal sealed partial class RecordWriter(string className)
+/// <param name="capacity">How many members the container has, so that naming them allocates no more than it must.</param>
+internal sealed partial class RecordWriter(string className, int capacity)
 {
     private const string LIBRARY = "ZO.StageRecorder, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
     private const string CLASS_PREFIX = "ZO.StageRecorder.";
     private const int ROOT_ID = 1;
     private const int LIBRARY_ID = 2;
 
-    private readonly List<Member> members = [];
-    private readonly Queue<Action> referenced = [];
+    private readonly List<Member> members = new(capacity);
+    private readonly Queue<(Action<int> WriteTarget, int Id)> referenced = [];
     private readonly Dictionary<string, int> describedClasses = [];
     private int lastId = LIBRARY_ID;
     private Bytes output = null!;
@@ -46,6 +47,8 @@ internal sealed partial class RecordWriter(string className)
         TextArray = 6,
         PrimitiveArray = 7,
     }
+
+    public int MemberCount => members.Count;
 
     public void Add<T>(string name, T value) where T : unmanaged => members.Add(Scalar(name, value));
 
@@ -82,7 +85,7 @@ internal sealed partial class RecordWriter(string className)
         output.Write(LIBRARY);
 
         WriteObject(Record.Class, ROOT_ID, CLASS_PREFIX + className, members);
-        while (referenced.TryDequeue(out var writeNext)) writeNext();
+        while (referenced.TryDequeue(out var next)) next.WriteTarget(next.Id);
         output.Write((byte)Record.End);
     }
 
@@ -109,7 +112,7 @@ internal sealed partial class RecordWriter(string className)
 
     private Member Texts(string name, string?[] texts) => Reference(name, new(Kind.TextArray), id => WriteTexts(id, texts));
 
-    private Member Reference(string name, MemberType type, Action<int> writeTarget) => new(name, type, () => WriteReference(writeTarget));
+    private static Member Reference(string name, MemberType type, Action<int> writeTarget) => new(name, type, WriteTarget: writeTarget);
 
     private void WriteObject(Record record, int id, string className, IReadOnlyList<Member> fields)
     {
@@ -127,7 +130,10 @@ internal sealed partial class RecordWriter(string className)
         }
 
         foreach (var field in fields)
-            field.WriteValue();
+        {
+            if (field.WriteTarget is { } writeTarget) WriteReference(writeTarget);
+            else field.WriteValue!();
+        }
     }
 
     private void DescribeClass(string className, IReadOnlyList<Member> fields)
@@ -166,7 +172,7 @@ internal sealed partial class RecordWriter(string className)
     {
         var id = ++lastId;
         Begin(Record.Reference, id);
-        referenced.Enqueue(() => writeTarget(id));
+        referenced.Enqueue((writeTarget, id));
     }
 
     private void Begin(Record record, int id)
@@ -177,7 +183,8 @@ internal sealed partial class RecordWriter(string className)
 
     private readonly record struct MemberType(Kind Kind, byte PrimitiveCode = 0, string ClassName = "");
 
-    private readonly record struct Member(string Name, MemberType Type, Action WriteValue);
+    /// <summary>A member is either a value written in place or an object that follows, known by its id.</summary>
+    private readonly record struct Member(string Name, MemberType Type, Action? WriteValue = null, Action<int>? WriteTarget = null);
 
     private static class TypeNames<T>
     {

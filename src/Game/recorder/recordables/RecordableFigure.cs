@@ -8,14 +8,29 @@ public abstract class RecordableFigure(string type) : BaseRecordableEntity(type)
     /// <summary>By path: sibling indices from the model upwards, as in "2-1-r".</summary>
     public readonly OrderedDictionary<string, Model> cachedRenderers = [];
 
+    private int lastSeen;
+
     public Animator cachedAnimator { get; private set; } = null!;
+
+    /// <summary>The models of <see cref="cachedRenderers"/> in its order; every frame walks them, and an array walks fastest.</summary>
+    internal Model[] Models { get; private set; } = [];
+
+    /// <summary>Their path keys, in the same order.</summary>
+    internal string[] Keys { get; private set; } = [];
 
     public override bool Ready()
     {
-        foreach (var (_, model) in cachedRenderers)
+        // Mostly the model that was seen last is seen still, so it is asked first.
+        if (lastSeen < Models.Length && Models[lastSeen].IsVisible)
+            return true;
+
+        for (var index = 0; index < Models.Length; index++)
         {
-            if (model.IsVisible)
+            if (Models[index].IsVisible)
+            {
+                lastSeen = index;
                 return true;
+            }
         }
 
         return false;
@@ -34,6 +49,7 @@ public abstract class RecordableFigure(string type) : BaseRecordableEntity(type)
         RemoveBelow<RecordableBone>(includeInactive: true);
         foreach (var model in Owner.GetAllInChildren<Model>(includeInactive: true))
             cachedRenderers.TryAdd(string.Intern(PathKey(model.Transform)), model);
+        (Keys, Models) = ([.. cachedRenderers.Keys], [.. cachedRenderers.Values]);
     }
 
     protected virtual bool IsRecordedBelow(Animator animator) => false;
