@@ -14,15 +14,9 @@ public sealed record Room(float Size, float Decay, float Brightness)
     private static readonly int[] Delays = [1433, 1601, 1867, 2053, 2399, 2687, 3079, 3533];
     private static readonly int[] Diffusers = [142, 379, 107, 277];
 
-    /// <summary>What the room gives back, without the direct sound.</summary>
-    public Stereo Answer(Signal sound)
-    {
-        var answer = new Stereo(0);
-        AddTo(answer, sound);
-        return answer;
-    }
-
-    /// <summary>Adds what the room gives back to a mix, which grows to hold the tail. The sound is left as it is.</summary>
+    /// <summary>
+    /// Adds what the room gives back, without the direct sound, to a mix that grows to hold the tail. The sound is left as it is.
+    /// </summary>
     public void AddTo(Stereo mix, Signal sound, float gain = 1) => Respond(sound, mix.Left, mix.Right, gain);
 
     /// <summary>Adds the left ear of what the room gives back: the sound heard in a room of its own.</summary>

@@ -156,7 +156,7 @@ public sealed partial class Signal(float seconds = 0)
         return (float)Math.Sqrt(sum / Math.Max(1, samples.Length));
     }
 
-    /// <summary>Folds what rings on past <paramref name="count"/> samples back over the start, and gives the loop that this leaves.</summary>
+    /// <summary>Folds what rings on past <paramref name="count"/> samples back over the start, and gives the loop left.</summary>
     internal Span<float> Fold(int count)
     {
         Reserve(count);

@@ -27,8 +27,8 @@ public sealed partial class Synth
         Signal Formant(Func<Vowel, float> of, float resonance)
         {
             source.Samples.CopyTo(formant.Samples);
-            return formant.BandPass(
-                Contour.Through(seconds, [.. cry.Mouth.Select(of)]) * Drift(seconds, 9, 0.95f / throat.Size, 1.05f / throat.Size), resonance);
+            var centre = Contour.Through(seconds, [.. cry.Mouth.Select(of)]) * Drift(seconds, 9, 0.95f / throat.Size, 1.05f / throat.Size);
+            return formant.BandPass(centre, resonance);
         }
     }
 

@@ -46,7 +46,8 @@ public sealed partial class Synth(string name)
     public Signal Saw(float seconds, Contour hertz) => Oscillate(new Signal(seconds), hertz, Between(0, 1), Ramp);
 
     public static Signal Square(float seconds, Contour hertz) =>
-        Oscillate(new Signal(seconds), hertz, 0, (phase, step) => Ramp(phase, step) - Ramp(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step));
+        Oscillate(
+            new Signal(seconds), hertz, 0, (phase, step) => Ramp(phase, step) - Ramp(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step));
 
     /// <summary>Several saws a little out of tune with each other: a section in place of a soloist.</summary>
     public Signal Saws(float seconds, Contour hertz, int count, float detune)

@@ -32,11 +32,12 @@ public sealed class SoundTests
     [InlineData("Storm", 529200, 0.02498623010398152, new short[] { -5754, 2940, 2079, 8208, 1090, 1262 })]
     public void A_loop_sounds_as_it_always_has(string name, int frames, double loudness, short[] samples)
     {
-        var loop = new Dictionary<string, Made<SoundClip>>(Soundtrack.Tracks) { ["CityDay"] = PlaceSounds.CityDay, ["Storm"] = PlaceSounds.Storm }[name].Value;
+        var loop = (name switch { "CityDay" => PlaceSounds.CityDay, "Storm" => PlaceSounds.Storm, _ => Soundtrack.Tracks[name] }).Value;
 
         var squares = loop.Stored.Sum(sample => (double)sample * sample);
         Assert.Equal(frames, loop.Frames);
         Assert.Equal(loudness, Math.Sqrt(squares / loop.Stored.Length) * loop.Scale, loudness * 1e-5);
-        Assert.All(samples.Index(), taken => Assert.InRange(loop.Stored[loop.Stored.Length * (taken.Index + 1) / 7], taken.Item - 1, taken.Item + 1));
+        Assert.All(samples.Index(), taken =>
+            Assert.InRange(loop.Stored[loop.Stored.Length * (taken.Index + 1) / 7], taken.Item - 1, taken.Item + 1));
     }
 }
