@@ -47,7 +47,8 @@ public static class PlaceSounds
         var distance = new Signal(LOOP_SECONDS);
         for (var i = 0; i < events; i++)
             distance.Mix(happening(synth), synth.Between(0.5f, 1), LOOP_SECONDS * (i + synth.Between(0, 0.2f)) / events);
-        return air.Mix(distance, 0.35f).Mix(Room.Hall.Answer(distance), 0.4f).ToLoop(name, LOOP_SECONDS, LOUDNESS);
+        Room.Hall.AddTo(air.Mix(distance, 0.35f), distance, 0.4f);
+        return air.ToLoop(name, LOOP_SECONDS, LOUDNESS);
     }, Keeping.WhileUsed);
 
     private static Made<SoundClip> Door(string name, Func<Synth, Signal> breaking) =>

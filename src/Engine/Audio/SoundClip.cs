@@ -18,6 +18,21 @@ public sealed class SoundClip
         for (var i = 0; i < samples.Length; i++) Stored[i] = (short)MathF.Round(samples[i] / Scale);
     }
 
+    /// <summary>A stereo clip from its two channels, which are of one length.</summary>
+    public SoundClip(string name, ReadOnlySpan<float> left, ReadOnlySpan<float> right)
+    {
+        (Name, Channels) = (name, 2);
+        var peak = 0f;
+        for (var i = 0; i < left.Length; i++) peak = MathF.Max(peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
+        Scale = peak > 0 ? peak / short.MaxValue : 1;
+        Stored = GC.AllocateUninitializedArray<short>(2 * left.Length);
+        for (var i = 0; i < left.Length; i++)
+        {
+            Stored[2 * i] = (short)MathF.Round(left[i] / Scale);
+            Stored[2 * i + 1] = (short)MathF.Round(right[i] / Scale);
+        }
+    }
+
     public string Name { get; }
 
     public int Channels { get; }

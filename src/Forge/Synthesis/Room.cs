@@ -14,18 +14,29 @@ public sealed record Room(float Size, float Decay, float Brightness)
     private static readonly int[] Delays = [1433, 1601, 1867, 2053, 2399, 2687, 3079, 3533];
     private static readonly int[] Diffusers = [142, 379, 107, 277];
 
-    /// <summary>What the room gives back, without the direct sound.</summary>
-    public Stereo Answer(Signal sound)
-    {
-        var input = sound.Copy().Lasting(sound.Seconds + Decay).HighPass(110).Samples;
-        foreach (var delay in Diffusers)
-            Diffuse(input, delay);
+    /// <summary>
+    /// Adds what the room gives back, without the direct sound, to a mix that grows to hold the tail. The sound is left as it is.
+    /// </summary>
+    public void AddTo(Stereo mix, Signal sound, float gain = 1) => Respond(sound, mix.Left, mix.Right, gain);
 
-        var answer = new Stereo(sound.Seconds + Decay);
-        var left = answer.Left.Samples;
-        var right = answer.Right.Samples;
+    /// <summary>Adds the left ear of what the room gives back: the sound heard in a room of its own.</summary>
+    public void AddTo(Signal mono, Signal sound, float gain) => Respond(sound, mono, null, gain);
+
+    // The answer goes straight into the mix: a piece of music is a minute long, and a separate answer would be two more channels of it.
+    private void Respond(Signal sound, Signal left, Signal? right, float gain)
+    {
+        var input = new Signal(sound.Seconds + Decay);
+        sound.Samples.CopyTo(input.Samples);
+        var samples = input.HighPass(110).Samples;
+        foreach (var delay in Diffusers)
+            Diffuse(samples, delay);
+
+        left.Reserve(samples.Length);
+        right?.Reserve(samples.Length);
+        var toLeft = left.Samples;
+        var toRight = right is null ? default : right.Samples;
         var lines = Array.ConvertAll(Delays, delay => new Line((int)(delay * Size), Decay));
-        for (var i = 0; i < input.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             float even = 0, odd = 0;
             for (var n = 0; n < lines.Length; n += 2)
@@ -36,11 +47,11 @@ public sealed record Room(float Size, float Decay, float Brightness)
 
             var shared = (even + odd) * 2 / lines.Length;
             for (var n = 0; n < lines.Length; n++)
-                lines[n].Write(lines[(n + 3) & 7].Output - shared + ((n & 2) == 0 ? input[i] : -input[i]) + Signal.DITHER);
-            left[i] = even / 4;
-            right[i] = odd / 4;
+                lines[n].Write(lines[(n + 3) & 7].Output - shared + ((n & 2) == 0 ? samples[i] : -samples[i]) + Signal.DITHER);
+            toLeft[i] += even / 4 * gain;
+            if (right is not null)
+                toRight[i] += odd / 4 * gain;
         }
-        return answer;
     }
 
     private static void Diffuse(Span<float> samples, int delay)

@@ -27,7 +27,8 @@ public sealed class Score
         (this.name, this.bars, this.room) = (name, bars, room);
         barSeconds = 4 * 60 / beatsPerMinute;
         Synth = new Synth(name);
-        mix = new Stereo(barSeconds * (bars + 2));
+        // Room for the room's tail from the start, so that the mix need not be copied to grow at the end.
+        mix = new Stereo(barSeconds * (bars + 2) + room.Decay);
         send = new Signal(barSeconds * (bars + 2));
     }
 
@@ -79,7 +80,13 @@ public sealed class Score
     /// <summary>Places a sound so that it ends as the given bar begins.</summary>
     public void LeadInto(int bar, Signal sound, Seat seat) => Place(sound, seat, bar * barSeconds - sound.Seconds, 1);
 
-    public SoundClip ToLoop() => mix.Mix(room.Answer(send)).ToLoop(name, bars * barSeconds, LOUDNESS);
+    /// <summary>The finished loop. The score is spent on it.</summary>
+    public SoundClip ToLoop()
+    {
+        notes.Clear();
+        room.AddTo(mix, send);
+        return mix.ToLoop(name, bars * barSeconds, LOUDNESS);
+    }
 
     private IEnumerable<(T Step, float At)> Steps<T>(T[] line, Range during, int perBar)
     {

@@ -28,7 +28,11 @@ public sealed partial class Signal
     }
 
     /// <summary>Adds the sound of a room, and grows by the room's decay.</summary>
-    public Signal In(Room room, float wet) => Mix(room.Answer(this).Left, wet);
+    public Signal In(Room room, float wet)
+    {
+        room.AddTo(this, this, wet);
+        return this;
+    }
 
     // A state-variable filter with trapezoidal integrators: it stays stable however fast the cutoff is swept.
     private Signal Filter(Contour cutoff, float resonance, float low, float band, float high)

@@ -31,16 +31,7 @@ public sealed partial class Signal(float seconds = 0)
     }
 
     /// <summary>The root of the mean square.</summary>
-    public float Loudness
-    {
-        get
-        {
-            var sum = 0.0;
-            foreach (var sample in samples)
-                sum += sample * sample;
-            return (float)Math.Sqrt(sum / Math.Max(1, samples.Length));
-        }
-    }
+    public float Loudness => LoudnessOf(samples);
 
     public Signal Copy() => new() { samples = [.. samples] };
 
@@ -129,9 +120,7 @@ public sealed partial class Signal(float seconds = 0)
     /// <summary>Makes a loop of the length given by folding what rings on past it back over the start.</summary>
     public Signal Wrapped(float length)
     {
-        var count = Count(length);
-        for (var i = count; i < samples.Length; i++)
-            samples[i % count] += samples[i];
+        Fold(Count(length));
         return Lasting(length);
     }
 
@@ -158,6 +147,30 @@ public sealed partial class Signal(float seconds = 0)
 
     /// <summary>A clip with its ends left alone, for a signal that is already a loop. The clip takes over the samples.</summary>
     public SoundClip ToLoop(string name, float peak) => new(name, Normalised(peak).samples, 1);
+
+    internal static float LoudnessOf(ReadOnlySpan<float> samples)
+    {
+        var sum = 0.0;
+        foreach (var sample in samples)
+            sum += sample * sample;
+        return (float)Math.Sqrt(sum / Math.Max(1, samples.Length));
+    }
+
+    /// <summary>Folds what rings on past <paramref name="count"/> samples back over the start, and gives the loop left.</summary>
+    internal Span<float> Fold(int count)
+    {
+        Reserve(count);
+        for (var i = count; i < samples.Length; i++)
+            samples[i % count] += samples[i];
+        return samples.AsSpan(0, count);
+    }
+
+    /// <summary>Grows the signal with silence, if it is shorter than the samples given.</summary>
+    internal void Reserve(int count)
+    {
+        if (samples.Length < count)
+            Array.Resize(ref samples, count);
+    }
 
     internal static int Count(float seconds) => (int)Math.Round((double)seconds * RATE);
 

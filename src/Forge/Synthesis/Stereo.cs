@@ -32,19 +32,19 @@ public sealed class Stereo(Signal left, Signal right)
 
     /// <summary>
     /// A seamless loop: what rings on past <paramref name="seconds"/> is folded over the start, the whole is brought to the
-    /// <paramref name="loudness"/> given (root mean square) and its peaks are rounded off below full scale.
+    /// <paramref name="loudness"/> given (root mean square) and its peaks are rounded off below full scale. The channels are spent on it.
     /// </summary>
     public SoundClip ToLoop(string name, float seconds, float loudness)
     {
-        var first = left.Wrapped(seconds).Samples;
-        var second = right.Wrapped(seconds).Samples;
-        var gain = 2 * loudness / (left.Loudness + right.Loudness) / CEILING;
-        var frames = new float[first.Length * 2];
-        for (var i = 0; i < first.Length; i++)
-        {
-            frames[2 * i] = CEILING * Signal.Saturate(first[i] * gain);
-            frames[2 * i + 1] = CEILING * Signal.Saturate(second[i] * gain);
-        }
-        return new SoundClip(name, frames, 2);
+        // In place, as each channel of a piece of music is ten megabytes.
+        var count = Signal.Count(seconds);
+        var first = left.Fold(count);
+        var second = right.Fold(count);
+        var gain = 2 * loudness / (Signal.LoudnessOf(first) + Signal.LoudnessOf(second)) / CEILING;
+        foreach (ref var sample in first)
+            sample = CEILING * Signal.Saturate(sample * gain);
+        foreach (ref var sample in second)
+            sample = CEILING * Signal.Saturate(sample * gain);
+        return new SoundClip(name, first, second);
     }
 }

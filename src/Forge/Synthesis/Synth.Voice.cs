@@ -12,6 +12,8 @@ public sealed partial class Synth
         var source = Folds(seconds, pitch, throat);
         source.Shape(Contour.Wobble(About(GROWL_HERTZ, 0.2f), throat.Growl) * Drift(seconds, 28, 1 - throat.Gurgle, 1));
 
+        // The formants are filtered one after another in one copy of the source, each mixed in before the next is made.
+        var formant = source.Copy();
         var voice = source.Copy().LowPass(320 / throat.Size).Gain(0.3f)
             .Mix(Formant(vowel => vowel.First, 5))
             .Mix(Formant(vowel => vowel.Second, 8), -0.9f)
@@ -22,8 +24,12 @@ public sealed partial class Synth
             voice.Mix(Squelch(seconds, 900 / throat.Size), throat.Gurgle * 0.3f, 0.02f);
         return voice.Drive(cry.Strain).HighPass(60).LowPass(6500).Normalised();
 
-        Signal Formant(Func<Vowel, float> of, float resonance) => source.Copy().BandPass(
-            Contour.Through(seconds, [.. cry.Mouth.Select(of)]) * Drift(seconds, 9, 0.95f / throat.Size, 1.05f / throat.Size), resonance);
+        Signal Formant(Func<Vowel, float> of, float resonance)
+        {
+            source.Samples.CopyTo(formant.Samples);
+            var centre = Contour.Through(seconds, [.. cry.Mouth.Select(of)]) * Drift(seconds, 9, 0.95f / throat.Size, 1.05f / throat.Size);
+            return formant.BandPass(centre, resonance);
+        }
     }
 
     /// <summary>No two periods are alike, and when the voice breaks every second one is weak, which is heard an octave down.</summary>

@@ -40,19 +40,22 @@ public sealed partial class Synth(string name)
         return roar;
     }
 
-    public static Signal Sine(float seconds, Contour hertz) => Oscillate(seconds, hertz, 0, (phase, _) => MathF.Sin(MathF.Tau * phase));
+    public static Signal Sine(float seconds, Contour hertz) =>
+        Oscillate(new Signal(seconds), hertz, 0, (phase, _) => MathF.Sin(MathF.Tau * phase));
 
-    public Signal Saw(float seconds, Contour hertz) => Oscillate(seconds, hertz, Between(0, 1), Ramp);
+    public Signal Saw(float seconds, Contour hertz) => Oscillate(new Signal(seconds), hertz, Between(0, 1), Ramp);
 
     public static Signal Square(float seconds, Contour hertz) =>
-        Oscillate(seconds, hertz, 0, (phase, step) => Ramp(phase, step) - Ramp(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step));
+        Oscillate(
+            new Signal(seconds), hertz, 0, (phase, step) => Ramp(phase, step) - Ramp(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step));
 
     /// <summary>Several saws a little out of tune with each other: a section in place of a soloist.</summary>
     public Signal Saws(float seconds, Contour hertz, int count, float detune)
     {
-        var section = new Signal(seconds);
+        // One player's part is drawn over the last one's: a note of a long drone is a megabyte or two.
+        var (section, player) = (new Signal(seconds), new Signal(seconds));
         for (var i = 0; i < count; i++)
-            section.Mix(Saw(seconds, hertz * (1 + detune * (2f * i / (count - 1) - 1))), 1 / MathF.Sqrt(count));
+            section.Mix(Oscillate(player, hertz * (1 + detune * (2f * i / (count - 1) - 1)), Between(0, 1), Ramp), 1 / MathF.Sqrt(count));
         return section;
     }
 
@@ -101,9 +104,9 @@ public sealed partial class Synth(string name)
         return heap.Normalised();
     }
 
-    private static Signal Oscillate(float seconds, Contour hertz, float phase, Func<float, float, float> wave)
+    /// <summary>Fills every sample of the tone given.</summary>
+    private static Signal Oscillate(Signal tone, Contour hertz, float phase, Func<float, float, float> wave)
     {
-        var tone = new Signal(seconds);
         for (var start = 0; start < tone.Samples.Length; start += Signal.BLOCK)
         {
             var step = hertz[Signal.Time(start)] / Signal.RATE;

@@ -44,7 +44,8 @@ public sealed class SynthesisTests
     [Fact]
     public void A_room_rings_on_and_has_died_away_after_its_decay()
     {
-        var tail = Room.Cavern.Answer(new Synth("clap").Burst(0.05f, 800)).Left;
+        var tail = new Signal();
+        Room.Cavern.AddTo(tail, new Synth("clap").Burst(0.05f, 800), 1);
         float PeakAt(float seconds) => tail.Samples.Slice((int)(seconds * Signal.RATE), 4000).ToArray().Max(Math.Abs);
 
         Assert.InRange(PeakAt(1) / tail.Peak, 0.02, 0.5);
