@@ -6,7 +6,7 @@ namespace LastPost.Engine.Physics;
 // The stand-in that the solver moves while the body is free, and the traffic between it and the transform.
 public sealed partial class Body
 {
-    private const float FRICTION = 0.7f;
+    internal const float FRICTION = 0.7f;
     private const float SMALLEST_EXTENT = 0.03f;
     private const float MOVED_SQUARED = 1e-6f;
     private const float TURNED_DOT = 0.99999f;

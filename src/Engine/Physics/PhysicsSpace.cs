@@ -126,7 +126,7 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
     private static RigidBody RehearsalBody(Jitter2.World solver, Vector3 position, object figure, Vector3 half)
     {
         var body = solver.CreateRigidBody();
-        (body.Tag, body.Position, body.Friction) = (figure, position, 0.7f);
+        (body.Tag, body.Position, body.Friction) = (figure, position, Body.FRICTION);
         body.AddShape(new SolverShape(new Solid(Vector3.Zero, Quaternion.Identity, half, 0.15f)), MassInertiaUpdateMode.Preserve);
         var inertia = default(Jitter2.LinearMath.JSymmetricMatrix);
         (inertia.M11, inertia.M22, inertia.M33) = (0.1f, 0.1f, 0.1f);
