@@ -73,8 +73,9 @@ public static class CodeWarmUp
         Interlocked.Add(ref compiled, (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - before));
         if (Interlocked.Decrement(ref working) > 0) return;
 
-        (IsDone, methods) = (true, new([]));
+        methods = new([]);
         Log.Info($"Compiled {compiled} methods ahead, in {System.Diagnostics.Stopwatch.GetElapsedTime(startedAt).TotalSeconds:0.0} s.");
+        IsDone = true;
     }
 
     private static void Compile(MethodBase method)
