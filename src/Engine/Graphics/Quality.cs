@@ -7,6 +7,12 @@ namespace LastPost.Engine.Graphics;
 /// <param name="LargestTexture">Repeating textures are halved until they are no larger than this.</param>
 public sealed record QualityLevel(int Lamps, float DetailReach, int ShadowSize, int LargestTexture, BonesPerVertex BonesPerVertex)
 {
+    /// <summary>
+    /// Metres at which the arms and what they hold choose their level of detail. They are always at hand, so their own distance would
+    /// never let them coarsen.
+    /// </summary>
+    public float HeldDetailDistance { get; init; }
+
     /// <summary>Scales the size at which the 3D view is drawn.</summary>
     public float ViewScale { get; init; } = 1f;
 
@@ -40,11 +46,11 @@ public static class Quality
     [
         new(Lamps: 1, DetailReach: 0.4f, ShadowSize: 1024, LargestTexture: 256, BonesPerVertex.Two)
         {
-            ViewScale = 0.75f, VertexLighting = true,
+            ViewScale = 0.75f, VertexLighting = true, HeldDetailDistance = 1,
         },
         new(Lamps: 2, DetailReach: 0.5f, ShadowSize: 2048, LargestTexture: 512, BonesPerVertex.Two)
         {
-            ViewScale = 0.8f, VertexLighting = true,
+            ViewScale = 0.8f, VertexLighting = true, HeldDetailDistance = 1,
         },
         new(Lamps: 4, DetailReach: 0.7f, ShadowSize: 2048, LargestTexture: 1024, BonesPerVertex.Four)
         {

@@ -8,6 +8,12 @@ internal static class Gloves
 {
     private const int TRIANGLES = 10000;
 
+    /// <summary>What the cheapest tiers hold up: half as many, which still keeps every knuckle pad whole.</summary>
+    private const int COARSE_TRIANGLES = 5000;
+
+    /// <summary>Nearer than any tier's held distance, and farther than the arms themselves: tiers that give no such distance keep the fine ones.</summary>
+    private const float COARSE_FROM = 0.5f;
+
     private static readonly Paint Leather = 0x7D6E55;
     private static readonly Paint Suede = 0x504A41;
     private static readonly Paint Rubber = Paint.Wet(0x25262A, 0.25f);
@@ -27,7 +33,7 @@ internal static class Gloves
             AddArm(arms, side);
         }
 
-        return arms.Build("Gloves", new DetailLevel(TRIANGLES));
+        return arms.Build("Gloves", new DetailLevel(TRIANGLES), new DetailLevel(COARSE_TRIANGLES, COARSE_FROM));
     });
 
     /// <summary>Puts the bones and the mesh under an object, and returns the model.</summary>

@@ -83,9 +83,10 @@ public sealed partial class View
 
     internal void AddModel(Model model, float distance)
     {
-        var whole = Pose(model, distance * detailScale) with { Distance = distance };
+        var isHeld = model.Owner.Layer == ForegroundLayer;
+        var whole = Pose(model, (isHeld ? Quality.Current.HeldDetailDistance : distance) * detailScale) with { Distance = distance };
         if (whole.Mesh.BakedLight is null && whole.Material.Shading != Shading.Unlit)
-            whole = whole with { Ambient = Atmosphere.AmbientAt(model.Owner.Layer == ForegroundLayer ? Eye : model.Bounds.Centre) };
+            whole = whole with { Ambient = Atmosphere.AmbientAt(isHeld ? Eye : model.Bounds.Centre) };
 
         var layer = LayerFor(model);
         for (var submesh = 0; submesh < whole.Mesh.SubmeshCount; submesh++)
