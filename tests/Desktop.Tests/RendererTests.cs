@@ -34,6 +34,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APictureThatCanBePaintedAgainLetsGoOfItsPixelsOnceDrawnAndStillShowsAChange()
+    {
+        var redFrom = 0.5f;
+        var picture = Texture.Paint(16, 16, Corner);
+        picture.Remake = () => Texture.Paint(16, 16, Corner).Pixels;
+        var kept = Texture.Paint(16, 16, Corner);
+        Wall(z: 0.5f, new Material("Picture", Shading.Unlit) { Texture = picture }, size: 1);
+        Wall(z: 2, new Material("Kept", Shading.Unlit) { Texture = kept }, size: 1);
+        AssertOnlyTopRightIsRed(screen.Capture());
+        Assert.Equal((false, true), (picture.HasPixels, kept.HasPixels));
+
+        redFrom = 0;
+        picture.MarkChanged();
+        Assert.Equal(Colour.Red, Rounded(screen.Capture()[16, 48]));
+
+        Colour Corner(Vector2 uv) => uv.X > redFrom && uv.Y > redFrom ? Colour.Red : Colour.Blue;
+    }
+
+    [Fact]
     public void ArmsShowThroughANearerWallAndBackFacesDoNot()
     {
         Wall(z: 0.2f, Flat(Colour.Green)).Transform.Rotation = Quaternion.Identity;

@@ -6,7 +6,8 @@ internal sealed class TextureStore(Device device)
     private const float ANISOTROPY = 8;
 
     private readonly GL gl = device.Gl;
-    private readonly ResidentCache<Texture, Copy> copies = new(_ => new Copy(device.Gl));
+    // A copy whose texture has let go of its pixels is the only one left, and so is kept for as long as the texture.
+    private readonly ResidentCache<Texture, Copy> copies = new(_ => new Copy(device.Gl), isIrreplaceable: texture => !texture.HasPixels);
     private readonly ResidentCache<Texture, RenderTarget> targets = new(_ => new RenderTarget(device), isIrreplaceable: _ => true);
 
     public RenderTarget TargetFor(Texture texture) =>
@@ -42,6 +43,7 @@ internal sealed class TextureStore(Device device)
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, 0);
         if (texture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.LetGoOfPixels();
 
         // Blending two mipmaps doubles the work of a processor that draws.
         var mipmapped = device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;

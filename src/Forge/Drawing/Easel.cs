@@ -22,12 +22,13 @@ public sealed class Easel
         return new Texture(width, height, bitmap.Bytes) { IsPremultiplied = true, Repeats = false };
     }
 
-    /// <summary>A sprite too large for a sheet.</summary>
+    /// <summary>A sprite too large for a sheet. It is painted again should its pixels be wanted once it has been drawn.</summary>
     public static Made<Sprite> Picture(string name, float width, float height, float density, Action<Easel> paint) => new(() =>
     {
-        var texture = Paint(new Vector2(width, height), density, paint);
-        (texture.Name, texture.HasMipmaps) = (name, density > 1);
-        return Sprite.Whole(name, texture) with { Size = new Vector2(width, height) };
+        var size = new Vector2(width, height);
+        var texture = Paint(size, density, paint);
+        (texture.Name, texture.HasMipmaps, texture.Remake) = (name, density > 1, () => Paint(size, density, paint).Pixels);
+        return Sprite.Whole(name, texture) with { Size = size };
     });
 
     public void Fill(Shape shape, Ink ink)

@@ -20,16 +20,24 @@ public static class GlyphBaker
     private static Glyph Bake(Typeface face, string letter, SpriteSheet sheet)
     {
         var advance = face.Width(letter, 1);
+        if (Field(face, letter) is not var (field, corner)) return new Glyph(null, default, advance);
+
+        var size = new Vector2(field.Width, field.Height);
+        var area = new Rect(new Vector2(corner.X, -corner.Y - size.Y) / SIZE_PIXELS, size / SIZE_PIXELS);
+        return new Glyph(sheet.Paste(letter, field, () => Field(face, letter)!.Value.Field), area, advance);
+    }
+
+    /// <summary>The letter's field, and where its top left corner lies from the pen; null for a letter that shows nothing.</summary>
+    private static (Texture Field, Vector2 Corner)? Field(Typeface face, string letter)
+    {
         using var traced = face.Outline(letter, SIZE_PIXELS);
-        if (traced.IsEmpty) return new Glyph(null, default, advance);
+        if (traced.IsEmpty) return null;
 
         // Strokes that overlap would leave edges inside the letter.
         var outline = new Shape(traced.Simplify() ?? traced);
         var corner = Vector2.Round(outline.Min) - new Vector2(REACH_PIXELS);
         var size = Vector2.Round(outline.Size) + new Vector2(2 * REACH_PIXELS + 1);
-        var field = DistanceField(outline.Moved(-corner.X, -corner.Y), size);
-        var area = new Rect(new Vector2(corner.X, -corner.Y - size.Y) / SIZE_PIXELS, size / SIZE_PIXELS);
-        return new Glyph(sheet.Paste(letter, field), area, advance);
+        return (DistanceField(outline.Moved(-corner.X, -corner.Y), size), corner);
     }
 
     private static Texture DistanceField(Shape outline, Vector2 size)

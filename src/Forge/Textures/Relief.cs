@@ -19,6 +19,18 @@ public static class Relief
     /// <param name="surface">The surface at a texture coordinate. Called from several threads.</param>
     public static Material WithRelief(this Material material, int size, float depth, Func<Vector2, Texel> surface)
     {
+        var (colours, normals) = Grow(size, depth, surface);
+        material.Texture = new Texture(size, size, colours) { Name = material.Name, Remake = () => Grow(size, depth, surface).Colours };
+        material.NormalMap = new Texture(size, size, normals)
+        {
+            Name = material.Name + " relief",
+            Remake = () => Grow(size, depth, surface).Normals,
+        };
+        return material;
+    }
+
+    private static (byte[] Colours, byte[] Normals) Grow(int size, float depth, Func<Vector2, Texel> surface)
+    {
         var texels = new Texel[size * size];
         Parallel.For(0, size, y =>
         {
@@ -28,8 +40,7 @@ public static class Relief
             }
         });
 
-        var colours = material.Texture = new Texture(size, size) { Name = material.Name };
-        var normals = material.NormalMap = new Texture(size, size) { Name = material.Name + " relief" };
+        var (colours, normals) = (new Texture(size, size), new Texture(size, size));
         Parallel.For(0, size, y =>
         {
             for (var x = 0; x < size; x++)
@@ -42,7 +53,7 @@ public static class Relief
                 normals[x, y] = new Colour((normal + Vector3.One) / 2);
             }
         });
-        return material;
+        return (colours.Pixels, normals.Pixels);
 
         float Height(int x, int y) => texels[(y + size) % size * size + (x + size) % size].Height;
     }

@@ -34,6 +34,26 @@ public sealed class SpriteSheetTests
         Assert.InRange(Sample(glyph.Sprite!, new Vector2(0.01f)).A, 0, 0.1f);
     }
 
+    [Fact]
+    public void A_page_that_let_go_of_its_pixels_paints_them_again_to_the_byte_and_takes_more_sprites()
+    {
+        var sheet = new SpriteSheet("test", density: 1, pageSide: 128);
+        var red = sheet.Add("red", 20, 10, easel => easel.Wash(Colour.Red)).Value;
+        var letter = Typeface.Bold.Bake(new SpriteSheet("letters", 1, 1024))['O'].Sprite!;
+
+        foreach (var page in new[] { red.Texture, letter.Texture })
+        {
+            var painted = page.Pixels.ToArray();
+            Assert.True(page.LetGoOfPixels());
+            Assert.Equal(painted, page.Pixels);
+        }
+
+        red.Texture.LetGoOfPixels();
+        var blue = sheet.Add("blue", 20, 10, easel => easel.Wash(Colour.Blue)).Value;
+        Assert.Same(red.Texture, blue.Texture);
+        Assert.Equal((Colour.Red, Colour.Blue), (Sample(red, new Vector2(0.5f)), Sample(blue, new Vector2(0.5f))));
+    }
+
     private static Colour Sample(Sprite sprite, Vector2 at)
     {
         var uv = sprite.Uv.Min + sprite.Uv.Size * at;

@@ -1,3 +1,4 @@
+using LastPost.Forge.Drawing;
 using LastPost.Forge.Textures;
 
 namespace LastPost.Forge.Tests.Textures;
@@ -33,6 +34,30 @@ public class TextureMakingTests
         Assert.Equal(Colour.Red, At(first.UpperRight));
         Assert.Equal((Colour.Blue, 0), (At(second.UpperRight), At(second.LowerLeft).A));
         Assert.Throws<InvalidOperationException>(() => sheet.Place(new Artwork("third", 100, 100, _ => { })));
+
+        Colour At(Vector2 uv) => sheet.Texture[(int)(uv.X * 128), (int)((1 - uv.Y) * 128)];
+    }
+
+    [Fact]
+    public void What_the_renderer_lets_go_of_is_painted_again_to_the_byte()
+    {
+        var sheet = new SignSheet(128);
+        var red = sheet.Place(new Artwork("red", 40, 20, sign => sign.Fill(Colour.Red)));
+        var relief = new Material("Stone").WithRelief(16, 0.2f, uv => new Texel(TileNoise.Clouds(uv, 2, 2, 1), new(uv.X, 0.5f, 0.2f)));
+        var picture = Easel.Picture("glow", 30, 20, 1, easel => easel.Glow(0, 0, 12, Colour.Hex(0xffaa33))).Value.Texture;
+
+        foreach (var texture in new[] { sheet.Texture, relief.Texture!, relief.NormalMap!, picture })
+        {
+            var painted = texture.Pixels.ToArray();
+            Assert.True(texture.LetGoOfPixels());
+            Assert.False(texture.HasPixels);
+            Assert.Equal(painted, texture.Pixels);
+        }
+
+        // A sign placed once the sheet has let go lands beside those painted before.
+        sheet.Texture.LetGoOfPixels();
+        var blue = sheet.Place(new Artwork("blue", 40, 20, sign => sign.Fill(Colour.Blue)));
+        Assert.Equal((Colour.Red, Colour.Blue), (At(red.UpperRight), At(blue.UpperRight)));
 
         Colour At(Vector2 uv) => sheet.Texture[(int)(uv.X * 128), (int)((1 - uv.Y) * 128)];
     }

@@ -8,16 +8,19 @@ public sealed partial class Texture
 {
     public const int BYTES_PER_PIXEL = 4;
 
+    private readonly Lock remaking = new();
+    private byte[]? pixels;
+
     public Texture(int width, int height, byte[]? pixels = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
-        Pixels = pixels ?? new byte[width * height * BYTES_PER_PIXEL];
-        ArgumentOutOfRangeException.ThrowIfNotEqual(Pixels.Length, width * height * BYTES_PER_PIXEL);
+        this.pixels = pixels ?? new byte[width * height * BYTES_PER_PIXEL];
+        ArgumentOutOfRangeException.ThrowIfNotEqual(this.pixels.Length, width * height * BYTES_PER_PIXEL);
     }
 
-    private Texture() => Pixels = [];
+    private Texture() => (pixels, IsTarget) = ([], true);
 
     public static Texture White { get; } = new(1, 1, [255, 255, 255, 255]) { Name = "White" };
 
@@ -27,10 +30,26 @@ public sealed partial class Texture
 
     public int Height { get; private set; }
 
-    /// <summary>Empty in a target, whose picture exists only in the renderer.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Empty in a target, whose picture exists only in the renderer. Painted again if they were let go.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (pixels is { } kept) return kept;
+            lock (remaking) return pixels ??= Remade();
+        }
+    }
 
-    public bool IsTarget => Pixels.Length == 0;
+    public bool IsTarget { get; }
+
+    /// <summary>
+    /// Paints the pixels again, as they stand, so that they need not be kept once the renderer has its copy. It must paint the same
+    /// bytes each time, on any thread.
+    /// </summary>
+    public Func<byte[]>? Remake { get; set; }
+
+    /// <summary>False once the pixels have been let go, until they are next asked for.</summary>
+    public bool HasPixels => pixels is not null;
 
     /// <summary>Whether coordinates outside 0 to 1 repeat the picture, rather than its edge.</summary>
     public bool Repeats { get; set; } = true;
@@ -51,13 +70,13 @@ public sealed partial class Texture
     {
         get
         {
-            var at = (y * Width + x) * BYTES_PER_PIXEL;
-            return new Colour(Pixels[at] / 255f, Pixels[at + 1] / 255f, Pixels[at + 2] / 255f, Pixels[at + 3] / 255f);
+            var (bytes, at) = (Pixels, (y * Width + x) * BYTES_PER_PIXEL);
+            return new Colour(bytes[at] / 255f, bytes[at + 1] / 255f, bytes[at + 2] / 255f, bytes[at + 3] / 255f);
         }
         set
         {
-            var at = (y * Width + x) * BYTES_PER_PIXEL;
-            (Pixels[at], Pixels[at + 1], Pixels[at + 2], Pixels[at + 3]) = (Byte(value.R), Byte(value.G), Byte(value.B), Byte(value.A));
+            var (bytes, at) = (Pixels, (y * Width + x) * BYTES_PER_PIXEL);
+            (bytes[at], bytes[at + 1], bytes[at + 2], bytes[at + 3]) = (Byte(value.R), Byte(value.G), Byte(value.B), Byte(value.A));
         }
     }
 
@@ -80,6 +99,14 @@ public sealed partial class Texture
     /// <summary>Call after editing a texture that has been drawn.</summary>
     public void MarkChanged() => Version++;
 
+    /// <summary>Drops the pixels of a texture that has a <see cref="Remake"/>, and says whether it did.</summary>
+    public bool LetGoOfPixels()
+    {
+        if (Remake is null) return false;
+        lock (remaking) pixels = null;
+        return true;
+    }
+
     /// <summary>Gives a target a new size; its picture is lost.</summary>
     public void ResizeTarget(int width, int height)
     {
@@ -87,6 +114,14 @@ public sealed partial class Texture
 
         (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
         MarkChanged();
+    }
+
+    private byte[] Remade()
+    {
+        var remade = Remake!();
+        var size = Width * Height * BYTES_PER_PIXEL;
+        if (remade.Length != size) throw new InvalidOperationException($"'{Name}' was painted again at another size.");
+        return remade;
     }
 
     private static byte Byte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);

@@ -33,6 +33,9 @@ internal sealed class FormSurface
         cell = form.Cell * own.Scale;
 
         var net = new SurfaceNet(form, IsHidden);
+
+        // Room for every point and triangle of the net, most of which are kept, rather than doubling the lists as they fill.
+        (Points.Capacity, Triangles.Capacity) = (net.Positions.Count, net.Triangles.Count);
         var numbers = new int[net.Positions.Count];
         for (var i = 0; i < numbers.Length; i++)
             numbers[i] = AddPoint(net.Positions[i], net.Normals[i]);

@@ -21,6 +21,10 @@ internal sealed class Thinner
     private readonly int[] fanStarts;
     private readonly int[] fans;
     private readonly bool[] isBusy;
+
+    // Shared by the thinning to each level, as each would otherwise want its own, as long as all the points.
+    private readonly float[] costs;
+    private readonly (int From, int To)[] folds;
     private int length;
 
     public Thinner(SurfacePoint[] points, int[] triangles)
@@ -32,6 +36,8 @@ internal sealed class Thinner
         fanStarts = new int[points.Length + 2];
         fans = new int[triangles.Length];
         isBusy = new bool[points.Length];
+        costs = new float[points.Length];
+        folds = new (int, int)[points.Length];
 
         GatherFans();
         for (var corner = 0; corner < length; corner += 3)
@@ -44,13 +50,11 @@ internal sealed class Thinner
 
     public void ThinTo(int triangleCount)
     {
-        var costs = new float[points.Length];
-        var folds = new (int From, int To)[points.Length];
         for (var before = int.MaxValue; length > triangleCount * 3 && length < before;)
         {
             before = length;
             GatherFans();
-            var count = ListFolds(costs, folds);
+            var count = ListFolds();
             costs.AsSpan(0, count).Sort(folds.AsSpan(0, count));
             Fold(folds.AsSpan(0, count), (length / 3 - triangleCount + 1) / 2);
             Compact(corner => At(corner, 0) != At(corner, 1) && At(corner, 1) != At(corner, 2) && At(corner, 2) != At(corner, 0));
@@ -120,7 +124,7 @@ internal sealed class Thinner
     /// it alone first, and in every cheaper one found along the fan only if it does.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int ListFolds(float[] costs, (int, int)[] folds)
+    private int ListFolds()
     {
         var count = 0;
         for (var from = 0; from < points.Length; from++)
