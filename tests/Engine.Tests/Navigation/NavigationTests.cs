@@ -122,6 +122,19 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(20)]
+    [InlineData(150)]
+    public void Figures_dropped_on_one_spot_shuffle_apart_however_many_there_are(int count)
+    {
+        var crowd = Enumerable.Range(0, count).Select(_ => Walker(Vector3.Zero, 0)).ToArray();
+        Run(seconds: 10);
+
+        var closest = crowd.Min(walker => crowd.Where(other => other != walker)
+            .Min(other => Vector3.Distance(other.Transform.Position, walker.Transform.Position)));
+        Assert.InRange(closest, 0.55f, 1);
+    }
+
+    [Theory]
     [InlineData(20, 0.75f)]
     [InlineData(20, 1.1f)]
     [InlineData(60, 0.9f)]

@@ -9,6 +9,7 @@ internal sealed partial class Trials(bool isQuick)
     private const int HEAVIEST_LEVEL = 19;
     private const int LIGHTEST_LEVEL = 3;
     private const int FPS = 60;
+    private const int SPINS_BETWEEN_LOOKS = 64;
 
     public static string[] Names => ["horde", "horde4x", "recorded", "fight", "high", "low", "loads", "campaign"];
 
@@ -36,8 +37,9 @@ internal sealed partial class Trials(bool isQuick)
             think();
 
             // At the game's own pace a clip is compressed on a worker between frames, long before the next one is due; here frames
-            // come forty times faster, and a repeatable run would wait for the worker inside the next frame.
-            SpinWait.SpinUntil(() => !Recorder.IsEncoding);
+            // come forty times faster, and a repeatable run would wait for the worker inside the next frame. The wait keeps this core
+            // busy: one that sleeps for a flush runs the next hundred frames slower, which the runs without a recorder never pay.
+            while (Recorder.IsEncoding) Thread.SpinWait(SPINS_BETWEEN_LOOKS);
             var cost = FrameCost.OfStep(run);
 
             // The frame that takes the level down builds the result screen, which is no part of the fight.

@@ -39,25 +39,28 @@ internal sealed class ClipWriter
         recorderFileIndex = 1 + folder.List().Where(clip => clip.Launch == launch).Select(clip => clip.Index).DefaultIfEmpty().Max();
     }
 
-    public void Write(ClipText clip, bool closesClip)
+    /// <summary>Where the state of the clip in progress goes. It replaces the last under a name known before its text is.</summary>
+    public ClipSave PlanProgress() => recorderDataIndex > 1
+        ? new(folder, BufferedName, IsLineEndless: true, $"{launchCount}-{recorderFileIndex}")
+        : new(folder, IndexedName, IsLineEndless: false, $"[{launchCount}-{recorderFileIndex}]");
+
+    public void Saved(ClipSave save) => lastExportedFile = save.ExportedName;
+
+    /// <summary>Adds a closed clip to its indexed file, or to the next one when that is full.</summary>
+    public void Close(ClipText clip)
     {
-        if (closesClip)
-            Count(clip.CompressedLength);
-
-        var prefix = $"{country}-{Clock.Now.UtcDateTime:yyyy_MM_dd}-{launchCount}";
-        var indexed = $"{prefix}-{recorderFileIndex}-indexed-{versions}.txt";
-        var buffered = $"{prefix}-0-buffered-{versions}.txt";
-        var isBuffered = !closesClip && recorderDataIndex > 1;
-        lastExportedFile = isBuffered ? $"{launchCount}-{recorderFileIndex}" : $"[{launchCount}-{recorderFileIndex}]";
-
-        var line = clip.Line.Span;
-        if (isBuffered) folder.SaveToFile(line[..^1], buffered, append: false);
-        else folder.SaveToFile(line, indexed, append: recorderDataIndex > 1);
-        if (closesClip && recorderDataIndex > 1) folder.SaveToFile([], buffered, append: true);
-
-        if (closesClip)
-            Utility.Log($"RECORDING EXPORTED: {recorderDataIndex++}");
+        Count(clip.CompressedLength);
+        lastExportedFile = $"[{launchCount}-{recorderFileIndex}]";
+        folder.SaveToFile(clip.Line.Span, IndexedName, append: recorderDataIndex > 1);
+        if (recorderDataIndex > 1) folder.SaveToFile([], BufferedName, append: true);
+        Utility.Log($"RECORDING EXPORTED: {recorderDataIndex++}");
     }
+
+    private string Prefix => $"{country}-{Clock.Now.UtcDateTime:yyyy_MM_dd}-{launchCount}";
+
+    private string IndexedName => $"{Prefix}-{recorderFileIndex}-indexed-{versions}.txt";
+
+    private string BufferedName => $"{Prefix}-0-buffered-{versions}.txt";
 
     private void Count(int bytes)
     {
@@ -69,4 +72,11 @@ internal sealed class ClipWriter
         savedDataSizeInCurrentFile = bytes;
         recorderFileIndex++;
     }
+}
+
+/// <summary>A save of the clip in progress. It touches only the disk, so a worker may do it.</summary>
+/// <param name="IsLineEndless">The buffered file holds one line, and no line end.</param>
+internal sealed record ClipSave(ClipFolder Folder, string FileName, bool IsLineEndless, string ExportedName)
+{
+    public void Run(ClipText clip) => Folder.SaveToFile(IsLineEndless ? clip.Line.Span[..^1] : clip.Line.Span, FileName, append: false);
 }

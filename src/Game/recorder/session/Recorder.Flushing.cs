@@ -2,7 +2,8 @@ namespace LastPost.Recording;
 
 public sealed partial class Recorder
 {
-    private static (Task<ClipText> Encoding, bool ClosesClip)? pendingFlush;
+    /// <param name="Progress">Its save, which the worker makes too; none when the flush closes the clip.</param>
+    private static (Task<ClipText> Encoding, ClipSave? Progress)? pendingFlush;
 
     /// <summary>Whether a worker is busy with a flush. A repeatable run waits for it in its next frame.</summary>
     public static bool IsEncoding => pendingFlush is { Encoding.IsCompleted: false };
@@ -13,8 +14,15 @@ public sealed partial class Recorder
         CompleteFlush();
         if (session is null) return;
 
-        var (encoder, records) = (session.Encoder, session.Snapshot());
-        pendingFlush = (Task.Run(() => encoder.Encode(records, isPadded: false)), closesClip);
+        // Replacing a file costs the main thread milliseconds. A closed clip stays with it, as only the length of its text tells
+        // which file it goes to.
+        var (encoder, records, progress) = (session.Encoder, session.Snapshot(), closesClip ? null : writer!.PlanProgress());
+        pendingFlush = (Task.Run(() =>
+        {
+            var clip = encoder.Encode(records, isPadded: false);
+            progress?.Run(clip);
+            return clip;
+        }), progress);
     }
 
     private static void CompleteFlushIfReady()
@@ -29,16 +37,18 @@ public sealed partial class Recorder
             return;
 
         pendingFlush = null;
-        ExportRecordings(flush.Encoding.GetAwaiter().GetResult(), flush.ClosesClip);
+        ExportRecordings(flush.Encoding, flush.Progress);
         EnqueueUploadWorkerAsync();
     }
 
     /// <summary>Says whether the clip reached the disk.</summary>
-    private static bool ExportRecordings(ClipText clip, bool closesClip)
+    private static bool ExportRecordings(Task<ClipText> encoding, ClipSave? progress)
     {
         try
         {
-            writer!.Write(clip, closesClip);
+            var clip = encoding.GetAwaiter().GetResult();
+            if (progress is null) writer!.Close(clip);
+            else writer!.Saved(progress);
         }
         catch (Exception failure) when (Files.IsDiskTrouble(failure))
         {
@@ -49,7 +59,7 @@ public sealed partial class Recorder
 
         if (!writer.IsWithinBudget)
             Terminate();
-        else if (closesClip)
+        else if (progress is null)
             session!.BeginNextClip();
         return true;
     }

@@ -101,7 +101,7 @@ public sealed partial class Recorder : Singleton<Recorder>
         Utility.Log($"recording interupted ({reason})");
         wasInterupted = true;
         session.Interupt(reason);
-        if (ExportRecordings(session.Encoder.Encode(session.Snapshot(), isPadded: true), closesClip: true))
+        if (ExportRecordings(Task.FromResult(session.Encoder.Encode(session.Snapshot(), isPadded: true)), progress: null))
             Library?.UploadRecordings();
     }
 
