@@ -82,11 +82,17 @@ public sealed class LoadScreen : Singleton<LoadScreen>
     {
         var isLevel = !ZoModules.IsReturnToMenuMode;
         GuardAgainstCrash(isLevel);
-        Made.EnterPlace();
         blackImage.FadeTo(0, UNCOVER_SECONDS).InRealTime();
         blackImage.Owner.SetActive(true);
         if (isLevel)
             loadingBar.Owner.SetActive(true);
+
+        // The creature on show is made before the coming place is entered, so that it goes with this screen if the place has none.
+        // Made beside the level's content, it would also raise how much a load holds at once.
+        if (zombieSetup.Get<ZombieInfoScreen>() is { IsShowing: false } showcase)
+            yield return Wait.Until(() => showcase.IsShowing);
+
+        Made.EnterPlace();
 
         // The index was checked when the load was asked for.
         var load = Stage.LoadInBackground(ZoModules.sceneToLoadSceneIndex, LoadMode.Additive)!;

@@ -25,8 +25,13 @@ public sealed partial class ZombieInfoScreen : Component
     private bool isAnimalLoadingScreen;
     private bool isCompanionLevel;
     private bool hasCallouts;
+    private Template? chosen;
+    private Task? making;
 
     public SceneObject? zombieModel { get; private set; }
+
+    /// <summary>Whether the creature stands on the set, or there is none to show.</summary>
+    public bool IsShowing => chosen is null;
 
     protected override void OnCreate()
     {
@@ -37,27 +42,27 @@ public sealed partial class ZombieInfoScreen : Component
         }
 
         isCompanionLevel = LoadedLevel.HasCompanion;
-        if (GetLoadingScreenZombie() is { } chosen)
-            Place(chosen);
-        else if (App.IsEditor)
-            Log.Error("chosenZombie empty");
-
         if (isCompanionLevel)
             (titleImage.Sprite, bgImage.Sprite, tapImage.Sprite) = (companionTitleSprite, companionBGSprite, companionTapSprite);
 
-        if (isCompanionLevel || isAnimalLoadingScreen || zombieModel?.Get<InstanceZombieInfo>() is not { } info)
-        {
-            foreach (var callout in objectsToDisable)
-                callout.SetActive(false);
-            return;
-        }
-
-        targetPointsWorldSpace = info.TargetPoints;
-        hasCallouts = ValidateArrays();
-        RedrawLines();
+        // A creature that no level has used yet takes a second to sculpt. A worker does it, so that the screen keeps moving; the
+        // callouts wait for it.
+        foreach (var callout in objectsToDisable)
+            callout.SetActive(false);
+        chosen = GetLoadingScreenZombie();
+        if (chosen is not null)
+            making = Task.Run(chosen.Make);
+        else if (App.IsEditor)
+            Log.Error("chosenZombie empty");
     }
 
-    protected override void OnFrame() => RedrawLines();
+    protected override void OnFrame()
+    {
+        // A repeatable run shows it in the first frame, whatever the worker's pace.
+        if (chosen is not null && (making!.IsCompleted || World.Current.Host.IsRepeatable))
+            Show(chosen);
+        RedrawLines();
+    }
 
     public bool ValidateArrays()
     {
@@ -79,12 +84,26 @@ public sealed partial class ZombieInfoScreen : Component
     private static void DrawLine(Beam line, Vector3 end) =>
         line.Points[LINE_END] = line.IsInWorldSpace ? end : line.Transform.PointToLocal(end);
 
-    private void Place(Template chosen)
+    private void Show(Template model)
+    {
+        chosen = null;
+        Place(model);
+        if (isCompanionLevel || isAnimalLoadingScreen || zombieModel?.Get<InstanceZombieInfo>() is not { } info)
+            return;
+
+        foreach (var callout in objectsToDisable)
+            callout.SetActive(true);
+        targetPointsWorldSpace = info.TargetPoints;
+        hasCallouts = ValidateArrays();
+        RedrawLines();
+    }
+
+    private void Place(Template model)
     {
         var point = isCompanionLevel ? companionSpawnPoint : isAnimalLoadingScreen ? animalSpawnPoint : zombieSpawnPoint;
 
         // Under the set, because the scene that is being left is still the active one.
-        zombieModel = chosen.CreateInactive(Transform);
+        zombieModel = model.CreateInactive(Transform);
         var ownRotation = zombieModel.Transform.LocalRotation;
         zombieModel.Transform.SetPose(point.Position, isCompanionLevel && !ownRotation.IsIdentity ? ownRotation : point.Rotation);
         zombieModel.SetActive(true);
