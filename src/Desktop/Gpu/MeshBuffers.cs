@@ -13,6 +13,8 @@ internal sealed class MeshBuffers(Device device) : IDisposable
     private uint vertexArray;
     private int version = -1;
 
+    private Vector2[] mostShine = [];
+
     /// <summary>Sets what the shaders read in place of an array that a mesh lacks.</summary>
     public static void SetDefaults(GL gl)
     {
@@ -27,6 +29,13 @@ internal sealed class MeshBuffers(Device device) : IDisposable
     {
         if (version != mesh.Version) Upload(mesh);
         gl.BindVertexArray(vertexArray);
+    }
+
+    /// <summary>The most gloss (x) and the most metal (y) that the vertices of a submesh add to their material's.</summary>
+    public Vector2 MostShine(Mesh mesh, int submesh)
+    {
+        if (version != mesh.Version) Upload(mesh);
+        return mostShine[submesh];
     }
 
     public void Dispose()
@@ -47,12 +56,28 @@ internal sealed class MeshBuffers(Device device) : IDisposable
         StoreFloats(UV, mesh.Uvs);
         StoreFloats(COLOUR, mesh.Colours);
         StoreFloats(FINISH, mesh.Finish);
+        mostShine = MeasureShine(mesh);
         StoreFloats(BAKED_LIGHT, mesh.BakedLight);
         if (mesh.Weights is null) return;
 
         Store(BufferTargetARB.ArrayBuffer, mesh.Weights);
         device.Feed(BONES, 4, Unsafe.SizeOf<BoneWeights>(), type: VertexAttribPointerType.UnsignedByte);
         device.Feed(WEIGHTS, 4, Unsafe.SizeOf<BoneWeights>(), offset: 4);
+    }
+
+    private static Vector2[] MeasureShine(Mesh mesh)
+    {
+        var most = new Vector2[mesh.SubmeshCount];
+        if (mesh.Finish is not { } finish) return most;
+        for (var submesh = 0; submesh < most.Length; submesh++)
+        {
+            var (first, count) = mesh.SubmeshAt(submesh);
+            var shine = new Vector2(float.MinValue);
+            foreach (var index in mesh.Indices.AsSpan(first, count)) shine = Vector2.Max(shine, new Vector2(finish[index].X, finish[index].Y));
+            most[submesh] = shine;
+        }
+
+        return most;
     }
 
     private void StoreFloats<T>(uint attribute, T[]? values) where T : unmanaged

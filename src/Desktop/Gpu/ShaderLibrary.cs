@@ -25,6 +25,7 @@ internal enum Features
     PixelForPixel = 1 << 15,
     VertexLight = 1 << 16,
     FromEye = 1 << 17,
+    Matte = 1 << 18,
 }
 
 internal static class FeatureChoice

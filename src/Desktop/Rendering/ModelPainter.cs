@@ -37,7 +37,7 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
     public void Paint(in ModelDraw draw, ReadOnlySpan<Matrix4x4> poses, bool hasSun)
     {
         var material = draw.Material;
-        var features = FeaturesOf(draw, hasSun);
+        var features = FeaturesOf(draw, hasSun) | Features.Matte.If(IsMatte(draw));
         var shader = material.Shading == Shading.Sea ? "Sea" : "Model";
         var program = shaders.Use(shader, shader, features, draw.Bones);
         if (draw.Texture is { } picture) textures.Bind(Slot.Picture, picture, isOnSurface: true);
@@ -110,6 +110,14 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
             | Features.Sunlit.If(hasSun)
             | Features.SoftShadows.If(hasSun && quality.SoftShadows)
             | Features.FigureShadows.If(hasSun && quality.FigureShadows && material.Shading == Shading.Surface);
+    }
+
+    /// <summary>Lit at each pixel, with no gloss and no metal in its material or in any of its vertices.</summary>
+    private bool IsMatte(in ModelDraw draw)
+    {
+        if (draw.Material.Shading != Shading.Surface || Quality.Current.VertexLighting) return false;
+        var most = meshes[draw.Mesh].MostShine(draw.Mesh, draw.Submesh);
+        return most.X + draw.Value(MaterialProperty.Gloss) <= 0 && most.Y + draw.Value(MaterialProperty.Metal) <= 0;
     }
 
     private void Submit(ShaderProgram program, in ModelDraw draw, ReadOnlySpan<Matrix4x4> allPoses)

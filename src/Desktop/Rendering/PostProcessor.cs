@@ -28,7 +28,8 @@ internal sealed class PostProcessor(Device device, ShaderLibrary shaders)
         Pass(targets.Scene, graded, Cover.Flat);
         if (!smooths) return;
 
-        shaders.UseFill("SmoothEdges").Set("uPixelSize", graded.PixelSize);
+        var unstretched = (output.Format.Width, output.Format.Height) == (graded.Format.Width, graded.Format.Height);
+        shaders.UseFill("SmoothEdges", Features.PixelForPixel.If(unstretched)).Set("uPixelSize", graded.PixelSize);
         Pass(graded, output, Cover.Flat);
     }
 

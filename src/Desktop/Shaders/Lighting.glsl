@@ -58,7 +58,9 @@ void addLight(Spot spot, vec3 toLight, vec3 light, inout vec3 diffuse, inout vec
 #else
     diffuse += light * max(facing, 0.0);
 #endif
+#ifndef MATTE
     glint += light * glintOf(spot, toLight, facing);
+#endif
 }
 
 void addLamps(Spot spot, inout vec3 diffuse, inout vec3 glint)

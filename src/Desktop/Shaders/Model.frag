@@ -58,8 +58,12 @@ vec3 finishOff(vec3 albedo, vec3 finish, vec3 diffuse, vec3 glint, vec3 mirrored
     float gloss = saturate(finish.x);
     float metal = saturate(finish.y);
     vec3 sheen = mix(vec3(gloss * (0.05 + 0.75 * gloss * square(square(edge)))), albedo * 1.3 + 0.015, metal);
+#ifdef MATTE
+    vec3 colour = albedo * (diffuse + finish.z);
+#else
     vec3 colour = albedo * (diffuse * (1.0 - 0.6 * metal) + finish.z) + mirrored * sheen
         + glint * mix(vec3(0.8 * gloss * gloss), (albedo * 2.0 + 0.06) * (0.3 + gloss), metal);
+#endif
 #ifdef CREATURE
     float alarmed = uOutline * uOutlineAlarm;
     colour += uRimLight * (albedo + 0.12) * (edge * edge * edge * (1.5 + up)) * (1.0 - alarmed);
@@ -108,7 +112,12 @@ vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
 
     vec3 diffuse = ambient;
     vec3 glint = vec3(0.0);
+#ifdef MATTE
+    // Nothing on it can shine, so neither the sky nor a lamp is mirrored in it.
+    vec3 mirrored = vec3(0.0);
+#else
     vec3 mirrored = mirroredSky(normal, toEye, front, ambient);
+#endif
     addLamps(spot, diffuse, glint);
 #ifdef SUNLIT
     addLight(spot, uToSun, uSunLight * sunShare(vWorld, smoothNormal), diffuse, glint);
