@@ -83,6 +83,7 @@ public sealed class LoadScreen : Singleton<LoadScreen>
         var isLevel = !ZoModules.IsReturnToMenuMode;
         GuardAgainstCrash(isLevel);
         Made.EnterPlace();
+        Memory.HandBack();
         blackImage.FadeTo(0, UNCOVER_SECONDS).InRealTime();
         blackImage.Owner.SetActive(true);
         if (isLevel)
