@@ -12,8 +12,9 @@ public sealed class Sculpture(Skeleton skeleton)
     private const float FACE_NORMAL_SHARE_PER_LEVEL = 0.35f;
 
     // A body holds tens of megabytes of work arrays while it is sculpted, and a load that sculpted one on every core at once had its
-    // peak of memory there. Two at a time keep the cores busy, as the rest of a load's content is made beside them.
-    private const int BODIES_AT_ONCE = 2;
+    // peak of memory there. Each body spreads its own forms over the cores, so four at a time keep them busy; two made the first load,
+    // which sculpts every breed, half as long again.
+    private const int BODIES_AT_ONCE = 4;
 
     private static readonly SemaphoreSlim Sculpting = new(BODIES_AT_ONCE);
 
