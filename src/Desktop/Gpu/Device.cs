@@ -50,6 +50,9 @@ internal sealed unsafe class Device
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        // A fight leaves the driver's heap with tens of megabytes free but held, from shaders compiled and buffers replaced.
+        NativeHeap.FollowEngine();
     }
 
     public GL Gl { get; }

@@ -9,6 +9,15 @@ namespace LastPost.Desktop;
 internal static partial class NativeHeap
 {
     private static bool canTrim = OperatingSystem.IsLinux();
+    private static bool isFollowing;
+
+    /// <summary>Trims whenever the engine hands memory back, from now on.</summary>
+    public static void FollowEngine()
+    {
+        if (isFollowing) return;
+        isFollowing = true;
+        Memory.HandingBack += Trim;
+    }
 
     /// <summary>Hands the free pages back to the system. Does nothing where the C library cannot.</summary>
     public static void Trim()

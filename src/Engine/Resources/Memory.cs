@@ -13,6 +13,14 @@ public static class Memory
         Compactions++;
     }
 
+    /// <summary>
+    /// Raised as a load begins, before it makes anything: whoever keeps memory of its own outside the managed heap hands back what it
+    /// holds free, so that the load's peak is not stacked on what the fight before it left over.
+    /// </summary>
+    public static event Action? HandingBack;
+
+    public static void HandBack() => HandingBack?.Invoke();
+
     /// <summary>Rises with each <see cref="Compact"/>: whoever keeps copies of assets can let go of those of the assets gone.</summary>
     public static int Compactions { get; private set; }
 }

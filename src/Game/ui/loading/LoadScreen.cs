@@ -82,6 +82,7 @@ public sealed class LoadScreen : Singleton<LoadScreen>
     {
         var isLevel = !ZoModules.IsReturnToMenuMode;
         GuardAgainstCrash(isLevel);
+        Memory.HandBack();
         blackImage.FadeTo(0, UNCOVER_SECONDS).InRealTime();
         blackImage.Owner.SetActive(true);
         if (isLevel)
