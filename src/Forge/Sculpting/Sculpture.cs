@@ -11,13 +11,6 @@ public sealed class Sculpture(Skeleton skeleton)
     // Normals from the field carry detail that a thinned mesh has lost, so each coarser level leans further on its own faces.
     private const float FACE_NORMAL_SHARE_PER_LEVEL = 0.35f;
 
-    // A body holds tens of megabytes of work arrays while it is sculpted, and a load that sculpted one on every core at once had its
-    // peak of memory there. Each body spreads its own forms over the cores, so four at a time keep them busy; two made the first load,
-    // which sculpts every breed, half as long again.
-    private const int BODIES_AT_ONCE = 4;
-
-    private static readonly SemaphoreSlim Sculpting = new(BODIES_AT_ONCE);
-
     private readonly List<Form> forms = [];
 
     public Form Add(Form form)
@@ -32,19 +25,6 @@ public sealed class Sculpture(Skeleton skeleton)
     /// <summary>Builds a mesh for each piece. They fit without a seam, and part along a torn edge.</summary>
     /// <param name="pieceOf">Names the piece that a bone's share of the surface belongs to.</param>
     public Dictionary<string, Mesh> Build(Func<string, string> pieceOf, params DetailLevel[] levels)
-    {
-        Sculpting.Wait();
-        try
-        {
-            return Sculpt(pieceOf, levels);
-        }
-        finally
-        {
-            Sculpting.Release();
-        }
-    }
-
-    private Dictionary<string, Mesh> Sculpt(Func<string, string> pieceOf, DetailLevel[] levels)
     {
         var surfaces = new FormSurface[forms.Count];
         Parallel.For(0, forms.Count, i => surfaces[i] = new FormSurface(forms[i], forms, skeleton));
