@@ -28,8 +28,9 @@ public sealed class Sculpture(Skeleton skeleton)
     {
         var surfaces = new FormSurface[forms.Count];
         Parallel.For(0, forms.Count, i => surfaces[i] = new FormSurface(forms[i], forms, skeleton));
-        var (points, triangles) = Join(surfaces);
-        var thinner = new Thinner(points, triangles);
+        var bench = Spare<Bench>.Take();
+        var (points, pointCount, corners) = Join(surfaces, bench);
+        var thinner = new Thinner(points, pointCount, bench.Corners, corners, bench);
         string[] pieces = [.. skeleton.Bones.Select(bone => pieceOf(bone.Name))];
 
         var finest = new Dictionary<string, Mesh>();
@@ -38,7 +39,7 @@ public sealed class Sculpture(Skeleton skeleton)
             thinner.Drop(vertex => points[vertex].Form.LastLevel < number);
             thinner.ThinTo(level.Triangles);
             var kept = thinner.Triangles.ToArray();
-            var normals = Normals(points, kept, MathF.Min(1, (number + 1) * FACE_NORMAL_SHARE_PER_LEVEL));
+            var normals = Normals(points, pointCount, kept, MathF.Min(1, (number + 1) * FACE_NORMAL_SHARE_PER_LEVEL), bench);
             var byPiece = kept.Chunk(3).ToLookup(triangle => points[triangle[0]].Form.Piece ?? pieces[points[triangle[0]].Weights.Bone0]);
             foreach (var piece in byPiece.Select(group => group.Key).Union(finest.Keys).ToArray())
             {
@@ -50,13 +51,17 @@ public sealed class Sculpture(Skeleton skeleton)
             }
         }
 
+        // The next body gets the arrays without the forms of this one.
+        Array.Clear(points, 0, pointCount);
+        Spare<Bench>.Give(bench);
         return finest;
     }
 
-    private static (SurfacePoint[], int[]) Join(FormSurface[] surfaces)
+    /// <summary>All the surfaces' points and triangles in the bench, and how many there are of each.</summary>
+    private static (SurfacePoint[] Points, int PointCount, int CornerCount) Join(FormSurface[] surfaces, Bench bench)
     {
-        var points = new SurfacePoint[surfaces.Sum(surface => surface.Points.Count)];
-        var triangles = new int[surfaces.Sum(surface => surface.Triangles.Count)];
+        var points = Spare.Fit(ref bench.Points, surfaces.Sum(surface => surface.Points.Count));
+        var triangles = Spare.Fit(ref bench.Corners, surfaces.Sum(surface => surface.Triangles.Count));
         var (firstPoint, nextCorner) = (0, 0);
         foreach (var surface in surfaces)
         {
@@ -64,14 +69,16 @@ public sealed class Sculpture(Skeleton skeleton)
             foreach (var vertex in surface.Triangles)
                 triangles[nextCorner++] = firstPoint + vertex;
             firstPoint += surface.Points.Count;
+            surface.Free();
         }
 
-        return (points, triangles);
+        return (points, firstPoint, nextCorner);
     }
 
-    private static Vector3[] Normals(SurfacePoint[] points, int[] triangles, float faceShare)
+    private static Vector3[] Normals(SurfacePoint[] points, int pointCount, int[] triangles, float faceShare, Bench bench)
     {
-        var normals = new Vector3[points.Length];
+        var normals = Spare.Fit(ref bench.Normals, pointCount);
+        Array.Clear(normals, 0, pointCount);
         for (var i = 0; i < triangles.Length; i += 3)
         {
             var corner = points[triangles[i]].Position;

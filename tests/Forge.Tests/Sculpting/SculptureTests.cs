@@ -74,6 +74,31 @@ public sealed class SculptureTests
         Assert.All(touchingWhite, vertex => Assert.InRange(mesh.Positions[vertex].Y, 0.05f, 0.15f));
     }
 
+    [Fact]
+    public void A_mesh_comes_out_the_same_after_a_larger_one_was_built_in_the_work_space_it_reuses()
+    {
+        Mesh Build(float radius)
+        {
+            var sculpture = new Sculpture(Arm);
+            sculpture.Add(Limb(0x808080)).Stain(Solid.Ball(new(0, 0.3f, 0), radius), 0xFFFFFF, 0.01f);
+            sculpture.Add(new Form(0x0000FF, 0.01f)).On("Lower").Add(Solid.Ball(new(0, 0.6f, 0), radius));
+            return sculpture.Build("Arm", new DetailLevel(900), new DetailLevel(200, From: 5));
+        }
+
+        var first = Build(0.08f);
+        Build(0.16f);
+        var again = Build(0.08f);
+
+        for (var (a, b) = (first, again); a is not null && b is not null; (a, b) = (a.Coarser, b.Coarser))
+        {
+            Assert.Equal(a.Indices, b.Indices);
+            Assert.Equal(a.Positions, b.Positions);
+            Assert.Equal(a.Normals, b.Normals);
+            Assert.Equal(a.Colours, b.Colours);
+            Assert.Equal(a.Weights, b.Weights);
+        }
+    }
+
     private static Form Limb(Paint paint) => new Form(paint, 0.01f)
         .On("Upper").Add(Solid.Rod(default, new(0, 0.3f, 0), 0.05f))
         .On("Lower").Add(Solid.Rod(new(0, 0.3f, 0), new(0, 0.6f, 0), 0.05f));

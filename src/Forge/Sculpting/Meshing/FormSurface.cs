@@ -21,6 +21,7 @@ internal sealed class FormSurface
     private readonly Skinner skinner;
     private readonly Skeleton skeleton;
     private readonly float cell;
+    private readonly Lists lists;
     private Vector3 place = new(float.MaxValue);
 
     public FormSurface(Form form, IEnumerable<Form> fellows, Skeleton skeleton)
@@ -32,12 +33,15 @@ internal sealed class FormSurface
         skinner = new Skinner(form, skeleton);
         cell = form.Cell * own.Scale;
 
-        var net = new SurfaceNet(form, IsHidden);
+        var room = Spare<SurfaceNet.Room>.Take();
+        var net = new SurfaceNet(form, IsHidden, room);
 
         // Room for every point and triangle of the net, most of which are kept, rather than doubling the lists as they fill.
-        (Points.Capacity, Triangles.Capacity) = (net.Positions.Count, net.Triangles.Count);
-        var numbers = new int[net.Positions.Count];
-        for (var i = 0; i < numbers.Length; i++)
+        lists = Spare<Lists>.Take(net.Positions.Count, spare => spare.Points.Capacity);
+        Points.Capacity = Math.Max(Points.Capacity, net.Positions.Count);
+        Triangles.Capacity = Math.Max(Triangles.Capacity, net.Triangles.Count);
+        var numbers = Spare.Fit(ref room.Numbers, net.Positions.Count);
+        for (var i = 0; i < net.Positions.Count; i++)
             numbers[i] = AddPoint(net.Positions[i], net.Normals[i]);
 
         var (second, third) = form.Placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
@@ -47,11 +51,21 @@ internal sealed class FormSurface
             if (a >= 0 && b >= 0 && c >= 0)
                 Triangles.AddRange(a, b, c);
         }
+
+        Spare<SurfaceNet.Room>.Give(room);
     }
 
-    public List<SurfacePoint> Points { get; } = [];
+    public List<SurfacePoint> Points => lists.Points;
 
-    public List<int> Triangles { get; } = [];
+    public List<int> Triangles => lists.Triangles;
+
+    /// <summary>Lends the lists to the next surface: the points and triangles are read no more.</summary>
+    public void Free()
+    {
+        Points.Clear();
+        Triangles.Clear();
+        Spare<Lists>.Give(lists);
+    }
 
     private bool IsHidden(Vector3 localCentre, float localRadius)
     {
@@ -120,5 +134,13 @@ internal sealed class FormSurface
         float Side(int bone) => skeleton.DepthOf(bone) % 2;
         return Vector4.Dot(weights.Amounts,
             new Vector4(Side(weights.Bone0), Side(weights.Bone1), Side(weights.Bone2), Side(weights.Bone3)));
+    }
+
+    /// <summary>A surface's points and triangles, whose room is kept for another surface of about that size.</summary>
+    public sealed class Lists
+    {
+        public List<SurfacePoint> Points { get; } = [];
+
+        public List<int> Triangles { get; } = [];
     }
 }

@@ -16,13 +16,15 @@ internal sealed class SurfaceNet
     private readonly Vector3 size;
     private readonly Func<Vector3, float, bool> isHidden;
     private readonly Stroke[][] near;
-    private readonly Dictionary<int, int> vertexOfCell = [];
-    private readonly List<(int Cell, int Corners)> crossed = [];
+    private readonly Room room;
 
     /// <param name="isHidden">Whether a ball, by centre and radius, lies wholly inside other forms.</param>
-    public SurfaceNet(Form form, Func<Vector3, float, bool> isHidden)
+    /// <param name="room">Lists to fill, which the net's owner keeps for as long as it reads them.</param>
+    public SurfaceNet(Form form, Func<Vector3, float, bool> isHidden, Room room)
     {
         this.isHidden = isHidden;
+        this.room = room;
+        room.Clear();
         cell = form.Cell;
         var (min, max) = Extents.Grow(form.Extent, 2 * cell);
         origin = min;
@@ -34,16 +36,16 @@ internal sealed class SurfaceNet
         while (side < MathF.Max(size.X, MathF.Max(size.Y, size.Z)))
             side *= 2;
         Visit(0, 0, 0, side, strokes, 0);
-        foreach (var (key, corners) in crossed)
+        foreach (var (key, corners) in room.Crossed)
             Connect(key, corners);
     }
 
-    public List<Vector3> Positions { get; } = [];
+    public List<Vector3> Positions => room.Positions;
 
-    public List<Vector3> Normals { get; } = [];
+    public List<Vector3> Normals => room.Normals;
 
     /// <summary>Wound so that the cross product of the first two edges points outwards.</summary>
-    public List<int> Triangles { get; } = [];
+    public List<int> Triangles => room.Triangles;
 
     private static int Key(int x, int y, int z) => x | (y << 10) | (z << 20);
 
@@ -93,8 +95,8 @@ internal sealed class SurfaceNet
             if (corners is 0 or byte.MaxValue)
                 continue;
             var key = Key(x + i, y + j, z + k);
-            vertexOfCell[key] = Positions.Count;
-            crossed.Add((key, corners));
+            room.VertexOfCell[key] = Positions.Count;
+            room.Crossed.Add((key, corners));
             AddVertex(origin + (new Vector3(x + i, y + j, z + k) + MeanCrossing(values)) * cell, strokes);
         }
     }
@@ -136,6 +138,7 @@ internal sealed class SurfaceNet
 
     private void Connect(int key, int corners)
     {
+        var vertexOfCell = room.VertexOfCell;
         for (var axis = 0; axis < 3; axis++)
         {
             var startsInside = (corners & 1) != 0;
@@ -153,6 +156,32 @@ internal sealed class SurfaceNet
                 Triangles.AddRange(a, b, c, a, c, d);
             else
                 Triangles.AddRange(a, b, d, b, c, d);
+        }
+    }
+
+    /// <summary>The lists of a net in the making. They keep their size from one net to the next.</summary>
+    public sealed class Room
+    {
+        public List<Vector3> Positions { get; } = [];
+
+        public List<Vector3> Normals { get; } = [];
+
+        public List<int> Triangles { get; } = [];
+
+        public Dictionary<int, int> VertexOfCell { get; } = [];
+
+        public List<(int Cell, int Corners)> Crossed { get; } = [];
+
+        /// <summary>For the net's owner: what each of its points has become.</summary>
+        public int[] Numbers = [];
+
+        public void Clear()
+        {
+            Positions.Clear();
+            Normals.Clear();
+            Triangles.Clear();
+            VertexOfCell.Clear();
+            Crossed.Clear();
         }
     }
 }

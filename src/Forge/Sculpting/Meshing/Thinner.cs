@@ -16,6 +16,7 @@ internal sealed class Thinner
     private const float EDGE_WEIGHT = 0.0006f;
 
     private readonly SurfacePoint[] points;
+    private readonly int pointCount;
     private readonly Quadric[] quadrics;
     private readonly int[] triangles;
     private readonly int[] fanStarts;
@@ -27,17 +28,17 @@ internal sealed class Thinner
     private readonly (int From, int To)[] folds;
     private int length;
 
-    public Thinner(SurfacePoint[] points, int[] triangles)
+    /// <param name="triangles">The first <paramref name="length"/> are thinned where they lie.</param>
+    public Thinner(SurfacePoint[] points, int pointCount, int[] triangles, int length, Bench bench)
     {
-        this.points = points;
-        this.triangles = triangles;
-        length = triangles.Length;
-        quadrics = new Quadric[points.Length];
-        fanStarts = new int[points.Length + 2];
-        fans = new int[triangles.Length];
-        isBusy = new bool[points.Length];
-        costs = new float[points.Length];
-        folds = new (int, int)[points.Length];
+        (this.points, this.pointCount, this.triangles, this.length) = (points, pointCount, triangles, length);
+        quadrics = Spare.Fit(ref bench.Quadrics, pointCount);
+        Array.Clear(quadrics, 0, pointCount);
+        fanStarts = Spare.Fit(ref bench.FanStarts, pointCount + 2);
+        fans = Spare.Fit(ref bench.Fans, length);
+        isBusy = Spare.Fit(ref bench.IsBusy, pointCount);
+        costs = Spare.Fit(ref bench.Costs, pointCount);
+        folds = Spare.Fit(ref bench.Folds, pointCount);
 
         GatherFans();
         for (var corner = 0; corner < length; corner += 3)
@@ -69,10 +70,10 @@ internal sealed class Thinner
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void GatherFans()
     {
-        Array.Clear(fanStarts);
+        Array.Clear(fanStarts, 0, pointCount + 2);
         foreach (var vertex in Triangles)
             fanStarts[vertex + 2]++;
-        for (var i = 1; i < fanStarts.Length; i++)
+        for (var i = 1; i < pointCount + 2; i++)
             fanStarts[i] += fanStarts[i - 1];
         for (var corner = 0; corner < length; corner++)
             fans[fanStarts[triangles[corner] + 1]++] = corner;
@@ -127,7 +128,7 @@ internal sealed class Thinner
     private int ListFolds()
     {
         var count = 0;
-        for (var from = 0; from < points.Length; from++)
+        for (var from = 0; from < pointCount; from++)
         {
             var (least, best) = (float.MaxValue, -1);
             foreach (var corner in Fan(from))
@@ -184,7 +185,7 @@ internal sealed class Thinner
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fold(ReadOnlySpan<(int From, int To)> folds, int wanted)
     {
-        Array.Clear(isBusy);
+        Array.Clear(isBusy, 0, pointCount);
         foreach (var (from, to) in folds[..(int)MathF.Ceiling(folds.Length * SHARE_TRIED_PER_PASS)])
         {
             if (isBusy[from] || isBusy[to] || WouldFlip(from, to))
