@@ -9,7 +9,6 @@ public static class Memory
     /// </summary>
     public static void Compact()
     {
-        Compacting?.Invoke();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Compactions++;
     }
@@ -19,9 +18,6 @@ public static class Memory
     /// holds free, so that the load's peak is not stacked on what the fight before it left over.
     /// </summary>
     public static event Action? HandingBack;
-
-    /// <summary>Raised as <see cref="Compact"/> begins: whoever keeps spare work space for making content lets go of it.</summary>
-    public static event Action? Compacting;
 
     public static void HandBack() => HandingBack?.Invoke();
 

@@ -27,8 +27,8 @@ public sealed class Sculpture(Skeleton skeleton)
     public Dictionary<string, Mesh> Build(Func<string, string> pieceOf, params DetailLevel[] levels)
     {
         var surfaces = new FormSurface[forms.Count];
-        Parallel.For(0, forms.Count, i => surfaces[i] = new FormSurface(forms[i], forms, skeleton));
-        var bench = Spare<Bench>.Take();
+        Parallel.For(0, forms.Count, i => surfaces[i] = new FormSurface(forms[i], i, forms, skeleton));
+        var bench = Spare<Bench>.Take(surfaces.Sum(surface => surface.Points.Count), spare => spare.Points.Length);
         var (points, pointCount, corners) = Join(surfaces, bench);
         var thinner = new Thinner(points, pointCount, bench.Corners, corners, bench);
         string[] pieces = [.. skeleton.Bones.Select(bone => pieceOf(bone.Name))];
@@ -36,11 +36,11 @@ public sealed class Sculpture(Skeleton skeleton)
         var finest = new Dictionary<string, Mesh>();
         foreach (var (number, level) in levels.Index())
         {
-            thinner.Drop(vertex => points[vertex].Form.LastLevel < number);
+            thinner.Drop(vertex => forms[points[vertex].Form].LastLevel < number);
             thinner.ThinTo(level.Triangles);
             var kept = thinner.Triangles.ToArray();
             var normals = Normals(points, pointCount, kept, MathF.Min(1, (number + 1) * FACE_NORMAL_SHARE_PER_LEVEL), bench);
-            var byPiece = kept.Chunk(3).ToLookup(triangle => points[triangle[0]].Form.Piece ?? pieces[points[triangle[0]].Weights.Bone0]);
+            var byPiece = kept.Chunk(3).ToLookup(triangle => forms[points[triangle[0]].Form].Piece ?? pieces[points[triangle[0]].Weights.Bone0]);
             foreach (var piece in byPiece.Select(group => group.Key).Union(finest.Keys).ToArray())
             {
                 var mesh = ToMesh(piece, points, normals, [.. byPiece[piece].SelectMany(triangle => triangle)]);
@@ -51,8 +51,6 @@ public sealed class Sculpture(Skeleton skeleton)
             }
         }
 
-        // The next body gets the arrays without the forms of this one.
-        Array.Clear(points, 0, pointCount);
         Spare<Bench>.Give(bench);
         return finest;
     }

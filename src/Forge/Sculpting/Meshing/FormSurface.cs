@@ -10,8 +10,6 @@ internal sealed class FormSurface
     private const float STRIDE_CELLS = 4;
     private const float DARKEST = 0.3f;
     private const float UNDERSIDE_SHADE = 0.09f;
-    private const float METRES_PER_TINT = 0.016f;
-    private const float METRES_PER_BEND = 0.02f;
 
     private static readonly float[] OcclusionCells = [1.6f, 4, 8];
 
@@ -21,12 +19,14 @@ internal sealed class FormSurface
     private readonly Skinner skinner;
     private readonly Skeleton skeleton;
     private readonly float cell;
+    private readonly int number;
     private readonly Lists lists;
     private Vector3 place = new(float.MaxValue);
 
-    public FormSurface(Form form, IEnumerable<Form> fellows, Skeleton skeleton)
+    /// <param name="number">The form's number among its fellows.</param>
+    public FormSurface(Form form, int number, IEnumerable<Form> fellows, Skeleton skeleton)
     {
-        this.form = form;
+        (this.form, this.number) = (form, number);
         this.skeleton = skeleton;
         own = new Vicinity(form);
         others = [.. fellows.Where(form.Meets).Select(other => new Vicinity(other))];
@@ -98,8 +98,7 @@ internal sealed class FormSurface
         var light = float.Lerp(DARKEST, 1, Openness(position, normal)) * (1 - UNDERSIDE_SHADE * (1 - normal.Y));
         paint = paint.Shaded(float.Lerp(light, 1, MathF.Min(1, 2 * paint.Finish.Z)));
         var weights = skinner.WeightsAt(position);
-        Points.Add(new SurfacePoint(position, normal, paint, weights,
-            new(paint.Tint * METRES_PER_TINT, Bend(weights) * METRES_PER_BEND), form));
+        Points.Add(new SurfacePoint(position, normal, paint, weights, Bend(weights), form.Importance, number));
         return Points.Count - 1;
     }
 

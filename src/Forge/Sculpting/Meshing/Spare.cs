@@ -2,22 +2,16 @@ namespace LastPost.Forge.Sculpting;
 
 /// <summary>
 /// Work space that one sculpting job at a time borrows, so that bodies made one after another reuse the same large arrays rather than
-/// each leave a set behind for the collector. What lies unused goes when memory is compacted at the end of a load, and so never weighs
-/// on a fight.
+/// each leave a set behind for the collector. What lies unused is held weakly: it weighs no more than garbage would, and a full
+/// collection, such as the one that ends a load, takes it.
 /// </summary>
 internal static class Spare<T>
     where T : class, new()
 {
-    private static readonly List<T> Idle = [];
+    private static readonly List<WeakReference<T>> Idle = [];
     private static readonly Lock Guard = new();
 
-    static Spare() => Memory.Compacting += Drop;
-
-    public static T Take()
-    {
-        lock (Guard)
-            return Idle.Count > 0 ? TakeAt(Idle.Count - 1) : new T();
-    }
+    public static T Take() => Take(0, _ => 0);
 
     /// <summary>
     /// The one with the least room that still holds <paramref name="wanted"/>, or else the roomiest, so that forms of every size can
@@ -27,45 +21,40 @@ internal static class Spare<T>
     {
         lock (Guard)
         {
-            var best = -1;
-            for (var i = 0; i < Idle.Count; i++)
+            var (best, bestRoom) = (-1, 0);
+            for (var i = Idle.Count - 1; i >= 0; i--)
             {
-                if (best < 0 || IsBetter(room(Idle[i]), room(Idle[best]), wanted))
-                    best = i;
+                if (!Idle[i].TryGetTarget(out var spare))
+                {
+                    Idle.RemoveAt(i);
+                    best -= best > i ? 1 : 0;
+                    continue;
+                }
+
+                var own = room(spare);
+                if (best < 0 || IsBetter(own, bestRoom, wanted))
+                    (best, bestRoom) = (i, own);
             }
 
-            return best < 0 ? new T() : TakeAt(best);
+            if (best < 0 || !Idle[best].TryGetTarget(out var chosen))
+                return new T();
+            Idle.RemoveAt(best);
+            return chosen;
         }
     }
 
     public static void Give(T spare)
     {
         lock (Guard)
-            Idle.Add(spare);
+            Idle.Add(new(spare));
     }
 
     private static bool IsBetter(int room, int best, int wanted) =>
         room >= wanted ? best < wanted || room < best : best < wanted && room > best;
-
-    private static T TakeAt(int index)
-    {
-        var spare = Idle[index];
-        Idle.RemoveAt(index);
-        return spare;
-    }
-
-    private static void Drop()
-    {
-        lock (Guard)
-            Idle.Clear();
-    }
 }
 
 internal static class Spare
 {
-    /// <summary>
-    /// The array if it holds <paramref name="length"/>, or a new one with room to spare, so that a body a little larger than the last does
-    /// not want another. What it held before is left as it was.
-    /// </summary>
-    public static T[] Fit<T>(ref T[] array, int length) => array.Length >= length ? array : array = new T[length + length / 8];
+    /// <summary>The array if it holds <paramref name="length"/>, or else a new one just as long. What it held before is left as it was.</summary>
+    public static T[] Fit<T>(ref T[] array, int length) => array.Length >= length ? array : array = new T[length];
 }
