@@ -129,6 +129,9 @@ public sealed class LoadScreen : Singleton<LoadScreen>
         load ??= Begin();
         yield return Wait.For(FillBar(load));
 
+        // What is left of the load is the setting up, on this thread, and then the fight.
+        CodeWarmUp.GiveWay();
+
         sessionLoading |= isLevel || IsFirstLaunch;
         if (isLevel && IsFirstLaunch)
             yield return Wait.For(AwaitCardDismissal());
