@@ -8,9 +8,9 @@ using LastPost.Engine.Physics;
 namespace LastPost.Engine;
 
 /// <summary>
-/// Compiles ahead, on threads of the lowest priority, the code that the game would otherwise compile the first time it runs: the
-/// first ragdoll, explosion or dissolve of a run would cost a fifth of a second of its frame. It starts while the first screens are
-/// made, so that it uses what those leave of the cores, and it never touches a world.
+/// Compiles ahead, on threads of its own, the code that the game would otherwise compile the first time it runs: the first ragdoll,
+/// explosion or dissolve of a run would cost a fifth of a second of its frame. It starts while the first screens are made, and it
+/// never touches a world. Once it has been told to <see cref="GiveWay"/>, it uses only what the frames leave of the cores.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -21,6 +21,7 @@ public static class CodeWarmUp
     private const int THREADS = 3;
 
     private static int isStarted;
+    private static volatile bool isGivingWay;
     private static int working;
     private static int compiled;
     private static int next;
@@ -32,6 +33,13 @@ public static class CodeWarmUp
 
     /// <summary>Whether every method has been compiled. For the curious: nothing waits for it.</summary>
     public static bool IsDone { get; private set; }
+
+    /// <summary>
+    /// From now on the warm-up runs at the lowest priority. Until then it is the equal of the threads that make content: those wait for
+    /// any method that it is compiling, and behind a load that kept every core busy, a thread of the lowest priority made them wait
+    /// for seconds.
+    /// </summary>
+    public static void GiveWay() => isGivingWay = true;
 
     /// <summary>
     /// Rehearses a fall in a solver of its own, whose generic code only running it compiles, and compiles every plain method of the
@@ -53,13 +61,18 @@ public static class CodeWarmUp
 
     private static void Run(bool rehearses)
     {
-        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        Lower();
+        var (before, isLowered) = (JitInfo.GetCompiledMethodCount(currentThread: true), false);
         if (rehearses) Rehearse();
 
         var all = methods.Value;
         for (var i = Interlocked.Increment(ref next) - 1; i < all.Length; i = Interlocked.Increment(ref next) - 1)
         {
+            if (isGivingWay && !isLowered)
+            {
+                Lower();
+                isLowered = true;
+            }
+
             try
             {
                 Compile(all[i]);

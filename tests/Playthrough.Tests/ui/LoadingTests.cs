@@ -45,6 +45,17 @@ public sealed class LoadingTests
     });
 
     [Fact]
+    public void A_first_load_that_follows_no_crash_keeps_the_quality() => Fresh.Run(() =>
+    {
+        // A load is marked as crashed until it is set up: marking the first one twice would read the first mark as a crash.
+        using var run = new GameRun(new() { Level = 3, Prepare = () => SettingsStore.SetInt("IsFirstLoadingShown", 1) });
+        run.Until(() => GameRun.IsPlaying, 30);
+        Assert.Equal(QualityType.High, GraphicsSettingsController.Live.quality);
+        Assert.Equal(LastLevelLoadStatus.Success, GameData.GetLastLevelLoadStatus());
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
     public void A_load_after_a_crash_drops_the_quality_and_only_later_loads_have_a_showcase() => Fresh.Run(() =>
     {
         using var run = new GameRun(new()

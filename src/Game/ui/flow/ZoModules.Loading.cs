@@ -95,6 +95,7 @@ public sealed partial class ZoModules
     private static IEnumerator<Wait> ILoadCustomScene()
     {
         var leaving = Stage.Active;
+        LoadScreen.BeginEarly();
         yield return Wait.For(Stage.LoadInBackground(LoadSceneName, LoadMode.Additive));
 
         // Or the level would draw over the loading screen until it is gone.

@@ -14,6 +14,9 @@ public sealed class LoadScreen : Singleton<LoadScreen>
     /// <summary>A level has been loaded before in this run.</summary>
     public static bool sessionLoading;
 
+    /// <summary>The coming level, when its making could begin before this screen was up.</summary>
+    private static SceneChange? begun;
+
     public SceneObject zombieSetup = null!;
     public Camera? zombieSetupCamera;
     public UiImage bgFirstTimeImage = null!;
@@ -78,11 +81,41 @@ public sealed class LoadScreen : Singleton<LoadScreen>
             GraphicsSettingsController.TriggerChangeQuality(QualityType.Low, true);
     }
 
+    /// <summary>
+    /// With no creature to show first, a level is made while this screen makes its own pictures: those are drawn on a core or two,
+    /// and would leave the others idle.
+    /// </summary>
+    internal static void BeginEarly()
+    {
+        if (HasShowcase || ZoModules.IsReturnToMenuMode || begun is not null)
+            return;
+
+        GuardAgainstCrash(true);
+        Memory.HandBack();
+        begun = Begin();
+    }
+
+    private static SceneChange Begin()
+    {
+        Made.EnterPlace();
+
+        // The index was checked when the load was asked for.
+        var load = Stage.LoadInBackground(ZoModules.sceneToLoadSceneIndex, LoadMode.Additive)!;
+        load.AllowActivation = false;
+        return load;
+    }
+
     private IEnumerator<Wait> ShowLoading()
     {
         var isLevel = !ZoModules.IsReturnToMenuMode;
-        GuardAgainstCrash(isLevel);
-        Memory.HandBack();
+        var load = begun;
+        begun = null;
+        if (load is null)
+        {
+            GuardAgainstCrash(isLevel);
+            Memory.HandBack();
+        }
+
         blackImage.FadeTo(0, UNCOVER_SECONDS).InRealTime();
         blackImage.Owner.SetActive(true);
         if (isLevel)
@@ -93,12 +126,11 @@ public sealed class LoadScreen : Singleton<LoadScreen>
         if (zombieSetup.Get<ZombieInfoScreen>() is { IsShowing: false } showcase)
             yield return Wait.Until(() => showcase.IsShowing);
 
-        Made.EnterPlace();
-
-        // The index was checked when the load was asked for.
-        var load = Stage.LoadInBackground(ZoModules.sceneToLoadSceneIndex, LoadMode.Additive)!;
-        load.AllowActivation = false;
+        load ??= Begin();
         yield return Wait.For(FillBar(load));
+
+        // What is left of the load is the setting up, on this thread, and then the fight.
+        CodeWarmUp.GiveWay();
 
         sessionLoading |= isLevel || IsFirstLaunch;
         if (isLevel && IsFirstLaunch)
