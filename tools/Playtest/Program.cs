@@ -13,8 +13,8 @@ var shots = new Option<string>("--shots") { Description = "Save a picture every 
 var minutes = new Option<int>("--minutes") { Description = "How long to go on, in the game's time.", DefaultValueFactory = _ => 5 };
 var quick = new Option<bool>("--quick") { Description = "Only show that the benchmark runs." };
 var trial = new Option<string>("--trial") { Description = "Run one trial, and print its raw figures." }.AcceptOnlyFromAmong(Trials.Names);
-var half = new Option<string>("--half") { Description = "Play one half of the recorder's trial, steered over standard input.", Hidden = true }
-    .AcceptOnlyFromAmong(Benchmark.PLAIN_HALF, Benchmark.RECORDED_HALF);
+var half = new Option<string>("--half") { Description = "One half of the recorder's trial, steered through its input.", Hidden = true };
+half.AcceptOnlyFromAmong(Benchmark.PLAIN_HALF, Benchmark.RECORDED_HALF);
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 foreach (var count in new[] { level, fps, minutes })
 {

@@ -8,12 +8,12 @@ internal sealed partial class Trials
 
     /// <summary>
     /// The horde's frame with the recorder on over the same without. The two play side by side, each in a process of its own, and take
-    /// turns of five seconds of the game's, which pass in a tenth of a second or so: whatever else the machine does comes and goes over
-    /// seconds, so it weighs on both alike. Each pair plays the same fight, and the median pair stands for them all.
+    /// turns of five seconds of the game's, which pass in a tenth of a second or so: much of what else the machine does comes and goes
+    /// over seconds, and so weighs on both alike. Each pair plays the same fight, and the median pair stands for them all.
     /// </summary>
     private Figures RecorderOverhead()
     {
-        var ratios = Enumerable.Range(0, isQuick ? 1 : RECORDER_PAIRS).Select(_ => InTurns()).ToList();
+        var ratios = Enumerable.Range(0, isQuick ? 1 : RECORDER_PAIRS).Select(InTurns).ToList();
         return new() { ["overhead"] = Percentile(ratios, 50), ["least"] = ratios.Min(), ["most"] = ratios.Max() };
     }
 
@@ -40,15 +40,19 @@ internal sealed partial class Trials
         return new() { ["frames"] = frames };
     });
 
-    private double InTurns()
+    /// <param name="pair">
+    /// Which half starts and plays first changes from pair to pair: two halves that both recorded differed by as much as a tenth.
+    /// </param>
+    private double InTurns(int pair)
     {
-        using var plain = new Turns(isRecorded: false, isQuick);
-        using var recorded = new Turns(isRecorded: true, isQuick);
+        using var one = new Turns(isRecorded: pair % 2 == 1, isQuick);
+        using var other = new Turns(isRecorded: pair % 2 == 0, isQuick);
+        var (plain, recorded) = pair % 2 == 0 ? (one, other) : (other, one);
         var turns = isQuick ? 1 : MEASURED_SECONDS * FPS / TURN_FRAMES;
         for (var turn = 0; turn < turns; turn++)
         {
             // Each goes first as often as second, so that neither always follows the other's waking.
-            var (first, second) = turn % 2 == 0 ? (plain, recorded) : (recorded, plain);
+            var (first, second) = (turn + pair) % 2 == 0 ? (plain, recorded) : (recorded, plain);
             first.Play(isQuick ? 1 : TURN_FRAMES);
             second.Play(isQuick ? 1 : TURN_FRAMES);
         }

@@ -16,8 +16,11 @@ internal sealed class Turns : IDisposable
     private bool isReady;
 
     /// <summary>Starts the half at once, so that it warms up beside the other; it is waited for before its first turn.</summary>
-    public Turns(bool isRecorded, bool isQuick) =>
-        process = Benchmark.StartApart(["--half", isRecorded ? Benchmark.RECORDED_HALF : Benchmark.PLAIN_HALF, .. Benchmark.Quick(isQuick)]);
+    public Turns(bool isRecorded, bool isQuick)
+    {
+        var half = isRecorded ? Benchmark.RECORDED_HALF : Benchmark.PLAIN_HALF;
+        process = Benchmark.StartApart(["--half", half, .. Benchmark.Quick(isQuick)]);
+    }
 
     /// <summary>Seconds of wall time that its turns have taken so far.</summary>
     public double Seconds { get; private set; }

@@ -192,7 +192,9 @@ internal sealed partial class RecordWriter(string className, int capacity)
 
     private readonly record struct MemberType(Kind Kind, byte PrimitiveCode = 0, string ClassName = "");
 
-    /// <summary>A member is either a value written in place, a number's first bytes or a text, or an object that follows, known by its id.</summary>
+    /// <summary>
+    /// A member is either a value written in place, a number's first bytes or a text, or an object that follows, known by its id.
+    /// </summary>
     private readonly record struct Member(
         string Name, MemberType Type, ulong Bits = 0, int Size = 0, string? Text = null, Action<int>? WriteTarget = null);
 

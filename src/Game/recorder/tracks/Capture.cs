@@ -6,7 +6,7 @@ public sealed class Capture
     /// <summary>Every container that the next export writes, in the order of first use.</summary>
     public readonly OrderedDictionary<string, BaseDataContainer> allocatedContainers = [];
 
-    /// <summary>How often each identifying text has been captured in its frame. Kept for the clip, so that slots may hold on to theirs.</summary>
+    /// <summary>How often each identifying text has been captured in its frame. Kept for the clip, so that slots keep theirs.</summary>
     private readonly Dictionary<string, Tally> occurrenceCounterPerAsset = [];
 
     public int Frame { get; private set; }
