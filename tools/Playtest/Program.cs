@@ -13,6 +13,8 @@ var shots = new Option<string>("--shots") { Description = "Save a picture every 
 var minutes = new Option<int>("--minutes") { Description = "How long to go on, in the game's time.", DefaultValueFactory = _ => 5 };
 var quick = new Option<bool>("--quick") { Description = "Only show that the benchmark runs." };
 var trial = new Option<string>("--trial") { Description = "Run one trial, and print its raw figures." }.AcceptOnlyFromAmong(Trials.Names);
+var half = new Option<string>("--half") { Description = "One half of the recorder's trial, steered through its input.", Hidden = true };
+half.AcceptOnlyFromAmong(Benchmark.PLAIN_HALF, Benchmark.RECORDED_HALF);
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 foreach (var count in new[] { level, fps, minutes })
 {
@@ -31,8 +33,12 @@ var root = new RootCommand("Plays Last Post without a window.")
         given => Monkey.Run(Options(given), given.GetValue(minutes))),
     Verb("check", "Prove that every name in the documents and scenes resolves.", [remoteConfig], given => ContentCheck.Run(Options(given))),
     Verb("gallery", "Save pictures of every level, creature, gun and screen.", [folder], given => Gallery.Run(new(), given.GetRequiredValue(folder))),
-    Verb("bench", "Measure the heaviest fight against the targets.", [quick, trial],
-        given => given.GetValue(trial) is { } name ? Benchmark.RunTrial(name, given.GetValue(quick)) : Benchmark.Run(given.GetValue(quick))),
+    Verb("bench", "Measure the heaviest fight against the targets.", [quick, trial, half], given => given switch
+    {
+        _ when given.GetValue(half) is { } side => Benchmark.RunHalf(side, given.GetValue(quick)),
+        _ when given.GetValue(trial) is { } name => Benchmark.RunTrial(name, given.GetValue(quick)),
+        _ => Benchmark.Run(given.GetValue(quick)),
+    }),
 };
 
 try

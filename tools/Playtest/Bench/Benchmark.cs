@@ -6,6 +6,8 @@ namespace LastPost.Playtest;
 /// <summary>Measures the game against its targets. Each trial runs in a process of its own, and prints its raw figures as JSON.</summary>
 public static class Benchmark
 {
+    public const string PLAIN_HALF = "plain", RECORDED_HALF = "recorded";
+
     /// <param name="isQuick">Runs every trial for a moment, which shows that they work and measures nothing worth having.</param>
     public static int Run(bool isQuick)
     {
@@ -40,14 +42,30 @@ public static class Benchmark
     public static int RunTrial(string name, bool isQuick) =>
         Summary.Print(new Trials(isQuick).Run(name).ToDictionary(figure => $"{name}.{figure.Key}", figure => figure.Value), []);
 
+    /// <summary>Plays one half of the recorder's trial, steered by the process that started this one.</summary>
+    public static int RunHalf(string half, bool isQuick) =>
+        Summary.Print(new Trials(isQuick).HordeInTurns(half == RECORDED_HALF), []);
+
+    /// <summary>The benchmark again, in a process of its own; its standard input is the caller's to write.</summary>
+    internal static Process StartApart(string[] arguments)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(dotnet, [typeof(Benchmark).Assembly.Location, "bench", .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
+        };
+        return Process.Start(start)!;
+    }
+
+    internal static string[] Quick(bool isQuick) => isQuick ? ["--quick"] : [];
+
     private static (string, double, string, Func<double, bool>) AtMost(string key, double value, double limit) =>
         (key, value, $"{limit:#,0.#} or less", measured => measured <= limit);
 
     private static Dictionary<string, double> RunApart(string trial, bool isQuick)
     {
-        string[] arguments = [typeof(Benchmark).Assembly.Location, "bench", "--trial", trial, .. isQuick ? ["--quick"] : Array.Empty<string>()];
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
+        using var process = StartApart(["--trial", trial, .. Quick(isQuick)]);
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0) throw new InvalidOperationException($"The trial \"{trial}\" failed.");

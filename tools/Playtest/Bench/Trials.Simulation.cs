@@ -7,12 +7,33 @@ internal sealed partial class Trials
     private const int HORDE = 40;
     private const int RESERVES = 150;
     private const int WHOLE_LEVEL_SECONDS = 600;
-    private const int RECORDER_PAIRS = 5;
 
     private static List<EnemyHandler> Enemies => EnemyWaveManager.Live.currentZombiesList;
 
     /// <summary>A fight against a crowd of a fixed size: each that falls is replaced, and the player cannot die.</summary>
-    private Figures Horde(int size, bool isRecorded)
+    private Figures Horde(int size, bool isRecorded) => InHorde(size, isRecorded, (run, player) =>
+    {
+        var (alive, kills, recorded) = (new List<int>(), GameplayManager.KillCount, 0);
+        var times = Play(run, 60, () =>
+        {
+            player.Act();
+            alive.Add(Enemies.Count);
+            if (Recorder.isEnabled) recorded++;
+        }).ConvertAll(frame => frame.Seconds);
+
+        Expect(recorded == (isRecorded ? alive.Count : 0), "The recorder was not as it should be.");
+        return new()
+        {
+            ["mean"] = times.Average(),
+            ["median"] = Percentile(times, 50),
+            ["p99"] = Percentile(times, 99),
+            ["alive"] = alive.Average(),
+            ["kills"] = GameplayManager.KillCount - kills,
+        };
+    });
+
+    /// <summary>Brings the horde to its full size, counts the quiet frames' bytes, lets the fight warm up, and then measures.</summary>
+    private Figures InHorde(int size, bool isRecorded, Func<GameRun, ScriptedPlayer, Figures> measure)
     {
         var level = new RemoteLevel(Level).WithWaves(("Worker", size));
         var entries = level.Level.waveManagers[0].waves[0].spawnPoints.zombies;
@@ -31,45 +52,13 @@ internal sealed partial class Trials
 
             var player = new ScriptedPlayer(run);
             Play(run, 15, player.Act);
-            var (alive, kills, recorded) = (new List<int>(), GameplayManager.KillCount, 0);
-            var times = Play(run, 60, () =>
-            {
-                player.Act();
-                alive.Add(Enemies.Count);
-                if (Recorder.isEnabled) recorded++;
-            }).ConvertAll(frame => frame.Seconds);
-
-            Expect(recorded == (isRecorded ? alive.Count : 0), "The recorder was not as it should be.");
-            return new()
-            {
-                ["mean"] = times.Average(),
-                ["median"] = Percentile(times, 50),
-                ["p99"] = Percentile(times, 99),
-                ["alive"] = alive.Average(),
-                ["kills"] = GameplayManager.KillCount - kills,
-                ["quietBytes"] = quietBytes,
-            };
+            var figures = measure(run, player);
+            figures["quietBytes"] = quietBytes;
+            return figures;
         }
         finally
         {
             folder.Delete(recursive: true);
-        }
-    }
-
-    /// <summary>
-    /// The horde's frame with the recorder on over the same without, taken in pairs one after the other after a run that warms up,
-    /// so that whatever else the machine does weighs on both alike. The median pair stands for them all.
-    /// </summary>
-    private Figures RecorderOverhead()
-    {
-        Horde(HORDE, isRecorded: false);
-        var ratios = Enumerable.Range(0, isQuick ? 1 : RECORDER_PAIRS).Select(_ => Pair()).ToList();
-        return new() { ["overhead"] = Percentile(ratios, 50), ["least"] = ratios.Min(), ["most"] = ratios.Max() };
-
-        double Pair()
-        {
-            var plain = Horde(HORDE, isRecorded: false)["mean"];
-            return Horde(HORDE, isRecorded: true)["mean"] / plain;
         }
     }
 

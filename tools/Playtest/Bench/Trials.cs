@@ -29,17 +29,15 @@ internal sealed partial class Trials(bool isQuick)
     };
 
     /// <summary>Plays for some seconds of the game's, or until the level ends. A quick run stops after one.</summary>
-    private List<FrameCost> Play(GameRun run, int seconds, Action think)
+    private List<FrameCost> Play(GameRun run, int seconds, Action think) => PlayFrames(run, (isQuick ? 1 : seconds) * FPS, think);
+
+    private static List<FrameCost> PlayFrames(GameRun run, int frameCount, Action think)
     {
-        List<FrameCost> frames = new((isQuick ? 1 : seconds) * FPS);
-        while (frames.Count < frames.Capacity)
+        List<FrameCost> frames = new(frameCount);
+        while (frames.Count < frameCount)
         {
             think();
-
-            // At the game's own pace a clip is compressed on a worker between frames, long before the next one is due; here frames
-            // come forty times faster, and a repeatable run would wait for the worker inside the next frame. The wait keeps this core
-            // busy: one that sleeps for a flush runs the next hundred frames slower, which the runs without a recorder never pay.
-            while (Recorder.IsEncoding) Thread.SpinWait(SPINS_BETWEEN_LOOKS);
+            AwaitRecorder();
             var cost = FrameCost.OfStep(run);
 
             // The frame that takes the level down builds the result screen, which is no part of the fight.
@@ -48,6 +46,16 @@ internal sealed partial class Trials(bool isQuick)
         }
 
         return frames;
+    }
+
+    /// <summary>
+    /// At the game's own pace a clip is compressed on a worker between frames, long before the next one is due; here frames come forty
+    /// times faster, and a repeatable run would wait for the worker inside the next frame. The wait keeps this core busy: one that
+    /// sleeps for a flush runs the next hundred frames slower, which the runs without a recorder never pay.
+    /// </summary>
+    private static void AwaitRecorder()
+    {
+        while (Recorder.IsEncoding) Thread.SpinWait(SPINS_BETWEEN_LOOKS);
     }
 
     private static double Percentile(IEnumerable<double> values, int percent)

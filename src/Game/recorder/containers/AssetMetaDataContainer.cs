@@ -27,9 +27,11 @@ public sealed class AssetMetaDataContainer(string name, int size) : BaseDataCont
     public void SetOccurrence(string data, int occurrence) => RaiseOccurrence(GetCachedResourceIndex(data), occurrence);
 
     /// <summary>Notes the n-th thing of this text in a frame. Returns the text's position plus 1, or 0 when the table is full.</summary>
-    public short ResourceIndexOf(string data, int occurrence)
+    public short ResourceIndexOf(string data, int occurrence) => ResourceIndexAt(Record(data), occurrence);
+
+    /// <summary>The same, for a text whose position <see cref="Record"/> has given in this clip.</summary>
+    public short ResourceIndexAt(int index, int occurrence)
     {
-        var index = Record(data);
         RaiseOccurrence(index, occurrence);
         return (short)(index + 1);
     }

@@ -12,6 +12,12 @@ public abstract class BaseEntityDataContainer : BaseFrameDataContainer
     private readonly Sample[] samples;
     private int nextMember;
 
+    /// <summary>
+    /// A slot mostly holds the same thing from one frame to the next, so it keeps what that thing's text was found as: hashing the
+    /// text twice for every thing in every frame was a good part of sampling. Within a clip a text's place in the table never changes.
+    /// </summary>
+    private (string? Data, int Clip, Capture.Tally Tally, int Index) lookedUp = (null, 0, null!, -1);
+
     protected BaseEntityDataContainer(int frames) : base(frames)
     {
         (this.frames, samples) = (frames, new Sample[frames]);
@@ -30,11 +36,15 @@ public abstract class BaseEntityDataContainer : BaseFrameDataContainer
             member.Clear();
     }
 
-    /// <param name="occurrence">How many things of the same identifying text this frame has captured, this one included.</param>
-    public void Write(long frame, int occurrence, BaseRecordableEntity recordable, AssetMetaDataContainer assets)
+    public void Write(Capture capture, BaseRecordableEntity recordable, AssetMetaDataContainer assets)
     {
-        Write(frame);
-        var resourceIndex = assets.ResourceIndexOf(recordable.data, occurrence);
+        Write(capture.Frame);
+        if (!ReferenceEquals(recordable.data, lookedUp.Data) || lookedUp.Clip != capture.Clip)
+            lookedUp = (recordable.data, capture.Clip, capture.TallyOf(recordable.data), assets.Record(recordable.data));
+
+        // How many things of the same identifying text this frame has captured, this one included.
+        var occurrence = capture.CountOccurrence(lookedUp.Tally);
+        var resourceIndex = assets.ResourceIndexAt(lookedUp.Index, occurrence);
         samples[currentFrame] =
             new(recordable.GetLayer(), recordable.GetPosition(), recordable.GetRotation(), recordable.GetScale(), resourceIndex);
         WriteOwn(recordable, occurrence);

@@ -16,6 +16,7 @@ internal sealed class ClipEncoder
     private const int SMALLEST_PADDED_SIZE = 256;
 
     private readonly Bytes body = new();
+    private readonly RecordLedger ledger = new();
     private readonly MemoryStream line = new();
 
     /// <param name="isPadded">Interrupted clips end in zeros, up to the size that a doubling buffer would have reached.</param>
@@ -46,7 +47,7 @@ internal sealed class ClipEncoder
         foreach (var record in records)
         {
             body.Clear();
-            record.WriteTo(body);
+            record.WriteTo(body, ledger);
             output.Write(body.Written.Length);
             output.Write(body.Written);
             capacity = Grown(capacity, size += sizeof(int));

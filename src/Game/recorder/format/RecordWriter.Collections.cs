@@ -11,8 +11,6 @@ internal sealed partial class RecordWriter
     private const string LIST_CLASS = $"{COLLECTIONS}List`1[{TEXT_ARGUMENT}]";
     private const string COMPARER_CLASS = $"{COLLECTIONS}GenericEqualityComparer`1[{TEXT_ARGUMENT}]";
 
-    private readonly Dictionary<(byte, byte), int> bytePairIds = [];
-
     private enum ArrayShape : byte
     {
         Single = 0,
@@ -116,7 +114,7 @@ internal sealed partial class RecordWriter
         {
             // Equal pairs are one array: an id for each would be most of a clip, and ids do not compress.
             var pair = (bytes[start], bytes[start + 1]);
-            if (bytePairIds.TryGetValue(pair, out var known)) Begin(Record.Reference, known);
+            if (ledger.bytePairIds.TryGetValue(pair, out var known)) Begin(Record.Reference, known);
             else WriteNewBytePair(pair);
         }
     }
@@ -124,7 +122,7 @@ internal sealed partial class RecordWriter
     private void WriteNewBytePair((byte First, byte Second) pair)
     {
         WriteReference(id => WritePrimitives(id, [pair.First, pair.Second], length: 2));
-        bytePairIds.Add(pair, lastId);
+        ledger.bytePairIds.Add(pair, lastId);
     }
 
     private void WriteJagged<T>(int id, MemberType rowType, RowTable<T> rows, Action<int, ReadOnlySpan<T>> writeRow) where T : unmanaged

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace LastPost.Recording;
@@ -16,10 +17,9 @@ internal sealed partial class RecordWriter(string className, int capacity)
     private const int LIBRARY_ID = 2;
 
     private readonly List<Member> members = new(capacity);
-    private readonly Queue<(Action<int> WriteTarget, int Id)> referenced = [];
-    private readonly Dictionary<string, int> describedClasses = [];
     private int lastId = LIBRARY_ID;
     private Bytes output = null!;
+    private RecordLedger ledger = null!;
 
     private enum Record : byte
     {
@@ -74,9 +74,10 @@ internal sealed partial class RecordWriter(string className, int capacity)
         members.Add(Reference(name, SystemClass("System.Byte[][][]"), id => WriteJagged(id, TypeNames<byte>.Jagged, rows, WriteBytePairs)));
 
     /// <summary>Adds the record to the bytes. A writer serves once.</summary>
-    public void WriteTo(Bytes bytes)
+    public void WriteTo(Bytes bytes, RecordLedger? sharedLedger = null)
     {
-        output = bytes;
+        (output, ledger) = (bytes, sharedLedger ?? new());
+        ledger.Clear();
         Begin(Record.Header, ROOT_ID);
         output.Write(-1);
         output.Write(1);
@@ -85,7 +86,7 @@ internal sealed partial class RecordWriter(string className, int capacity)
         output.Write(LIBRARY);
 
         WriteObject(Record.Class, ROOT_ID, CLASS_PREFIX + className, members);
-        while (referenced.TryDequeue(out var next)) next.WriteTarget(next.Id);
+        while (ledger.referenced.TryDequeue(out var next)) next.WriteTarget(next.Id);
         output.Write((byte)Record.End);
     }
 
@@ -105,10 +106,15 @@ internal sealed partial class RecordWriter(string className, int capacity)
 
     private static MemberType ArrayOf<T>() => new(Kind.PrimitiveArray, CodeOf<T>());
 
-    private Member Scalar<T>(string name, T value) where T : unmanaged =>
-        new(name, new(Kind.Primitive, CodeOf<T>()), () => output.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value))));
+    // The value's bytes, held in the member itself: a closure for each would be most of what a snapshot allocates.
+    private static Member Scalar<T>(string name, T value) where T : unmanaged
+    {
+        var bits = 0UL;
+        Unsafe.WriteUnaligned(ref Unsafe.As<ulong, byte>(ref bits), value);
+        return new(name, new(Kind.Primitive, CodeOf<T>()), bits, Unsafe.SizeOf<T>());
+    }
 
-    private Member Text(string name, string? text) => new(name, new(Kind.Text), () => WriteText(text));
+    private static Member Text(string name, string? text) => new(name, new(Kind.Text), Text: text);
 
     private Member Texts(string name, string?[] texts) => Reference(name, new(Kind.TextArray), id => WriteTexts(id, texts));
 
@@ -116,7 +122,7 @@ internal sealed partial class RecordWriter(string className, int capacity)
 
     private void WriteObject(Record record, int id, string className, IReadOnlyList<Member> fields)
     {
-        if (describedClasses.TryAdd(className, id))
+        if (ledger.describedClasses.TryAdd(className, id))
         {
             Begin(record, id);
             DescribeClass(className, fields);
@@ -126,13 +132,14 @@ internal sealed partial class RecordWriter(string className, int capacity)
         else
         {
             Begin(Record.ClassWithId, id);
-            output.Write(describedClasses[className]);
+            output.Write(ledger.describedClasses[className]);
         }
 
         foreach (var field in fields)
         {
             if (field.WriteTarget is { } writeTarget) WriteReference(writeTarget);
-            else field.WriteValue!();
+            else if (field.Type.Kind is Kind.Text) WriteText(field.Text);
+            else WriteBits(field.Bits, field.Size);
         }
     }
 
@@ -156,6 +163,8 @@ internal sealed partial class RecordWriter(string className, int capacity)
             output.Write(type.ClassName);
     }
 
+    private void WriteBits(ulong bits, int size) => output.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<ulong>(in bits))[..size]);
+
     private void WriteText(string? text)
     {
         if (text is null)
@@ -172,7 +181,7 @@ internal sealed partial class RecordWriter(string className, int capacity)
     {
         var id = ++lastId;
         Begin(Record.Reference, id);
-        referenced.Enqueue((writeTarget, id));
+        ledger.referenced.Enqueue((writeTarget, id));
     }
 
     private void Begin(Record record, int id)
@@ -183,8 +192,11 @@ internal sealed partial class RecordWriter(string className, int capacity)
 
     private readonly record struct MemberType(Kind Kind, byte PrimitiveCode = 0, string ClassName = "");
 
-    /// <summary>A member is either a value written in place or an object that follows, known by its id.</summary>
-    private readonly record struct Member(string Name, MemberType Type, Action? WriteValue = null, Action<int>? WriteTarget = null);
+    /// <summary>
+    /// A member is either a value written in place, a number's first bytes or a text, or an object that follows, known by its id.
+    /// </summary>
+    private readonly record struct Member(
+        string Name, MemberType Type, ulong Bits = 0, int Size = 0, string? Text = null, Action<int>? WriteTarget = null);
 
     private static class TypeNames<T>
     {

@@ -86,6 +86,7 @@ internal sealed class RecordingSession
     private void StartRecording()
     {
         isStarted = true;
+        capture.BeginClip();
         var table = capture.allocatedContainers;
         table.Clear();
         table.Add("recorderData#0", recorderDataContainer = new());

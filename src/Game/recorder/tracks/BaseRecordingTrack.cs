@@ -63,8 +63,7 @@ public abstract class BaseRecordingTrack
             if (slot == slotsInUse && !TryOpenSlot(capture))
                 return;
 
-            var occurrence = capture.CountOccurrence(recordable.data);
-            containerPool[slot++].Container.Write(capture.Frame, occurrence, recordable, assetMetaDataContainer);
+            containerPool[slot++].Container.Write(capture, recordable, assetMetaDataContainer);
         }
     }
 
