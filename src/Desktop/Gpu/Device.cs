@@ -32,11 +32,18 @@ internal enum Slot
 /// <summary>The OpenGL context, with the few states that the renderer switches and a count of what it draws.</summary>
 internal sealed unsafe class Device
 {
+    /// <summary>
+    /// A processor that draws sorts a whole batch of triangles into tiles before any of its threads shades one. Handed over in parts
+    /// of this many, one part is shaded while the next is sorted.
+    /// </summary>
+    private const int TRIANGLES_A_PART = 10_000;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "SwiftShader", "Basic Render"];
 
     private readonly uint noVertices;
     private int drawCalls;
     private int triangles;
+    private int unsorted;
 
     public Device(GL gl)
     {
@@ -114,6 +121,9 @@ internal sealed unsafe class Device
         Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)copies);
         drawCalls++;
         triangles += indexCount / 3 * copies;
+        if (!IsSoftware || (unsorted += indexCount / 3 * copies) < TRIANGLES_A_PART) return;
+        Gl.Flush();
+        unsorted = 0;
     }
 
     /// <summary>Runs the fragment shader in use over the whole target.</summary>

@@ -9,8 +9,7 @@ struct Spot
     float sharpness;
 };
 
-// Where a point is looked up in the scenery's and the figures' shadow maps. Both are flat projections, so that what a vertex works
-// out holds across its triangle.
+// Where a point is looked up in the scenery's and the figures' shadow maps.
 vec3 sceneryShadowPlace(vec3 world, vec3 normal) { return (uSceneryShadowMatrix * vec4(world + normal * uShadowLift, 1.0)).xyz; }
 
 vec3 figureShadowPlace(vec3 world, vec3 normal) { return (uFigureShadowMatrix * vec4(world + normal * 0.05, 1.0)).xyz; }
@@ -32,8 +31,6 @@ float sunShareAt(vec3 scenery, vec3 figures)
 #endif
     return share;
 }
-
-float sunShare(vec3 world, vec3 normal) { return sunShareAt(sceneryShadowPlace(world, normal), figureShadowPlace(world, normal)); }
 
 float sharpnessOf(float gloss) { return 3.0 + 260.0 * square(square(gloss)); }
 

@@ -12,14 +12,16 @@ in vec4 vColour;
 in vec3 vFinish;
 in vec3 vAmbient;
 in vec3 vRest;
+#ifdef SUNLIT
+in vec3 vSceneryShadow;
+in vec3 vFigureShadow;
+#endif
 #ifdef VERTEX_LIGHT
 in vec3 vGlint;
 in vec3 vMirrored;
 in vec4 vFog;
 in vec3 vFacings;
 in vec3 vSunGlint;
-in vec3 vSceneryShadow;
-in vec3 vFigureShadow;
 #endif
 
 out vec4 oColour;
@@ -120,7 +122,7 @@ vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
 #endif
     addLamps(spot, diffuse, glint);
 #ifdef SUNLIT
-    addLight(spot, uToSun, uSunLight * sunShare(vWorld, smoothNormal), diffuse, glint);
+    addLight(spot, uToSun, uSunLight * sunShareAt(vSceneryShadow, vFigureShadow), diffuse, glint);
 #endif
 #if defined(CREATURE) || defined(GEAR)
     diffuse += uFillLight * (front * (0.75 + 0.25 * normal.y));

@@ -1,6 +1,6 @@
 #include Posing.glsl
 #include Material.glsl
-#ifdef VERTEX_LIGHT
+#if defined(VERTEX_LIGHT) || defined(SUNLIT)
 #include Lighting.glsl
 #endif
 
@@ -19,14 +19,16 @@ out vec4 vColour;
 out vec3 vFinish;
 out vec3 vAmbient;
 out vec3 vRest;
+#ifdef SUNLIT
+out vec3 vSceneryShadow;
+out vec3 vFigureShadow;
+#endif
 #ifdef VERTEX_LIGHT
 out vec3 vGlint;
 out vec3 vMirrored;
 out vec4 vFog;
 out vec3 vFacings;
 out vec3 vSunGlint;
-out vec3 vSceneryShadow;
-out vec3 vFigureShadow;
 #endif
 
 const float FULL_GLOW = 5.0;
@@ -52,6 +54,11 @@ void main()
     vAmbient = mix(probeLight(vNormal), aBakedLight.rgb, aBakedLight.a);
     vRest = aPosition;
     gl_Position = uViewProjection * vec4(vWorld, 1.0);
+#ifdef SUNLIT
+    // Both shadow maps are flat projections, so a place in them worked out at the corners holds across the triangle.
+    vSceneryShadow = sceneryShadowPlace(vWorld, vNormal);
+    vFigureShadow = figureShadowPlace(vWorld, vNormal);
+#endif
 #ifdef VERTEX_LIGHT
     // The cheapest tiers light each vertex with the sky's mirror, the lamps, the fog and all of the sun but its shadow, which stays
     // sharp. A pixel is told which way its vertices faced, and turns that round on the back of a two-sided surface.
@@ -66,8 +73,6 @@ void main()
     float towardSun = dot(vNormal, uToSun);
     vFacings = vec3(towardEye, towardSun, vNormal.y);
     vSunGlint = uSunLight * glintOf(spot, uToSun, towardSun);
-    vSceneryShadow = sceneryShadowPlace(vWorld, vNormal);
-    vFigureShadow = figureShadowPlace(vWorld, vNormal);
     vFog = vec4(fogColour(-toEye) * uCover.y, fogAmount(vWorld, range) * uCover.x);
 #endif
 }
