@@ -13,6 +13,7 @@ public sealed class LoadingTests
         run.Until(() => LoadScreen.instance != null, 10);
         run.Pass(2.2f);
         Assert.InRange(LoadScreen.Live.progBarFill.Fill, 0.6f, 0.7f);
+        Assert.Matches(@"^6\d(\.\d)?%$", LoadScreen.Live.progText.Text);
 
         run.Pass(5);
         Assert.False(Stage.IsLoaded("City"));

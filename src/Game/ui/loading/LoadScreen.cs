@@ -9,6 +9,9 @@ public sealed class LoadScreen : Singleton<LoadScreen>
     private const float FAKE_PROGRESS = 0.7f;
     internal const float FILL_PER_SECOND = 0.3f;
     internal const float UNCOVER_SECONDS = 0.01f;
+
+    /// <summary>Places of the percentage kept: a fill that grows by small steps would otherwise read like "59.49996%".</summary>
+    private const int PERCENT_DECIMALS = 1;
     private const float COVER_SECONDS = 0.5f;
 
     /// <summary>A level has been loaded before in this run.</summary>
@@ -206,6 +209,9 @@ public sealed class LoadScreen : Singleton<LoadScreen>
     private void SetProgress(float fill)
     {
         progBarFill.Fill = fill;
-        progText.Text = $"{progBarFill.Fill * 100}%";
+        progText.Text = PercentOf(progBarFill.Fill);
     }
+
+    /// <summary>The bar's fill as the screen shows it: a percentage with its fraction, not rounded to a whole one.</summary>
+    internal static string PercentOf(float fill) => $"{MathF.Round(fill * 100, PERCENT_DECIMALS)}%";
 }

@@ -28,7 +28,7 @@ public sealed class SimpleLoadingScreen : Component
     public void SetValue(float percent)
     {
         progBarFill.Fill = percent / 100;
-        progText.Text = $"{progBarFill.Fill * 100}%";
+        progText.Text = LoadScreen.PercentOf(progBarFill.Fill);
     }
 
     public void LoadingBarController_LoadingBarUpdate(float percent) => SetValue(percent);
