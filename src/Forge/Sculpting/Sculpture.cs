@@ -28,9 +28,9 @@ public sealed class Sculpture(Skeleton skeleton)
     {
         var surfaces = new FormSurface[forms.Count];
         Parallel.For(0, forms.Count, i => surfaces[i] = new FormSurface(forms[i], i, forms, skeleton));
-        var bench = Spare<Bench>.Take(surfaces.Sum(surface => surface.Points.Count), spare => spare.Points.Length);
-        var (points, pointCount, corners) = Join(surfaces, bench);
-        var thinner = new Thinner(points, pointCount, bench.Corners, corners, bench);
+        var work = Spare<WorkArrays>.Take(surfaces.Sum(surface => surface.Points.Count), spare => spare.Points.Length);
+        var (points, pointCount, corners) = Join(surfaces, work);
+        var thinner = new Thinner(points, pointCount, work.Corners, corners, work);
         string[] pieces = [.. skeleton.Bones.Select(bone => pieceOf(bone.Name))];
 
         var finest = new Dictionary<string, Mesh>();
@@ -39,7 +39,7 @@ public sealed class Sculpture(Skeleton skeleton)
             thinner.Drop(vertex => forms[points[vertex].Form].LastLevel < number);
             thinner.ThinTo(level.Triangles);
             var kept = thinner.Triangles.ToArray();
-            var normals = Normals(points, pointCount, kept, MathF.Min(1, (number + 1) * FACE_NORMAL_SHARE_PER_LEVEL), bench);
+            var normals = Normals(points, pointCount, kept, MathF.Min(1, (number + 1) * FACE_NORMAL_SHARE_PER_LEVEL), work);
             var byPiece = kept.Chunk(3).ToLookup(triangle => forms[points[triangle[0]].Form].Piece ?? pieces[points[triangle[0]].Weights.Bone0]);
             foreach (var piece in byPiece.Select(group => group.Key).Union(finest.Keys).ToArray())
             {
@@ -51,15 +51,15 @@ public sealed class Sculpture(Skeleton skeleton)
             }
         }
 
-        Spare<Bench>.Give(bench);
+        Spare<WorkArrays>.Give(work);
         return finest;
     }
 
-    /// <summary>All the surfaces' points and triangles in the bench, and how many there are of each.</summary>
-    private static (SurfacePoint[] Points, int PointCount, int CornerCount) Join(FormSurface[] surfaces, Bench bench)
+    /// <summary>All the surfaces' points and triangles in the work arrays, and how many there are of each.</summary>
+    private static (SurfacePoint[] Points, int PointCount, int CornerCount) Join(FormSurface[] surfaces, WorkArrays work)
     {
-        var points = Spare.Fit(ref bench.Points, surfaces.Sum(surface => surface.Points.Count));
-        var triangles = Spare.Fit(ref bench.Corners, surfaces.Sum(surface => surface.Triangles.Count));
+        var points = Spare.Fit(ref work.Points, surfaces.Sum(surface => surface.Points.Count));
+        var triangles = Spare.Fit(ref work.Corners, surfaces.Sum(surface => surface.Triangles.Count));
         var (firstPoint, nextCorner) = (0, 0);
         foreach (var surface in surfaces)
         {
@@ -73,9 +73,9 @@ public sealed class Sculpture(Skeleton skeleton)
         return (points, firstPoint, nextCorner);
     }
 
-    private static Vector3[] Normals(SurfacePoint[] points, int pointCount, int[] triangles, float faceShare, Bench bench)
+    private static Vector3[] Normals(SurfacePoint[] points, int pointCount, int[] triangles, float faceShare, WorkArrays work)
     {
-        var normals = Spare.Fit(ref bench.Normals, pointCount);
+        var normals = Spare.Fit(ref work.Normals, pointCount);
         Array.Clear(normals, 0, pointCount);
         for (var i = 0; i < triangles.Length; i += 3)
         {

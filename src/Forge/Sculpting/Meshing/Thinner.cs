@@ -29,16 +29,16 @@ internal sealed class Thinner
     private int length;
 
     /// <param name="triangles">The first <paramref name="length"/> are thinned where they lie.</param>
-    public Thinner(SurfacePoint[] points, int pointCount, int[] triangles, int length, Bench bench)
+    public Thinner(SurfacePoint[] points, int pointCount, int[] triangles, int length, WorkArrays work)
     {
         (this.points, this.pointCount, this.triangles, this.length) = (points, pointCount, triangles, length);
-        quadrics = Spare.Fit(ref bench.Quadrics, pointCount);
+        quadrics = Spare.Fit(ref work.Quadrics, pointCount);
         Array.Clear(quadrics, 0, pointCount);
-        fanStarts = Spare.Fit(ref bench.FanStarts, pointCount + 2);
-        fans = Spare.Fit(ref bench.Fans, length);
-        isBusy = Spare.Fit(ref bench.IsBusy, pointCount);
-        costs = Spare.Fit(ref bench.Costs, pointCount);
-        folds = Spare.Fit(ref bench.Folds, pointCount);
+        fanStarts = Spare.Fit(ref work.FanStarts, pointCount + 2);
+        fans = Spare.Fit(ref work.Fans, length);
+        isBusy = Spare.Fit(ref work.IsBusy, pointCount);
+        costs = Spare.Fit(ref work.Costs, pointCount);
+        folds = Spare.Fit(ref work.Folds, pointCount);
 
         GatherFans();
         for (var corner = 0; corner < length; corner += 3)

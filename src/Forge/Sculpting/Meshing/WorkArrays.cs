@@ -1,7 +1,7 @@
 namespace LastPost.Forge.Sculpting;
 
 /// <summary>The large arrays that a body needs while it is made. Each is at least as long as the body wants, and seldom just as long.</summary>
-internal sealed class Bench
+internal sealed class WorkArrays
 {
     public SurfacePoint[] Points = [];
     public int[] Corners = [];
