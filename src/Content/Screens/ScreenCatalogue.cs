@@ -4,7 +4,7 @@ public static class ScreenCatalogue
 {
     public static void Register(Catalogue catalogue)
     {
-        Scene(ZoModules.SplashSceneName, SplashScene.Build, Logo.Title, Logo.Badge, Posters.LastStand, Posters.NightWatch);
+        Scene(ZoModules.SplashSceneName, SplashScene.Build, Logo.Badge);
         Scene(ZoModules.LoadSceneName, LoadingScene.Build, [Logo.Title, Posters.LastStand, Posters.NightWatch, .. Showcase.Pictures]);
         Scene(ZoModules.MainMenuSceneName, MainMenuScene.Build, Logo.Title, Posters.LastStand);
         Scene(ZoModules.LevelSelectSceneName, LevelSelectScene.Build, [Posters.NightWatch, .. CardPictures.Everything]);

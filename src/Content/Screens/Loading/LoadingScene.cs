@@ -27,7 +27,7 @@ internal static class LoadingScene
 
         var poster = back.Cover("Poster").AsImage(Posters.LastStand, fit: ImageFit.Cover);
         var dimmer = back.Curtain(Palette.Night.WithAlpha(0.3f));
-        Title(back);
+        Title(back, Logo.Title);
         Backdrop.Sparks(front, Palette.Amber);
         var card = ControlsCard(front);
         var footer = Footer(front);
@@ -56,7 +56,7 @@ internal static class LoadingScene
     }
 
     /// <summary>The same on the splash, the loading screen and the main menu, so that it stands still from one to the next.</summary>
-    public static UiImage Title(SceneObject canvas) => canvas.Box("Title", -440, 215, 864, 558).AsImage(Logo.Title);
+    public static UiImage Title(SceneObject canvas, Sprite? picture) => canvas.Box("Title", -440, 215, 864, 558).AsImage(picture);
 
     public static SceneObject Footer(SceneObject canvas) => canvas.Box("Footer", anchor: Anchors.Bottom);
 

@@ -9,12 +9,14 @@ internal static class SplashScene
     {
         new SceneObject("OK Gate").Add<OKButtonDelayHandler>();
         new SceneObject("Back Gate").Add<UIBackHandler>();
-        new SceneObject("Service Start").Add<ServiceStart>();
+        var start = new SceneObject("Service Start");
         Widgets.Events();
 
+        // The badge shows first, on its own; what the title reveals is made behind it, with the sounds.
         var screen = Widgets.Canvas("Splash", Depths.SCREEN).Owner;
-        screen.Cover("Poster").AsImage(Posters.LastStand, fit: ImageFit.Cover);
-        var title = LoadingScene.Title(screen);
+        var poster = screen.Cover("Poster").AsImage(null, fit: ImageFit.Cover);
+        var title = LoadingScene.Title(screen, null);
+        start.Add(new ServiceStart { Poster = poster, Title = title });
         var (caption, dots) = LoadingScene.Caption(LoadingScene.Footer(screen));
         var paper = screen.Curtain(Palette.Bone);
         var badge = screen.Box("Badge", 0, 0, 360, 360).AsImage(Logo.Badge);
@@ -49,25 +51,29 @@ internal static class SplashScene
     }
 
     /// <summary>
-    /// Starts the services once the sound desk's clips are made. Those take a few seconds, so on a real screen they are made on
-    /// other threads while the splash shows; the splash itself waits for the services before it moves on.
+    /// Starts the services once the sound desk's clips and the title's pictures are made. Those take a few seconds, so on a real
+    /// screen they are made on other threads while the badge shows; the splash itself waits for the services before it moves on.
     /// </summary>
     private sealed class ServiceStart : Component
     {
-        private Task? sounds;
+        private Task? making;
+
+        public required UiImage Poster { get; init; }
+
+        public required UiImage Title { get; init; }
 
         protected override void OnCreate()
         {
             if (World.Current.Host.IsRepeatable) StartServices();
-            else sounds = Task.Run(SoundDesk.Prepare);
+            else making = Task.WhenAll(Task.Run(SoundDesk.Prepare), Task.Run(() => Made.All(Logo.Title, Posters.LastStand, Posters.NightWatch)));
         }
 
         protected override void OnFrame()
         {
-            if (sounds is { IsCompleted: false }) return;
+            if (making is { IsCompleted: false }) return;
             try
             {
-                sounds?.GetAwaiter().GetResult();
+                making?.GetAwaiter().GetResult();
             }
             finally
             {
@@ -78,6 +84,7 @@ internal static class SplashScene
         private void StartServices()
         {
             Owner.Destroy();
+            (Poster.Sprite, Title.Sprite) = (Posters.LastStand, Logo.Title);
             PersistentServices.Build();
             BuildFlowHost();
         }
