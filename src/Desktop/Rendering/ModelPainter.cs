@@ -112,10 +112,13 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
             | Features.FigureShadows.If(hasSun && quality.FigureShadows && material.Shading == Shading.Surface);
     }
 
-    /// <summary>Lit at each pixel, with no gloss and no metal in its material or in any of its vertices.</summary>
+    /// <summary>
+    /// With no gloss and no metal in its material or in any of its vertices. Lit at each pixel, it skips the mirrored sky and the
+    /// glints; lit at each vertex, it hands its pixels less.
+    /// </summary>
     private bool IsMatte(in ModelDraw draw)
     {
-        if (draw.Material.Shading != Shading.Surface || Quality.Current.VertexLighting) return false;
+        if (draw.Material.Shading != Shading.Surface) return false;
         var most = meshes[draw.Mesh].MostShine(draw.Mesh, draw.Submesh);
         return most.X + draw.Value(MaterialProperty.Gloss) <= 0 && most.Y + draw.Value(MaterialProperty.Metal) <= 0;
     }

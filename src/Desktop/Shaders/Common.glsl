@@ -29,11 +29,10 @@ vec3 toLinear(vec3 c) { return c * (c * (c * 0.305306 + 0.682171) + 0.012523); }
 // Stands in for pow(x, n) with x from 0 to 1.
 float lobe(float x, float n) { return x / (n - n * x + x); }
 
-vec3 fogColour(vec3 ray)
-{
-    float sunward = square(square(max(dot(ray, uToSun), 0.0)));
-    return uFogColour + uFogGlow * sunward;
-}
+// How much the fog along a ray glows with the sun behind it.
+float fogGlow(vec3 ray) { return square(square(max(dot(ray, uToSun), 0.0))); }
+
+vec3 fogColour(vec3 ray) { return uFogColour + uFogGlow * fogGlow(ray); }
 
 // Fog thins with height; its density halfway along the ray stands for the whole.
 float fogAmount(vec3 world, float range)

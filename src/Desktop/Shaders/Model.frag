@@ -19,9 +19,8 @@ in vec3 vFigureShadow;
 #ifdef VERTEX_LIGHT
 in vec3 vGlint;
 in vec3 vMirrored;
-in vec4 vFog;
-in vec3 vFacings;
-in vec3 vSunGlint;
+in vec4 vFacings;
+in vec2 vFog;
 #endif
 
 out vec4 oColour;
@@ -78,7 +77,7 @@ vec3 finishOff(vec3 albedo, vec3 finish, vec3 diffuse, vec3 glint, vec3 mirrored
 // The vertices have done the lighting, and a pixel adds the sun's shadow. The tiers that light vertices draw no normal maps.
 vec3 shade(vec3 albedo, vec3 finish)
 {
-    vec3 facings = gl_FrontFacing ? vFacings : -vFacings;
+    vec4 facings = gl_FrontFacing ? vFacings : -vFacings;
     float front = saturate(facings.x);
     vec3 diffuse = vAmbient;
     vec3 glint = vGlint;
@@ -89,12 +88,12 @@ vec3 shade(vec3 albedo, vec3 finish)
 #else
     diffuse += uSunLight * (share * max(facings.y, 0.0));
 #endif
-    if (gl_FrontFacing) glint += vSunGlint * share;
+    if (gl_FrontFacing) glint += uSunLight * (vFacings.z * share);
 #endif
 #ifdef CREATURE
-    diffuse += uFillLight * (front * (0.75 + 0.25 * facings.z));
+    diffuse += uFillLight * (front * (0.75 + 0.25 * facings.w));
 #endif
-    return finishOff(albedo, finish, diffuse, glint, vMirrored, 1.0 - front, facings.z);
+    return finishOff(albedo, finish, diffuse, glint, vMirrored, 1.0 - front, facings.w);
 }
 #else
 vec3 shade(vec3 albedo, vec3 finish, vec3 toEye)
@@ -185,7 +184,7 @@ void main()
 #endif
 
 #ifdef VERTEX_LIGHT
-    colour = mix(colour, vFog.rgb, vFog.a);
+    colour = mix(colour, (uFogColour + uFogGlow * vFog.x) * uCover.y, vFog.y);
 #else
     colour = mix(colour, fogColour(-toEye) * uCover.y, fogAmount(vWorld, range) * uCover.x);
 #endif

@@ -24,11 +24,14 @@ out vec3 vSceneryShadow;
 out vec3 vFigureShadow;
 #endif
 #ifdef VERTEX_LIGHT
+// Each value handed to a pixel costs a processor that draws work on every triangle and every pixel, so what is only a colour times
+// a share of it goes over as the share.
 out vec3 vGlint;
 out vec3 vMirrored;
-out vec4 vFog;
-out vec3 vFacings;
-out vec3 vSunGlint;
+// x: toward the eye, y: toward the sun, z: how much the sun glints, w: up.
+out vec4 vFacings;
+// x: how much the fog glows with the sun, y: how much of it there is.
+out vec2 vFog;
 #endif
 
 const float FULL_GLOW = 5.0;
@@ -71,8 +74,7 @@ void main()
     vGlint = vec3(0.0);
     addLamps(spot, vAmbient, vGlint);
     float towardSun = dot(vNormal, uToSun);
-    vFacings = vec3(towardEye, towardSun, vNormal.y);
-    vSunGlint = uSunLight * glintOf(spot, uToSun, towardSun);
-    vFog = vec4(fogColour(-toEye) * uCover.y, fogAmount(vWorld, range) * uCover.x);
+    vFacings = vec4(towardEye, towardSun, glintOf(spot, uToSun, towardSun), vNormal.y);
+    vFog = vec2(fogGlow(-toEye), fogAmount(vWorld, range) * uCover.x);
 #endif
 }
