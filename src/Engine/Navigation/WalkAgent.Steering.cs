@@ -92,11 +92,13 @@ public sealed partial class WalkAgent
         var total = 0f;
         foreach (ref readonly var other in neighbours)
         {
+            // About half of those in sight are behind, and passed over before anything else is worked out.
             var offset = other.Position.XZ - here;
-            var (ahead, toTheLeft) = (Vector2.Dot(offset, forward), Plan.Cross(forward, offset));
-            var room = radius + other.Radius + ELBOW_ROOM;
-            var isCatchingUp = pace > Vector2.Dot(other.Velocity, forward);
-            if (ahead > 0 && ahead < distance && MathF.Abs(toTheLeft) < room && isCatchingUp)
+            var ahead = Vector2.Dot(offset, forward);
+            if (ahead <= 0 || ahead >= distance)
+                continue;
+            var (toTheLeft, room) = (Plan.Cross(forward, offset), radius + other.Radius + ELBOW_ROOM);
+            if (MathF.Abs(toTheLeft) < room && pace > Vector2.Dot(other.Velocity, forward))
                 total -= MathF.CopySign(room - MathF.Abs(toTheLeft), toTheLeft) * (Crowd.SIGHT - ahead) / MathF.Max(ahead, radius);
         }
         return Math.Clamp(total, -WIDEST_SWERVE, WIDEST_SWERVE);
