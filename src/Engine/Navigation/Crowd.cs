@@ -1,7 +1,7 @@
 namespace LastPost.Engine.Navigation;
 
-/// <summary>Where a solid figure was when the frame's steering began.</summary>
-internal readonly record struct Neighbour(WalkAgent Agent, Vector3 Position, Vector2 Velocity, float Radius, bool GivesWay, int Order);
+/// <summary>Where a solid figure was when the frame's steering began. <see cref="Order"/> is its place in the crowd.</summary>
+internal readonly record struct Neighbour(Vector3 Position, Vector2 Velocity, float Radius, bool GivesWay, int Order);
 
 /// <summary>Steps the agents. A hashed grid finds each one's neighbours, so the cost grows only in step with their number.</summary>
 internal sealed class Crowd
@@ -9,15 +9,22 @@ internal sealed class Crowd
     /// <summary>Everyone within this many metres is among an agent's neighbours.</summary>
     public const float SIGHT = 1.6f;
 
-    private const int GRID_SIDE = 32;
+    // Cells half the sight wide let the search follow the round edge of the sight: in a packed horde, cells a sight wide made each
+    // figure look at twice as many others as it could see.
+    private const float CELL = SIGHT / 2;
+    private const int ROWS_AROUND = 2;
+    private const int GRID_SIDE = 64;
     private const int CELLS = GRID_SIDE * GRID_SIDE;
     private const float SAME_FLOOR_HEIGHT = 1f;
+
+    // Rounding may put a figure on the far side of a cell's edge from where the search takes that edge to be.
+    private const float EDGE_SLACK = 1e-3f;
 
     private readonly List<WalkAgent> agents = [];
 
     /// <summary>
-    /// The figures of each cell side by side, latest agent first, from <see cref="firstInCell"/> of the cell to that of the next: a dense
-    /// horde is searched along memory instead of from link to link. Sized with the crowd, so that no frame allocates.
+    /// The figures of each cell side by side, latest agent first, from <see cref="firstInCell"/> of the cell to that of the next: a row
+    /// of cells is searched along memory instead of from link to link. Sized with the crowd, so that no frame allocates.
     /// </summary>
     private Neighbour[] figures = [];
     private Neighbour[] near = [];
@@ -44,12 +51,8 @@ internal sealed class Crowd
         for (var i = 0; i < agents.Count; i++)
         {
             if (agents[i].IsOnMesh)
-                agents[i].Step(seconds, NeighboursOf(agents[i]), i);
+                agents[i].Step(seconds, NeighboursOf(agents[i].Transform.Position, i), i);
         }
-
-        // Kept until the next step, the last figures would hold a level's zombies, and through them its whole scene, long after it ended.
-        Array.Clear(figures);
-        Array.Clear(near);
     }
 
     private void FillGrid()
@@ -58,7 +61,7 @@ internal sealed class Crowd
         for (var i = 0; i < agents.Count; i++)
         {
             var agent = agents[i];
-            cellOfAgent[i] = agent.IsSolid && agent.Owner.IsActive ? Cell(agent.Transform.Position, 0, 0) : -1;
+            cellOfAgent[i] = agent.IsSolid && agent.Owner.IsActive ? Cell(agent.Transform.Position) : -1;
             if (cellOfAgent[i] >= 0)
                 firstInCell[cellOfAgent[i]]++;
         }
@@ -72,28 +75,51 @@ internal sealed class Crowd
             if (cellOfAgent[i] < 0)
                 continue;
             var agent = agents[i];
-            figures[--firstInCell[cellOfAgent[i]]] = new(agent, agent.Transform.Position, agent.Velocity.XZ, agent.Radius, agent.Enabled, i);
+            figures[--firstInCell[cellOfAgent[i]]] = new(agent.Transform.Position, agent.Velocity.XZ, agent.Radius, agent.Enabled, i);
         }
     }
 
-    private ReadOnlySpan<Neighbour> NeighboursOf(WalkAgent agent)
+    /// <summary>The others within sight, searched row by row over only the cells that the circle of sight reaches into.</summary>
+    private ReadOnlySpan<Neighbour> NeighboursOf(Vector3 position, int order)
     {
         var count = 0;
-        var position = agent.Transform.Position;
-        for (var around = 0; around < 9; around++)
+        var row = Index(position.Z);
+        for (var shift = -ROWS_AROUND; shift <= ROWS_AROUND; shift++)
         {
-            var cell = Cell(position, around % 3 - 1, around / 3 - 1);
-            foreach (ref readonly var figure in figures.AsSpan(firstInCell[cell], firstInCell[cell + 1] - firstInCell[cell]))
+            var gap = shift < 0 ? position.Z - (row + shift + 1) * CELL : shift > 0 ? (row + shift) * CELL - position.Z : 0;
+            gap = MathF.Max(0, gap - EDGE_SLACK);
+            var reach = MathF.Sqrt(SIGHT * SIGHT - gap * gap) + EDGE_SLACK;
+            var start = Wrap(row + shift) * GRID_SIDE;
+            var (first, last) = (Wrap(Index(position.X - reach)), Wrap(Index(position.X + reach)));
+            if (first <= last)
             {
-                var offset = figure.Position - position;
-                if (figure.Agent != agent && MathF.Abs(offset.Y) < SAME_FLOOR_HEIGHT && offset.LengthSquared() < SIGHT * SIGHT)
-                    near[count++] = figure;
+                count = Gather(start + first, start + last, position, order, count);
+            }
+            else
+            {
+                count = Gather(start + first, start + GRID_SIDE - 1, position, order, count);
+                count = Gather(start, start + last, position, order, count);
             }
         }
+
         return near.AsSpan(0, count);
     }
 
-    private static int Cell(Vector3 position, int right, int forward) => Wrap(position.X, right) + Wrap(position.Z, forward) * GRID_SIDE;
+    private int Gather(int firstCell, int lastCell, Vector3 position, int order, int count)
+    {
+        foreach (ref readonly var figure in figures.AsSpan(firstInCell[firstCell], firstInCell[lastCell + 1] - firstInCell[firstCell]))
+        {
+            var offset = figure.Position - position;
+            if (figure.Order != order && MathF.Abs(offset.Y) < SAME_FLOOR_HEIGHT && offset.LengthSquared() < SIGHT * SIGHT)
+                near[count++] = figure;
+        }
 
-    private static int Wrap(float metres, int shift) => ((int)MathF.Floor(metres / SIGHT) + shift) & (GRID_SIDE - 1);
+        return count;
+    }
+
+    private static int Cell(Vector3 position) => Wrap(Index(position.X)) + Wrap(Index(position.Z)) * GRID_SIDE;
+
+    private static int Index(float metres) => (int)MathF.Floor(metres / CELL);
+
+    private static int Wrap(int index) => index & (GRID_SIDE - 1);
 }

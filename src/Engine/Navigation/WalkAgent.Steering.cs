@@ -88,16 +88,18 @@ public sealed partial class WalkAgent
     private float SwerveAround(ReadOnlySpan<Neighbour> neighbours, Vector2 forward, float distance)
     {
         var here = spot!.Value.Point;
-        var pace = Vector2.Dot(Velocity.XZ, forward);
+        var (pace, radius) = (Vector2.Dot(Velocity.XZ, forward), Radius);
         var total = 0f;
         foreach (ref readonly var other in neighbours)
         {
+            // About half of those in sight are behind, and passed over before anything else is worked out.
             var offset = other.Position.XZ - here;
-            var (ahead, toTheLeft) = (Vector2.Dot(offset, forward), Plan.Cross(forward, offset));
-            var room = Radius + other.Radius + ELBOW_ROOM;
-            var isCatchingUp = pace > Vector2.Dot(other.Velocity, forward);
-            if (ahead > 0 && ahead < distance && MathF.Abs(toTheLeft) < room && isCatchingUp)
-                total -= MathF.CopySign(room - MathF.Abs(toTheLeft), toTheLeft) * (Crowd.SIGHT - ahead) / MathF.Max(ahead, Radius);
+            var ahead = Vector2.Dot(offset, forward);
+            if (ahead <= 0 || ahead >= distance)
+                continue;
+            var (toTheLeft, room) = (Plan.Cross(forward, offset), radius + other.Radius + ELBOW_ROOM);
+            if (MathF.Abs(toTheLeft) < room && pace > Vector2.Dot(other.Velocity, forward))
+                total -= MathF.CopySign(room - MathF.Abs(toTheLeft), toTheLeft) * (Crowd.SIGHT - ahead) / MathF.Max(ahead, radius);
         }
         return Math.Clamp(total, -WIDEST_SWERVE, WIDEST_SWERVE);
     }
@@ -105,16 +107,20 @@ public sealed partial class WalkAgent
     /// <summary>How far the figures that this one overlaps move it.</summary>
     private Vector2 Jostle(Vector2 here, Vector2 stride, Vector2 forward, ReadOnlySpan<Neighbour> neighbours, int order, float seconds)
     {
-        var push = Vector2.Zero;
+        var (push, radius) = (Vector2.Zero, Radius);
         foreach (ref readonly var other in neighbours)
         {
+            // Most of those in sight are not touching, and in a packed horde this loop runs for every pair of them.
             var away = here + stride - other.Position.XZ;
-            var overlap = Radius + other.Radius - away.Length();
+            var touching = radius + other.Radius;
+            if (away.LengthSquared() >= touching * touching)
+                continue;
+            var overlap = touching - away.Length();
             var patience = other.GivesWay && other.Order > order ? SECONDS_BEFORE_SHOULDERING : SECONDS_BEFORE_BARGING;
             if (overlap <= 0 || jammedSeconds > patience)
                 continue;
             var direction = away.Length() > ARRIVED ? away.Normalised : Scatter(order) - Scatter(other.Order);
-            push += direction * overlap * (other.GivesWay ? other.Radius / (Radius + other.Radius) : 1);
+            push += direction * overlap * (other.GivesWay ? other.Radius / touching : 1);
         }
 
         var progress = Vector2.Dot(stride, forward);

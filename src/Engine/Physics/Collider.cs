@@ -76,7 +76,10 @@ public abstract class Collider : Component
     {
         Body?.Detach(this);
         Body = GetInParents<Body>();
-        Body?.Attach(this);
+        if (Body is null) return;
+
+        Body.Attach(this);
+        World.Current.Physics.RemoveScenery(this);
     }
 
     internal void ReportTouch(Collider other) => touched?.Invoke(other);

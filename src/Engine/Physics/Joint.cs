@@ -36,9 +36,9 @@ public sealed class Joint : Component
     public static Joint Hinge(Body body, Body parent, Vector3 worldAxis, float minDegrees, float maxDegrees) =>
         new(body, parent, worldAxis, null, AngularLimit.FromDegree(minDegrees, maxDegrees));
 
-    protected override void OnEnable() => World.Current.Physics.Joints.Add(this);
+    protected override void OnEnable() => World.Current.Physics.Add(this);
 
-    protected override void OnDisable() => World.Current.Physics.Joints.Remove(this);
+    protected override void OnDisable() => World.Current.Physics.Remove(this);
 
     /// <summary>Ties the two proxies if they are new. The solver drops the ties by itself when it loses either.</summary>
     internal void Connect(Jitter2.World solver)

@@ -21,11 +21,13 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
     private readonly List<Body> free = [];
     private readonly Dictionary<Collider, (RigidBody Proxy, Solid Shape)> scenery = [];
     private readonly TouchWatch touches = new();
+    private readonly List<Joint> joints = [];
     private Jitter2.World? solver;
 
-    public List<Collider> Colliders { get; } = [];
+    // A joint can only be tied once both its bodies have proxies, so the joints are looked at again only when proxies or joints are new.
+    private bool mayTieJoints;
 
-    public List<Joint> Joints { get; } = [];
+    public List<Collider> Colliders { get; } = [];
 
     public bool IsAutomatic { get; set; } = true;
 
@@ -45,6 +47,12 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
         RemoveScenery(collider);
     }
 
+    /// <summary>A collider that a body carries moves with the body's proxy, and stands in the scenery no longer.</summary>
+    public void RemoveScenery(Collider collider)
+    {
+        if (scenery.Remove(collider, out var mirror)) Solver.Remove(mirror.Proxy);
+    }
+
     public void Add(Body body) => bodies.Add(body);
 
     public void Remove(Body body)
@@ -52,6 +60,14 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
         bodies.Remove(body);
         Release(body);
     }
+
+    public void Add(Joint joint)
+    {
+        joints.Add(joint);
+        mayTieJoints = true;
+    }
+
+    public void Remove(Joint joint) => joints.Remove(joint);
 
     public void Step(float seconds)
     {
@@ -147,6 +163,7 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
             if (body.IsFree && body.Proxy is null)
             {
                 body.CreateProxy(Solver);
+                mayTieJoints = true;
 
                 // Parents first: posing one moves its children, which are then put in their own places.
                 var place = free.Count;
@@ -170,13 +187,10 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
     {
         foreach (var collider in Colliders)
         {
-            if (collider.IsTrigger) continue;
+            // A body's colliders left the scenery when they joined it.
+            if (collider.IsTrigger || collider.Body is not null) continue;
 
-            if (collider.Body is not null)
-            {
-                RemoveScenery(collider);
-            }
-            else if (!scenery.TryGetValue(collider, out var mirror) || mirror.Shape != collider.Solid)
+            if (!scenery.TryGetValue(collider, out var mirror) || mirror.Shape != collider.Solid)
             {
                 RemoveScenery(collider);
                 AddScenery(collider);
@@ -196,11 +210,6 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
         scenery[collider] = (proxy, shape);
     }
 
-    private void RemoveScenery(Collider collider)
-    {
-        if (scenery.Remove(collider, out var mirror)) Solver.Remove(mirror.Proxy);
-    }
-
     private void FollowOutsideMoves()
     {
         foreach (var body in free) body.FollowOutsideMove();
@@ -209,7 +218,11 @@ internal sealed class PhysicsSpace : IBroadPhaseFilter, IDisposable
     private void Solve(float seconds)
     {
         FollowOutsideMoves();
-        foreach (var joint in Joints) joint.Connect(Solver);
+        if (mayTieJoints)
+        {
+            foreach (var joint in joints) joint.Connect(Solver);
+            mayTieJoints = false;
+        }
 
         var pieces = (int)MathF.Ceiling(seconds / LONGEST_STEP - 0.001f);
         pieces = Math.Max(pieces, 1);

@@ -134,6 +134,24 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(closest, 0.55f, 1);
     }
 
+    [Fact]
+    public void Overlapping_pairs_part_wherever_they_stand_and_however_they_face_each_other()
+    {
+        // Pairs a few metres apart, each a little further into its square and turned its own way, so that between them they lie
+        // across every kind of seam in the search for neighbours. One of each pair stands its ground: the other must notice it.
+        var pairs = new List<(WalkAgent, WalkAgent)>();
+        foreach (var (i, j) in Enumerable.Range(0, 12).SelectMany(i => Enumerable.Range(0, 12).Select(j => (i, j))))
+        {
+            var centre = new Vector3(-18 + 3 * i + 0.07f * j, 0, -18 + 3 * j + 0.07f * i);
+            var apart = Vector3.Transform(Vector3.UnitZ, Rotation.Yaw(15 * (i + 5 * j))) * 0.1f;
+            pairs.Add((Walker(centre - apart, 0), Walker(centre + apart, 0)));
+            pairs[^1].Item2.Enabled = false;
+        }
+
+        Run(seconds: 3);
+        Assert.All(pairs, pair => Assert.InRange(Vector3.Distance(pair.Item1.Transform.Position, pair.Item2.Transform.Position), 0.55f, 1));
+    }
+
     [Theory]
     [InlineData(20, 0.75f)]
     [InlineData(20, 1.1f)]
