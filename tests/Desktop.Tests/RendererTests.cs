@@ -120,6 +120,27 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>The lamp stands behind the camera and off to the side, so that only a cone aimed the right way takes in the wall.</summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(8f, false)]
+    public void ASpotLampLightsAWallOnlyWhenItsConeTakesItInAtEveryQuality(float aimedAtX, bool isLit)
+    {
+        var air = new SceneObject("Air").Add(new Atmosphere { SunStrength = 0, FogDistance = 0 });
+        air.AmbientAround = air.AmbientAbove = air.AmbientBelow = Colour.Black;
+        Wall(z: 3, new Material("Wall"));
+        var lamp = new SceneObject("Spot");
+        lamp.Add(new Light { Shape = LightShape.Spot, SpotDegrees = 40, Intensity = 30, Range = 10 });
+        lamp.Transform.SetPose(new Vector3(3, 0, -2), Rotation.Look(new Vector3(aimedAtX - 3, 0, 5)));
+
+        for (var level = 0; level <= 4; level++)
+        {
+            Quality.Level = level;
+            var middle = screen.Capture()[SIDE / 2, SIDE / 2];
+            Assert.True(middle.G > 0.5f == isLit, $"At level {level} the spot gave {middle}.");
+        }
+    }
+
     [Fact]
     public void ADecalMarksOnlyWhatItReachesAndDepthCanBeReadBack()
     {
