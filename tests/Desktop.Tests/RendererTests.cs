@@ -101,6 +101,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AFigureShadesTheWallBehindItOnlyAtTheQualitiesThatDrawFigureShadows()
+    {
+        var air = new SceneObject("Air").Add(new Atmosphere { SunDirection = new Vector3(0, -0.01f, 1) });
+        air.AmbientAround = air.AmbientAbove = air.AmbientBelow = Colour.Black;
+        Wall(z: 5, new Material("Wall"), size: 20);
+        var figure = Wall(z: 2, new Material("Figure"), size: 1);
+        (figure.CastsShadow, figure.Transform.Position) = (true, new Vector3(2, 0, 2));
+
+        for (var level = 0; level <= 4; level++)
+        {
+            Quality.Level = level;
+            var picture = screen.Capture();
+            var (behind, across) = (Rounded(picture[45, SIDE / 2]), Rounded(picture[SIDE - 45, SIDE / 2]));
+            Assert.Equal((Quality.Current.FigureShadows ? Colour.Black : Colour.White, Colour.White), (behind, across));
+        }
+    }
+
+    [Fact]
     public void ALampLightsAWallAndFogVeilsItAtEveryQuality()
     {
         var air = new SceneObject("Air").Add(new Atmosphere { SunStrength = 0, FogColour = Colour.Red, FogStart = 0 });
