@@ -101,6 +101,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AFigureShadesTheWallBehindItOnlyAtTheQualitiesThatDrawFigureShadows()
+    {
+        var air = new SceneObject("Air").Add(new Atmosphere { SunDirection = new Vector3(0, -0.01f, 1) });
+        air.AmbientAround = air.AmbientAbove = air.AmbientBelow = Colour.Black;
+        Wall(z: 5, new Material("Wall"), size: 20);
+        var figure = Wall(z: 2, new Material("Figure"), size: 1);
+        (figure.CastsShadow, figure.Transform.Position) = (true, new Vector3(2, 0, 2));
+
+        for (var level = 0; level <= 4; level++)
+        {
+            Quality.Level = level;
+            var picture = screen.Capture();
+            var (behind, across) = (Rounded(picture[45, SIDE / 2]), Rounded(picture[SIDE - 45, SIDE / 2]));
+            Assert.Equal((Quality.Current.FigureShadows ? Colour.Black : Colour.White, Colour.White), (behind, across));
+        }
+    }
+
+    [Fact]
     public void ALampLightsAWallAndFogVeilsItAtEveryQuality()
     {
         var air = new SceneObject("Air").Add(new Atmosphere { SunStrength = 0, FogColour = Colour.Red, FogStart = 0 });
@@ -117,6 +135,27 @@ public sealed class RendererTests : IDisposable
             var veiled = Rounded(screen.Capture()[SIDE / 2, SIDE / 2]);
             Assert.True(lit.G > 0.5f && Math.Abs(lit.R - lit.B) < 0.1f, $"At level {level} the lamp gave {lit}.");
             Assert.Equal(Colour.Red, veiled);
+        }
+    }
+
+    /// <summary>The lamp stands behind the camera and off to the side, so that only a cone aimed the right way takes in the wall.</summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(8f, false)]
+    public void ASpotLampLightsAWallOnlyWhenItsConeTakesItInAtEveryQuality(float aimedAtX, bool isLit)
+    {
+        var air = new SceneObject("Air").Add(new Atmosphere { SunStrength = 0, FogDistance = 0 });
+        air.AmbientAround = air.AmbientAbove = air.AmbientBelow = Colour.Black;
+        Wall(z: 3, new Material("Wall"));
+        var lamp = new SceneObject("Spot");
+        lamp.Add(new Light { Shape = LightShape.Spot, SpotDegrees = 40, Intensity = 30, Range = 10 });
+        lamp.Transform.SetPose(new Vector3(3, 0, -2), Rotation.Look(new Vector3(aimedAtX - 3, 0, 5)));
+
+        for (var level = 0; level <= 4; level++)
+        {
+            Quality.Level = level;
+            var middle = screen.Capture()[SIDE / 2, SIDE / 2];
+            Assert.True(middle.G > 0.5f == isLit, $"At level {level} the spot gave {middle}.");
         }
     }
 

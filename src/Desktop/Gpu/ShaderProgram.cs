@@ -31,6 +31,8 @@ internal sealed class ShaderProgram
 
     public void Set(string name, bool value) => gl.Uniform1(Find(name), value ? 1 : 0);
 
+    public void Set(string name, params ReadOnlySpan<int> values) => gl.Uniform1(Find(name), values);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Find(name), value);
 
     public void Set(string name, params ReadOnlySpan<Vector3> values) =>

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace LastPost.Desktop;
@@ -10,14 +9,11 @@ internal struct FrameUniforms
     /// <summary>The clock that the shaders see wraps, or waves would judder after hours of play.</summary>
     private const float TIME_WRAP = 5000f;
 
-    private const float SPOT_CORE = 0.6f;
-
     private readonly Matrix4x4 viewProjection, inverseViewProjection, sceneryShadow, figureShadow;
     private readonly Vector4 eyeAndTime, toSunAndTexel, sunlightAndLift;
     private readonly Vector4 fogColourAndMost, fogGlowAndDensity, skyAboveAndThinning, skyAroundAndFloor, rimAndFogStart;
-    private readonly Vector3 fillLight;
-    private readonly int lampCount;
-    private readonly Lamps lamps;
+    /// <summary>A whole row, as the block is.</summary>
+    private readonly Vector4 fillLight;
 
     public FrameUniforms(View view, ShadowMaps shadows)
     {
@@ -36,30 +32,7 @@ internal struct FrameUniforms
         skyAboveAndThinning = new Vector4(above.Linear.Rgb, 1 / Math.Max(air.FogHeight, 0.01f));
         skyAroundAndFloor = new Vector4(around.Linear.Rgb, air.FogFloor);
         rimAndFogStart = new Vector4(air.RimLight.Linear.Rgb, air.FogStart);
-        fillLight = air.FillLight.Linear.Rgb;
-        lampCount = view.Lamps.Count;
-        for (var i = 0; i < lampCount; i++) lamps[i] = new Lamp(view.Lamps[i]);
-    }
-
-    private readonly struct Lamp
-    {
-        private readonly Vector4 placeAndReach, lightAndConeOffset, coneAndScale;
-
-        public Lamp(Light light)
-        {
-            var half = light.SpotDegrees / 2 * Mathx.TO_RADIANS;
-            var scale = 1 / Math.Max(MathF.Cos(half * SPOT_CORE) - MathF.Cos(half), 1e-4f);
-            var isSpot = light.Shape == LightShape.Spot;
-            placeAndReach = new Vector4(light.Transform.Position, 1 / (light.Range * light.Range));
-            lightAndConeOffset = new Vector4(light.Colour.Linear.Rgb * light.Intensity, isSpot ? -MathF.Cos(half) * scale : 1);
-            coneAndScale = new Vector4(-light.Transform.Forward, isSpot ? scale : 0);
-        }
-    }
-
-    [InlineArray(Quality.MOST_LAMPS)]
-    private struct Lamps
-    {
-        private Lamp first;
+        fillLight = new Vector4(air.FillLight.Linear.Rgb, 0);
     }
 }
 

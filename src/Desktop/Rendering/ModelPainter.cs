@@ -9,11 +9,18 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
     private const float SHADOW_BIAS = 1.5f;
     private const float DEPTH_FIRST_BIAS = 1f;
 
+    /// <summary>Metres by which a surface is lifted before it is looked up in the figures' map, and some for the filter's reach.</summary>
+    private const float FIGURE_SHADOW_MARGIN = 0.1f;
+
     /// <summary>The draws are nearest first, and the nearest hide the most; the rest are not worth a second call.</summary>
     private const int MOST_DEPTH_FIRST = 32;
 
     private readonly ResidentCache<Mesh, MeshBuffers> meshes = new(_ => new MeshBuffers(device));
     private readonly Vector4[] poseRows = new Vector4[3 * View.MOST_POSES];
+    private readonly LampRows[] lamps = new LampRows[Quality.MOST_LAMPS];
+    private readonly LampRows[] nearLamps = new LampRows[Quality.MOST_LAMPS];
+    private int lampCount;
+    private Frustum? figureShadowSides;
 
     public static void SetMaterial(ShaderProgram program, in ModelDraw draw)
     {
@@ -31,6 +38,11 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
 
     public void Paint(List<ModelDraw> draws, View view)
     {
+        lampCount = view.Lamps.Count;
+        for (var i = 0; i < lampCount; i++) lamps[i] = new LampRows(view.Lamps[i]);
+        figureShadowSides = view.FigureCasters.Count == 0
+            ? null
+            : new Frustum(view.FigureShadow * Matrix4x4.CreateScale(1, 1, 0) * Matrix4x4.CreateTranslation(0, 0, 0.5f));
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws)) Paint(draw, CollectionsMarshal.AsSpan(view.Poses), view.HasSun);
     }
 
@@ -45,6 +57,8 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
 
         var ambient = draw.Ambient;
         program.Set("uAmbient", ambient.Right, ambient.Left, ambient.Up, ambient.Down, ambient.Forward, ambient.Back);
+        SetNearLamps(program, draw.Bounds);
+        if ((features & Features.FigureShadows) != 0) program.Set("uFigureShadowLookups", IsOnFigureShadows(draw.Bounds));
         device.Set(material.IsSeeThrough ? Cover.Blended : Cover.Solid, material.IsTwoSided, material.IsOverlay ? OVERLAY_BIAS : 0);
         Submit(program, draw, poses);
     }
@@ -122,6 +136,22 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
         var most = meshes[draw.Mesh].MostShine(draw.Mesh, draw.Submesh);
         return most.X + draw.Value(MaterialProperty.Gloss) <= 0 && most.Y + draw.Value(MaterialProperty.Metal) <= 0;
     }
+
+    /// <summary>A draw is lit by the lamps that reach it, and its pixels pay nothing for the rest.</summary>
+    private void SetNearLamps(ShaderProgram program, in Bounds bounds)
+    {
+        var count = 0;
+        foreach (ref readonly var lamp in lamps.AsSpan(0, lampCount))
+        {
+            if (lamp.Reaches(bounds)) nearLamps[count++] = lamp;
+        }
+
+        program.Set("uLamps", MemoryMarshal.Cast<LampRows, Vector4>(nearLamps.AsSpan(0, count)));
+        program.Set("uLampCount", count);
+    }
+
+    /// <summary>Whether any of a box lies under the figures' shadow map as the sun sees it: off its sides all is lit, at any depth.</summary>
+    private bool IsOnFigureShadows(in Bounds bounds) => figureShadowSides?.Touches(bounds.Grown(FIGURE_SHADOW_MARGIN)) ?? false;
 
     private void Submit(ShaderProgram program, in ModelDraw draw, ReadOnlySpan<Matrix4x4> allPoses)
     {

@@ -13,8 +13,7 @@ layout(std140) uniform Frame
     vec3 uSkyAbove;   float uFogThinning;
     vec3 uSkyAround;  float uFogFloor;
     vec3 uRimLight;   float uFogStart;
-    vec3 uFillLight;  int uLampCount;
-    vec4 uLamps[3 * MOST_LAMPS];
+    vec3 uFillLight;
 };
 
 const vec3 LUMA = vec3(0.2126, 0.7152, 0.0722);

@@ -1,6 +1,13 @@
 uniform sampler2DShadow uSceneryShadow;
 uniform sampler2DShadow uFigureShadow;
 
+// The lamps that can reach the thing drawn, three rows each (see LampRows): a loop as long as its own list is all that it pays for.
+uniform vec4 uLamps[3 * MOST_LAMPS];
+uniform int uLampCount;
+
+// 1, or 0 for a draw wholly off the figures' shadow map.
+uniform int uFigureShadowLookups;
+
 struct Spot
 {
     vec3 world;
@@ -27,7 +34,8 @@ float sunShareAt(vec3 scenery, vec3 figures)
     float share = texture(uSceneryShadow, at);
 #endif
 #ifdef FIGURE_SHADOWS
-    share *= texture(uFigureShadow, vec3(figures.xy, min(figures.z, 1.0)));
+    // A loop, where an if would not spare the pixels the lookup: no pixel enters a loop of none.
+    for (int i = 0; i < uFigureShadowLookups; i++) share *= texture(uFigureShadow, vec3(figures.xy, min(figures.z, 1.0)));
 #endif
     return share;
 }

@@ -22,7 +22,7 @@ public sealed partial class ParticleEmitter
             view.Poses.Add(Matrix4x4.CreateScale(particle.Size) * turn * Matrix4x4.CreateTranslation(particle.Position));
         }
 
-        var copies = new ModelDraw(mesh, 0, material, null, first..view.Poses.Count, 0);
+        var copies = new ModelDraw(mesh, 0, material, null, first..view.Poses.Count, 0) { Bounds = Bounds };
         view.LayerFor(this).Solid.Add(copies with { Ambient = view.Atmosphere.AmbientAt(Bounds.Centre), Distance = distance });
     }
 

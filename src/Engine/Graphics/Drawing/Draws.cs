@@ -10,6 +10,9 @@ public readonly record struct ModelDraw(Mesh Mesh, int Submesh, Material Materia
 
     public float Distance { get; init; }
 
+    /// <summary>Where in the world it may be, so that lamps and shadows that cannot reach it are left out; everywhere unless told.</summary>
+    public Bounds Bounds { get; init; } = new(new Vector3(float.MinValue), new Vector3(float.MaxValue));
+
     /// <summary>Where a property is to be read: in the overrides if they have it, or else in the material.</summary>
     public PropertySet Source(MaterialProperty property) => Overrides is { } overrides && overrides.Has(property) ? overrides : Material;
 

@@ -106,7 +106,10 @@ public sealed partial class View
         var first = Poses.Count;
         var bones = model.AddPoses(Poses);
         var overrides = model.Overrides.IsEmpty ? null : model.Overrides;
-        return new ModelDraw(model.Mesh!.DetailAt(detailDistance), 0, model.MaterialAt(0), overrides, first..Poses.Count, bones);
+        return new ModelDraw(model.Mesh!.DetailAt(detailDistance), 0, model.MaterialAt(0), overrides, first..Poses.Count, bones)
+        {
+            Bounds = model.Bounds,
+        };
     }
 
     private void Batch(in ModelDraw draw, TriangleBatch batch)
