@@ -39,6 +39,16 @@ internal sealed unsafe class GameWindow : IWindow, IPresenter, IDisposable
         }
     }
 
+    public Vector2 LargestSize
+    {
+        get
+        {
+            var desktop = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window.Handle));
+            var full = desktop is null ? Vector2.Zero : new Vector2(desktop->w, desktop->h) * desktop->pixel_density;
+            return Vector2.Max(full, Size);
+        }
+    }
+
     public float Dpi => PLAIN_DPI * SDL_GetWindowDisplayScale(window.Handle);
 
     public bool WantsFrame => !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);

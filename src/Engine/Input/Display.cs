@@ -17,6 +17,9 @@ public static class Display
     /// <summary>In pixels; at least 1 by 1, and constant during a frame.</summary>
     public static Vector2 Size { get; private set; } = window.Size;
 
+    /// <summary>The most pixels that the window can cover, as it is or in full screen. Safe on any thread.</summary>
+    public static Vector2 LargestSize { get; private set; } = window.LargestSize;
+
     public static int Width => (int)Size.X;
 
     public static int Height => (int)Size.Y;
@@ -43,7 +46,7 @@ public static class Display
 
     internal static void Open(IWindow hostWindow)
     {
-        (window, Size) = (hostWindow, hostWindow.Size);
+        (window, Size, LargestSize) = (hostWindow, hostWindow.Size, hostWindow.LargestSize);
         (FocusChanged, Minimised, Resized) = (null, null, null);
         (HasFocus, IsMinimised, IsPointerCaptured, IsPointerVisible) = (true, false, false, true);
         Changes.Clear();
@@ -63,7 +66,7 @@ public static class Display
         Changes.Clear();
         var size = Vector2.Max(window.Size, Vector2.One);
         if (size == Size) return;
-        Size = size;
+        (Size, LargestSize) = (size, Vector2.Max(window.LargestSize, size));
         Resized?.Invoke();
     }
 

@@ -6,6 +6,9 @@ public interface IWindow
     /// <summary>The drawable size in pixels.</summary>
     Vector2 Size { get; }
 
+    /// <summary>The most pixels that the window can cover, as it is or in full screen on its display: at least its size.</summary>
+    Vector2 LargestSize { get; }
+
     float Dpi { get; }
 
     /// <summary>Appends what has happened since the last call, in order and without key repeats.</summary>
@@ -25,6 +28,8 @@ public sealed class VirtualWindow : IWindow
     private readonly List<InputEvent> queued = [];
 
     public Vector2 Size { get; set; } = new(1280, 720);
+
+    public Vector2 LargestSize => Size;
 
     public float Dpi => 96;
 

@@ -38,6 +38,24 @@ public class TextureMakingTests
         Colour At(Vector2 uv) => sheet.Texture[(int)(uv.X * 128), (int)((1 - uv.Y) * 128)];
     }
 
+    [Theory]
+    [InlineData(128, 72, 174, 72)]
+    [InlineData(260, 108, 260, 108)]
+    [InlineData(520, 90, 260, 108)]
+    [InlineData(1024, 768, 260, 108)]
+    public void A_picture_that_covers_the_screen_keeps_only_the_pixels_that_the_largest_window_shows(
+        int windowWidth, int windowHeight, int width, int height)
+    {
+        using var world = new World(new Host { Window = new VirtualWindow { Size = new(windowWidth, windowHeight) } });
+        var sprite = Easel.ScreenPicture("cover", 260, 108, easel => easel.Wash(Colour.Red)).Value;
+
+        var (texture, painted) = (sprite.Texture, sprite.Texture.Pixels.ToArray());
+        Assert.Equal((width, height, new Vector2(260, 108)), (texture.Width, texture.Height, sprite.Size));
+        Assert.Equal((Colour.Red, false), (texture[width / 2, height / 2], texture.HasMipmaps));
+        Assert.True(texture.LetGoOfPixels());
+        Assert.Equal(painted, texture.Pixels);
+    }
+
     [Fact]
     public void What_the_renderer_lets_go_of_is_painted_again_to_the_byte()
     {

@@ -21,7 +21,7 @@ public static class SightPictures
     });
 
     /// <summary>As wide as the widest window; narrower ones crop its sides.</summary>
-    public static readonly Made<Sprite> Scope = Easel.Picture("scope", 2600, 1080, 1, easel =>
+    public static readonly Made<Sprite> Scope = Easel.ScreenPicture("scope", 2600, 1080, easel =>
     {
         var clear = Colour.Black.WithAlpha(0);
         easel.Wash(Ink.Radial(0, 0, SCOPE_RADIUS, clear, clear, clear, clear, clear, clear, Colour.Black.WithAlpha(0.12f),

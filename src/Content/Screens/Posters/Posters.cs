@@ -90,7 +90,7 @@ internal static class Posters
     }
 
     private static Made<Sprite> Poster(string name, Mood mood, int seed, Action<Vista> paint) =>
-        Easel.Picture(name, HALF_WIDTH * 2, 1080, 1, easel =>
+        Easel.ScreenPicture(name, HALF_WIDTH * 2, 1080, easel =>
     {
         var vista = new Vista(easel, mood, HALF_WIDTH, seed);
         paint(vista);
