@@ -11,6 +11,9 @@ namespace LastPost.Content;
 /// <summary>Everything the game is made of, by the names that its rules ask for.</summary>
 public static class GameContent
 {
+    /// <summary>The colour on which the game's first screen stands.</summary>
+    public static Colour Backdrop => Screens.Palette.Bone;
+
     public static Catalogue Build(LaunchSettings settings)
     {
         var catalogue = new Catalogue("Splash", "LoadScene", "MainMenu");

@@ -6,10 +6,11 @@ public sealed class DesktopHost : IDisposable
     private readonly GameWindow window;
     private readonly Speaker? speaker;
 
+    /// <param name="backdrop">What the window shows from the moment it opens until the game draws its first frame.</param>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
-    public DesktopHost(string title, int width, int height)
+    public DesktopHost(string title, int width, int height, Colour backdrop)
     {
-        window = new GameWindow(title, width, height);
+        window = new GameWindow(title, width, height, backdrop);
         speaker = Speaker.Open();
     }
 

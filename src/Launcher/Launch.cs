@@ -16,7 +16,7 @@ internal static class Launch
         try
         {
             App.IsEditor = choices.IsEditor;
-            using var desktop = new DesktopHost(TITLE, choices.Width, choices.Height);
+            using var desktop = new DesktopHost(TITLE, choices.Width, choices.Height, GameContent.Backdrop);
             using var world = GameContent.Start(desktop.Host with { DataFolder = folder }, choices.Settings);
             using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
             using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);

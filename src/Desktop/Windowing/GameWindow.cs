@@ -15,11 +15,16 @@ internal sealed unsafe class GameWindow : IWindow, IPresenter, IDisposable
     private readonly Renderer renderer;
     private readonly RenderTarget backBuffer;
 
-    public GameWindow(string title, int width, int height)
+    public GameWindow(string title, int width, int height, Colour backdrop)
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         window = new GlWindow(title, width, height, isOffscreen: false);
+
+        // The first frame is most of a second away while the code warms up: until then the window is the splash's paper, not black.
+        window.Gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
+        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(window.Handle);
         SDL_SetWindowMinimumSize(window.Handle, Math.Min(width, LEAST_WIDTH), Math.Min(height, LEAST_HEIGHT));
 
         // Where vertical sync is refused, the clock alone limits the frame rate.
