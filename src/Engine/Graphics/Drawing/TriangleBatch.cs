@@ -8,6 +8,12 @@ namespace LastPost.Engine.Graphics;
 /// </summary>
 public sealed class TriangleBatch
 {
+    /// <summary>
+    /// Held, not written in place: a constant list in the call is made afresh each time by code that the compiler has not optimised,
+    /// and a debug build would then allocate in every frame.
+    /// </summary>
+    private static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
+
     private readonly List<BatchVertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<BatchRun> runs = [];
@@ -35,7 +41,7 @@ public sealed class TriangleBatch
 
     /// <summary>Adds four corners, given in order around the edge.</summary>
     public void AddQuad(Texture? texture, in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d) =>
-        Add(texture, [a, b, c, d], [0, 1, 2, 0, 2, 3]);
+        Add(texture, [a, b, c, d], QuadTriangles);
 
     public void Clear()
     {
