@@ -1,5 +1,5 @@
-using LastPost.Forge.Modelling;
 using LastPost.Content.Sounds;
+using LastPost.Forge.Modelling;
 
 namespace LastPost.Content.Weapons;
 
