@@ -15,6 +15,12 @@ internal sealed unsafe class GameWindow : IWindow, IPresenter, IDisposable
     private readonly Renderer renderer;
     private readonly RenderTarget backBuffer;
 
+    /// <summary>
+    /// Given to SDL at the first look at the events, not when the window opens: SDL puts the window back to the size it last knew when
+    /// it sets a least size, and a window sized by someone else in its first second would have snapped back.
+    /// </summary>
+    private (int Width, int Height)? leastSize;
+
     public GameWindow(string title, int width, int height, Colour backdrop)
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
@@ -25,7 +31,7 @@ internal sealed unsafe class GameWindow : IWindow, IPresenter, IDisposable
         window.Gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
         window.Gl.Clear(ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(window.Handle);
-        SDL_SetWindowMinimumSize(window.Handle, Math.Min(width, LEAST_WIDTH), Math.Min(height, LEAST_HEIGHT));
+        leastSize = (Math.Min(width, LEAST_WIDTH), Math.Min(height, LEAST_HEIGHT));
 
         // Where vertical sync is refused, the clock alone limits the frame rate.
         _ = SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);
@@ -69,6 +75,13 @@ internal sealed unsafe class GameWindow : IWindow, IPresenter, IDisposable
 
     public void Poll(List<InputEvent> events)
     {
+        if (leastSize is var (width, height))
+        {
+            SDL_PumpEvents();
+            SDL_SetWindowMinimumSize(window.Handle, width, height);
+            leastSize = null;
+        }
+
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
