@@ -62,6 +62,8 @@ internal sealed unsafe class GameWindow : IWindow, IPresenter, IDisposable
         return counters;
     }
 
+    public void PassOver() => renderer.PassOver();
+
     public void Poll(List<InputEvent> events)
     {
         SDL_Event happened;
