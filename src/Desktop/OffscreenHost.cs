@@ -59,5 +59,7 @@ public sealed class OffscreenHost : IPresenter, IDisposable
         return counters;
     }
 
+    public void PassOver() => renderer.PassOver();
+
     public void Dispose() => context.Dispose();
 }

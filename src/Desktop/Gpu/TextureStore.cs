@@ -34,6 +34,12 @@ internal sealed class TextureStore(Device device)
         targets.EndFrame();
     }
 
+    public void PassOver()
+    {
+        copies.PassOver();
+        targets.PassOver();
+    }
+
     private void Upload(Texture texture, Copy copy)
     {
         (copy.Version, copy.Suits) = (texture.Version, null);

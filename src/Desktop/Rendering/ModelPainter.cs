@@ -105,6 +105,8 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
 
     public void EndFrame() => meshes.EndFrame();
 
+    public void PassOver() => meshes.PassOver();
+
     private static Features FeaturesOf(in ModelDraw draw, bool hasSun)
     {
         var (material, quality) = (draw.Material, Quality.Current);

@@ -46,6 +46,14 @@ internal sealed class Renderer
         return Device.TakeCounters();
     }
 
+    /// <summary>Lets go of the copies of assets that are gone, in a frame that draws nothing.</summary>
+    public void PassOver()
+    {
+        textures.PassOver();
+        models.PassOver();
+        textureTargets.PassOver();
+    }
+
     private static bool HasWindowView(DrawList list)
     {
         foreach (var view in list.Views) if (view.Camera.Target is null) return true;

@@ -73,6 +73,8 @@ internal sealed unsafe class GameWindow : IWindow, IPresenter, IDisposable
         return counters;
     }
 
+    public void PassOver() => renderer.PassOver();
+
     public void Poll(List<InputEvent> events)
     {
         if (leastSize is var (width, height))

@@ -12,6 +12,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height, bool isOffscreen)
     {
+        NativeHeap.Settle();
         StartVideo(isOffscreen);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -63,6 +63,10 @@ public sealed class Visuals(IPresenter? presenter)
             foreach (var (camera, _) in looking) list.NextView().Gather(camera, this);
             Counters = presenter!.Present(list);
         }
+        else
+        {
+            presenter?.PassOver();
+        }
 
         list.Clear();
         looking.Clear();

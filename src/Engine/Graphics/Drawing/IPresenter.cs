@@ -9,6 +9,11 @@ public interface IPresenter
     /// <summary>Draws the list, which is only good until this returns.</summary>
     FrameCounters Present(DrawList list);
 
+    /// <summary>Stands in for <see cref="Present"/> in a frame that is not drawn: the renderer may let go of what is gone.</summary>
+    void PassOver()
+    {
+    }
+
     /// <summary>What the graphics card could do beyond what the renderer asks of it.</summary>
     GraphicsAbilities Abilities => GraphicsAbilities.None;
 }
