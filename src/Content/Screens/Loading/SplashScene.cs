@@ -28,7 +28,9 @@ internal static class SplashScene
             loadingDotsText = dots,
             bg1white = paper,
             companyLogo = badge.Owner,
-            blackImage = screen.Curtain(Colour.Black).Owner,
+
+            // It covers the first frame while the screen settles, in the paper that the window opened on, so nothing flashes black.
+            blackImage = screen.Curtain(GameContent.Backdrop).Owner,
         });
     }
 
