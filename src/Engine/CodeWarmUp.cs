@@ -43,7 +43,8 @@ public static class CodeWarmUp
 
     /// <summary>
     /// Rehearses a fall in a solver of its own, whose generic code only running it compiles, and compiles every plain method of the
-    /// engine, its solver and then the given assemblies, roughly in that order. Only the first call in a program does anything.
+    /// engine, its solver and then the given assemblies, roughly in that order, but for those of classes left to their first call. Only
+    /// the first call in a program does anything.
     /// </summary>
     public static void Start(params Assembly[] assemblies)
     {
@@ -144,9 +145,19 @@ public static class CodeWarmUp
             types = [.. e.Types.OfType<Type>()];
         }
 
-        return types.Where(type => !type.ContainsGenericParameters)
+        return types.Where(type => !type.ContainsGenericParameters && !IsCompiledOnFirstCall(type))
             .SelectMany(type => type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED & ~BindingFlags.Static)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null);
+    }
+
+    private static bool IsCompiledOnFirstCall(Type type)
+    {
+        for (var outer = type; outer is not null; outer = outer.DeclaringType)
+        {
+            if (outer.IsDefined(typeof(CompiledOnFirstCallAttribute), inherit: true)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Elsewhere the thread's own priority does it; on Linux a thread has a niceness of its own.</summary>

@@ -3,6 +3,7 @@ using static LastPost.Content.Arenas.Surfaces;
 
 namespace LastPost.Content.Arenas;
 
+[CompiledOnFirstCall]
 internal static class Cranes
 {
     private const float PEDESTAL = 7.5f, RADIUS = 1.15f, HOUSE = 4.4f;

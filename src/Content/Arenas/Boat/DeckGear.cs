@@ -4,6 +4,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>What is bolted or lashed to a deck.</summary>
+[CompiledOnFirstCall]
 internal static class DeckGear
 {
     private static Finish Rope => Cloth(Palette.Sand) with { Tile = 0.25f };

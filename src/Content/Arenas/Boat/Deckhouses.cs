@@ -4,6 +4,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>The white steel that stands on the deck: the bridge, and the small houses over the stairs.</summary>
+[CompiledOnFirstCall]
 internal static class Deckhouses
 {
     private const float STOREY = 2.7f, BRIDGE_HALF_WIDTH = 8, BRIDGE_DEPTH = 12;

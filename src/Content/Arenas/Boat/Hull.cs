@@ -6,6 +6,7 @@ using static LastPost.Forge.Textures.TileNoise;
 namespace LastPost.Content.Arenas;
 
 /// <summary>The freighter's deck and sides. The posts face aft, and call the side at -x the left.</summary>
+[CompiledOnFirstCall]
 internal static class Hull
 {
     public const float LEFT = -5.5f, RIGHT = 15.5f, FORE = -14f, AFT = 80f, WATERLINE = -4.2f;

@@ -2,6 +2,7 @@ using static LastPost.Content.Arenas.Surfaces;
 
 namespace LastPost.Content.Arenas;
 
+[CompiledOnFirstCall]
 internal static class Lifeboats
 {
     private const float HALF_LENGTH = 2.9f, DAVIT_Z = 2.1f, DAVIT_TOP = 5.2f, OUTREACH = 1.9f;

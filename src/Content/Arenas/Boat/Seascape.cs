@@ -3,6 +3,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>The water, and the burning coast that the ship has left behind.</summary>
+[CompiledOnFirstCall]
 internal static class Seascape
 {
     private const int SQUARES = 44;

@@ -3,6 +3,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>Containers as a ship carries them.</summary>
+[CompiledOnFirstCall]
 internal static class Stacks
 {
     public const float COLUMN = 2.52f;

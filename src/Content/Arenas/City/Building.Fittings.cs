@@ -3,6 +3,7 @@ using static LastPost.Content.Arenas.Surfaces;
 
 namespace LastPost.Content.Arenas;
 
+
 internal sealed partial record Building
 {
     private static Finish Ironwork => Paint(Palette.Iron * 0.75f);

@@ -4,6 +4,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>A house of the street: a ground floor that is a shop or a hallway, storeys of windows, and a cornice.</summary>
+[CompiledOnFirstCall]
 internal sealed partial record Building(float Width, int Floors, Finish Wall) : Lot(Width)
 {
     public const float GROUND_FLOOR = 4.1f;

@@ -14,6 +14,7 @@ internal enum Damage
     BurntOut = 4,
 }
 
+[CompiledOnFirstCall]
 internal static class Cars
 {
     private const float WIDTH = 1.84f, LENGTH = 4.6f, WHEEL = 0.34f, AXLE = 1.4f, WAIST = 0.95f, ROOF = 1.42f;

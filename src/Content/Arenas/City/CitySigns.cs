@@ -4,6 +4,7 @@ using LastPost.Forge.Textures;
 namespace LastPost.Content.Arenas;
 
 /// <summary>The windows, hoardings and liveries of the city.</summary>
+[CompiledOnFirstCall]
 internal static class CitySigns
 {
     private static readonly Colour Dark = Colour.Hex(0x0E1418), Sheen = Colour.Hex(0x46606C), Sash = Colour.Hex(0xB4AE9E);

@@ -5,6 +5,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>The parts that all wrecks share. Every vehicle stands on its middle with its nose towards +z.</summary>
+[CompiledOnFirstCall]
 internal static class Coachwork
 {
     public static Finish Rubber => Plain(Palette.Soot);

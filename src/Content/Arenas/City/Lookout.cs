@@ -3,6 +3,7 @@ using static LastPost.Content.Arenas.Surfaces;
 
 namespace LastPost.Content.Arenas;
 
+[CompiledOnFirstCall]
 internal static class Lookout
 {
     public const float HEIGHT = Crossings.LADDER_HEIGHT;

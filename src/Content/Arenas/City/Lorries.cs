@@ -5,6 +5,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>The large wrecks, behind which zombies can appear unseen.</summary>
+[CompiledOnFirstCall]
 internal static class Lorries
 {
     private const float VAN_WIDTH = 2.2f, VAN_WHEEL = 0.42f;

@@ -10,6 +10,7 @@ internal enum Side
 }
 
 /// <summary>One plot of a street. In its own frame its front runs from x = 0 to its width and faces -z.</summary>
+[CompiledOnFirstCall]
 internal abstract record Lot(float Width)
 {
     public const float DEPTH = 12f;

@@ -5,6 +5,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>The strip at the end of town, where the lights were left on.</summary>
+[CompiledOnFirstCall]
 internal static class Roadside
 {
     public const float MOTEL_ROOF = 3.8f;

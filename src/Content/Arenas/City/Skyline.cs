@@ -5,6 +5,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>What closes the view: the railway over the street, and the towers of the town.</summary>
+[CompiledOnFirstCall]
 internal static class Skyline
 {
     private const int BAYS = 12;

@@ -5,6 +5,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>Roads, pavements and what is painted on them.</summary>
+[CompiledOnFirstCall]
 internal static class Street
 {
     public const float KERB = 0.12f;

@@ -5,6 +5,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>What stands on the pavements. Whatever reaches out over the road does so towards its own +x.</summary>
+[CompiledOnFirstCall]
 internal static class StreetFurniture
 {
     private static Finish Pole => Paint(Palette.Iron * 1.1f);

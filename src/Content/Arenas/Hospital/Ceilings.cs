@@ -16,6 +16,7 @@ internal enum TubeState
 }
 
 /// <summary>What hangs overhead. Places are on the floor below it.</summary>
+[CompiledOnFirstCall]
 internal static class Ceilings
 {
     private const float TUBE_LENGTH = 1.5f;

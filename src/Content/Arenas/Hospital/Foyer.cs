@@ -4,6 +4,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>What visitors meet. Everything faces -z.</summary>
+[CompiledOnFirstCall]
 internal static class Foyer
 {
     extension(Site site)

@@ -3,6 +3,7 @@ using static LastPost.Content.Arenas.Decor;
 
 namespace LastPost.Content.Arenas;
 
+[CompiledOnFirstCall]
 internal static class HospitalSigns
 {
     public static readonly Artwork Name = new("Hospital name", 640, 96, sign =>

@@ -4,6 +4,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>What has grown in the wards since they were given up. None of it is solid.</summary>
+[CompiledOnFirstCall]
 internal static class Infestation
 {
     private static readonly Colour Meat = Colour.Hex(0xB0605C), Pus = Colour.Hex(0xD8B050), Silk = Colour.Hex(0xC8D0CC);

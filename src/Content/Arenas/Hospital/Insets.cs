@@ -7,6 +7,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>The doors, windows and fittings of the hospital's walls.</summary>
+[CompiledOnFirstCall]
 internal static class Insets
 {
     private const float PASSAGE_DEPTH = 2.8f, PASSAGE_TURN = 2.4f, PASSAGE_HEIGHT = 2.8f;

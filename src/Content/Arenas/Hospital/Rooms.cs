@@ -11,6 +11,7 @@ internal sealed record Inset(float Along, Vector2 Hole, Action<Site, Decor> Buil
 /// <summary>What is in each of a room's walls. The back wall, behind the post, is bare.</summary>
 internal sealed record Sides(Inset[] Left, Inset[] Far, Inset[] Right);
 
+[CompiledOnFirstCall]
 internal static class Rooms
 {
     public const float WALL = 0.25f;

@@ -6,6 +6,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>What patients lie on and are wired to. Beds run along z, with the head at +z.</summary>
+[CompiledOnFirstCall]
 internal static class Wards
 {
     extension(Site site)

@@ -1,6 +1,7 @@
 namespace LastPost.Content.Arenas;
 
 /// <summary>A place in which levels are fought. Every post faces +z, and the ground is at height 0.</summary>
+[CompiledOnFirstCall]
 public abstract class Arena
 {
     /// <summary>The name of its scene, as the level documents give it.</summary>

@@ -4,6 +4,7 @@ using LastPost.Forge.Textures;
 namespace LastPost.Content.Arenas;
 
 /// <summary>Signs and posters that any place may put up.</summary>
+[CompiledOnFirstCall]
 public static class Boards
 {
     public static readonly Artwork Chevrons = new("Chevrons", 256, 32, sign =>

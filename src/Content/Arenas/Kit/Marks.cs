@@ -4,6 +4,7 @@ using LastPost.Forge.Textures;
 namespace LastPost.Content.Arenas;
 
 /// <summary>Stains and glows. They are painted white, to be tinted where they are used.</summary>
+[CompiledOnFirstCall]
 public static class Marks
 {
     private static readonly Colour White = Colour.White;

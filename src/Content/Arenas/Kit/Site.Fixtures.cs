@@ -22,6 +22,7 @@ public enum Holder
 /// <summary>Something that is not baked, but built on the main thread: under a parent at the world's origin, at a position.</summary>
 public readonly record struct Fixture(Holder Holder, Vector3 Position, Action<SceneObject, Vector3> Build);
 
+
 public sealed partial class Site
 {
     private int barrels;

@@ -6,6 +6,7 @@ namespace LastPost.Content.Arenas;
 /// The ground on which an arena is described. Modules draw on <see cref="Mesh"/> and say what is solid, lit and special, all in the
 /// current frame (<see cref="At"/>) and the current section. It is plain data, filled on a worker thread.
 /// </summary>
+[CompiledOnFirstCall]
 public sealed partial class Site
 {
     private const float SLAB = 1f;

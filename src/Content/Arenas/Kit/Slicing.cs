@@ -6,6 +6,7 @@ namespace LastPost.Content.Arenas;
 /// Cuts the heavy parts of a set across the way that the posts face. Near slices are drawn first and spare the shading of what they hide,
 /// and those behind the player are not drawn at all.
 /// </summary>
+[CompiledOnFirstCall]
 internal static class Slicing
 {
     /// <summary>A lighter part is not worth the further draw calls.</summary>

@@ -8,6 +8,7 @@ namespace LastPost.Content.Arenas;
 /// The tiling materials. Most are grown pale and take their colour from the vertices, so that one draw call covers every brick wall
 /// of a street. Each is made on first use and shared by all places.
 /// </summary>
+[CompiledOnFirstCall]
 public static class Surfaces
 {
     private static readonly Vector3 RustBloom = new(0.62f, 0.42f, 0.3f);

@@ -13,6 +13,7 @@ public readonly record struct Opening(Vector2 Min, Vector2 Max)
     public Vector3 Centre(float depth = 0) => new((Min + Max) / 2, depth);
 }
 
+[CompiledOnFirstCall]
 public static class Walls
 {
     /// <summary>A wall at z = 0 that faces -z, with openings listed from left to right and lined to <paramref name="depth"/>.</summary>

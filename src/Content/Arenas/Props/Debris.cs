@@ -4,6 +4,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>What is left lying about. None of it is solid: zombies wade through.</summary>
+[CompiledOnFirstCall]
 public static class Debris
 {
     private static readonly Vector3 Sack = new(0.62f, 0.56f, 0.56f);

@@ -6,6 +6,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>What the living have put between themselves and the dead. Long things run along x, centred on their place.</summary>
+[CompiledOnFirstCall]
 public static class Defences
 {
     extension(Site site)

@@ -4,6 +4,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>Containers and what comes in them.</summary>
+[CompiledOnFirstCall]
 public static class Freight
 {
     public static readonly Vector3 ContainerSize = new(2.44f, 2.6f, 6.06f);

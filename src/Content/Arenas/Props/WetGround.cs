@@ -1,6 +1,7 @@
 namespace LastPost.Content.Arenas;
 
 /// <summary>What makes a floor look wet.</summary>
+[CompiledOnFirstCall]
 public static class WetGround
 {
     extension(Site site)

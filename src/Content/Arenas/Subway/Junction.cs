@@ -4,6 +4,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>The brick cavern in which two tunnels meet. Its floor is the ballast.</summary>
+[CompiledOnFirstCall]
 internal static class Junction
 {
     public const float HALF_WIDTH = 7f, TRACK = 2.5f;

@@ -5,6 +5,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>What stands on a platform, and what its passengers dropped.</summary>
+[CompiledOnFirstCall]
 internal static class PlatformFurniture
 {
     private static readonly Artwork LineMap = new("Line map", 160, 112, sign =>

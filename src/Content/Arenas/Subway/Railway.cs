@@ -6,6 +6,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>The permanent way, and what is bolted to the walls along it. All of it runs along z.</summary>
+[CompiledOnFirstCall]
 internal static class Railway
 {
     private const float HALF_GAUGE = 0.72f, SLEEPER_PITCH = 0.8f;

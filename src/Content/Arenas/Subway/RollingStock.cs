@@ -5,6 +5,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>Underground carriages. One is drawn from the middle of its floor's near end, and runs along +z.</summary>
+[CompiledOnFirstCall]
 internal static class RollingStock
 {
     public const float LENGTH = 13f, HALF_WIDTH = 1.45f, FLOOR_OVER_BALLAST = 1.05f;

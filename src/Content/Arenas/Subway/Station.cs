@@ -4,6 +4,7 @@ using static LastPost.Content.Arenas.Surfaces;
 namespace LastPost.Content.Arenas;
 
 /// <summary>An island platform between two tracks, under a flat roof on two rows of pillars.</summary>
+[CompiledOnFirstCall]
 internal static class Station
 {
     public const float EDGE = 4.4f, WALL = 7.7f, ROOF = 4.5f, BED = -RollingStock.FLOOR_OVER_BALLAST, TRACK = 5.95f;

@@ -3,6 +3,7 @@ using LastPost.Forge.Motion;
 namespace LastPost.Content.Characters;
 
 /// <summary>Everything that a two-legged zombie does but walk, each act starting from and returning to the way that it stands.</summary>
+[CompiledOnFirstCall]
 internal sealed partial class Actor(Puppet puppet, Stance rest)
 {
     private const float ROAR_SECONDS = 2.6f;

@@ -1,6 +1,7 @@
 namespace LastPost.Content.Characters;
 
 /// <summary>The walks and runs of the dead. Each enemy draws its own from its kind's list, which is what makes a horde a crowd.</summary>
+[CompiledOnFirstCall]
 internal static class Gaits
 {
     private static readonly Arm Dangling = new(8, 10, 14, Palm: 35);

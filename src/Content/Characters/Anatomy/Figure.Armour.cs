@@ -3,6 +3,7 @@ using static LastPost.Forge.Sculpting.Solid;
 
 namespace LastPost.Content.Characters;
 
+
 internal sealed partial class Figure
 {
     /// <summary>Body armour, with a row of pouches across the front.</summary>

@@ -6,6 +6,7 @@ namespace LastPost.Content.Characters;
 /// <summary>
 /// A human figure in the making: a bare body, to which a recipe adds face, hair, clothes and wounds. Lengths are centimetres.
 /// </summary>
+[CompiledOnFirstCall]
 internal sealed partial class Figure
 {
     private const float BODY_CELL = 1.15f;

@@ -4,6 +4,7 @@ using static LastPost.Forge.Sculpting.Solid;
 namespace LastPost.Content.Characters;
 
 /// <summary>Hair and hats, in the head's own space.</summary>
+[CompiledOnFirstCall]
 internal static class Headwear
 {
     private static readonly Vector3 Crown = new(0, 3.4f, -0.6f);

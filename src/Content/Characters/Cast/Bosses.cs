@@ -4,6 +4,7 @@ using static LastPost.Forge.Sculpting.Solid;
 namespace LastPost.Content.Characters;
 
 /// <summary>The four giants: a lopsided brute, a gaunt spider of a man, a drowned barrel and a swollen brood mother.</summary>
+[CompiledOnFirstCall]
 internal static class Bosses
 {
     private static readonly Paint Ember = Paint.Glowing(0xFF7A28, 0.5f);

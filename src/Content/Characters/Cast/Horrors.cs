@@ -4,6 +4,7 @@ using static LastPost.Forge.Sculpting.Solid;
 namespace LastPost.Content.Characters;
 
 /// <summary>The fat ones and the specials: each has to be known at a glance, from its outline alone.</summary>
+[CompiledOnFirstCall]
 internal static class Horrors
 {
     private static readonly Paint Acid = Paint.Glowing(0x7CC026, 0.16f);

@@ -12,6 +12,7 @@ internal sealed record Survivor(string Name, HumanPlan Body, Vector2 ShotPauses,
 }
 
 /// <summary>The living wear warm, clean colours, so that nobody takes them for the dead in a crowd.</summary>
+[CompiledOnFirstCall]
 internal static class Survivors
 {
     /// <summary>The end of either companion's barrel, in the space of the hand that holds it.</summary>

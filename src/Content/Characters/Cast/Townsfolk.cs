@@ -4,6 +4,7 @@ using static LastPost.Forge.Sculpting.Solid;
 namespace LastPost.Content.Characters;
 
 /// <summary>The ordinary dead, dressed for the places where it caught them.</summary>
+[CompiledOnFirstCall]
 internal static class Townsfolk
 {
     private static readonly Physique Woman = new() { IsWoman = true, Size = 1, Muscle = 0.05f, HeadSize = 1.15f, HandSize = 1.08f };

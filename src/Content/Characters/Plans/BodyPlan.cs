@@ -4,6 +4,7 @@ using LastPost.Forge.Sculpting;
 namespace LastPost.Content.Characters;
 
 /// <summary>A creature's skeleton, flesh and hit shapes. Its meshes are made once and shared by every template that shows it.</summary>
+[CompiledOnFirstCall]
 internal abstract class BodyPlan
 {
     protected BodyPlan(Skeleton skeleton, float size)

@@ -124,13 +124,18 @@ public sealed class LoadScreen : Singleton<LoadScreen>
         if (isLevel)
             loadingBar.Owner.SetActive(true);
 
+        // The bar creeps from the moment it shows. The creature on show takes a while to make, and a bar that stood still for it
+        // would only add that while to the wait.
+        var creeping = Run(CreepBar());
+
         // The creature on show is made before the coming place is entered, so that it goes with this screen if the place has none.
         // Made beside the level's content, it would also raise how much a load holds at once.
         if (zombieSetup.Get<ZombieInfoScreen>() is { IsShowing: false } showcase)
             yield return Wait.Until(() => showcase.IsShowing);
 
         load ??= Begin();
-        yield return Wait.For(FillBar(load));
+        yield return Wait.For(creeping);
+        yield return Wait.For(FinishBar(load));
 
         // What is left of the load is the setting up, on this thread, and then the fight.
         CodeWarmUp.GiveWay();
@@ -147,14 +152,17 @@ public sealed class LoadScreen : Singleton<LoadScreen>
             loadingBar.Owner.SetActive(false);
     }
 
-    private IEnumerator<Wait> FillBar(SceneChange load)
+    private IEnumerator<Wait> CreepBar()
     {
         while (progBarFill.Fill <= FAKE_PROGRESS)
         {
             yield return Wait.Frame;
             SetProgress(progBarFill.Fill + FILL_PER_SECOND * Clock.RealDelta);
         }
+    }
 
+    private IEnumerator<Wait> FinishBar(SceneChange load)
+    {
         while (load.Progress < SceneChange.READY)
         {
             SetProgress(Mathx.Lerp(FAKE_PROGRESS, 1, load.Progress / SceneChange.READY));
