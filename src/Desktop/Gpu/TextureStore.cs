@@ -1,7 +1,7 @@
 namespace LastPost.Desktop;
 
 /// <summary>The renderer's copies of textures, kept in step with them and with the quality level.</summary>
-internal sealed class TextureStore(Device device)
+internal sealed unsafe class TextureStore(Device device)
 {
     private const float ANISOTROPY = 8;
 
@@ -44,9 +44,8 @@ internal sealed class TextureStore(Device device)
     {
         (copy.Version, copy.Suits) = (texture.Version, null);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        var pixels = PixelRows.Flipped(texture.Pixels, texture.Height);
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        PixelRows.Store(gl, texture.Pixels, texture.Width, texture.Height);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, 0);
         if (texture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
         texture.LetGoOfPixels();
@@ -81,6 +80,22 @@ internal sealed class TextureStore(Device device)
 
 internal static class PixelRows
 {
+    /// <summary>
+    /// Fills the bound texture's largest level a row at a time, each in its flipped place, rather than from a flipped copy: a copy as
+    /// large as the picture would lie in the collector's heap until its next full collection, and a level's sign sheets and posters all
+    /// go up in its first frames.
+    /// </summary>
+    public static void Store(GL gl, byte[] pixels, int width, int height)
+    {
+        var stride = width * Texture.BYTES_PER_PIXEL;
+        for (var row = 0; row < height; row++)
+        {
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, 0, 0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
+                pixels.AsSpan(row * stride, stride));
+        }
+    }
+
     /// <summary>Textures keep their top row first, and OpenGL its bottom row.</summary>
     public static byte[] Flipped(byte[] pixels, int rows)
     {

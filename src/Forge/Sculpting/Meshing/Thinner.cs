@@ -11,6 +11,7 @@ internal sealed class Thinner
     private const float BORDER_WEIGHT = 1.5f;
     private const float LEAST_FACING = 0.2f;
     private const float SHARE_TRIED_PER_PASS = 0.55f;
+    private const int VERTICES_PER_JOB = 4096;
 
     // A slight pull against long edges keeps the triangles plump, and so the shading even.
     private const float EDGE_WEIGHT = 0.0006f;
@@ -121,40 +122,55 @@ internal sealed class Thinner
     }
 
     /// <summary>
-    /// The cheapest fold of each vertex that turns no triangle over. The cheapest of all seldom does, so the turns are looked for in
-    /// it alone first, and in every cheaper one found along the fan only if it does.
+    /// The cheapest fold of each vertex that turns no triangle over, in the order of the vertices. Each vertex is weighed on its own, so
+    /// runs of them are weighed on every core, each into its own place, and the vertices with no fold are squeezed out after.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int ListFolds()
     {
+        Parallel.For(0, (pointCount + VERTICES_PER_JOB - 1) / VERTICES_PER_JOB, job =>
+        {
+            for (var from = job * VERTICES_PER_JOB; from < Math.Min(pointCount, (job + 1) * VERTICES_PER_JOB); from++)
+                (costs[from], folds[from]) = CheapestFold(from);
+        });
+
         var count = 0;
         for (var from = 0; from < pointCount; from++)
         {
-            var (least, best) = (float.MaxValue, -1);
-            foreach (var corner in Fan(from))
-            {
-                var cost = FoldCost(from, At(corner, 1));
-                if (cost < least)
-                    (least, best) = (cost, At(corner, 1));
-            }
-
-            if (best >= 0 && WouldFlip(from, best))
-            {
-                (least, best) = (float.MaxValue, -1);
-                foreach (var corner in Fan(from))
-                {
-                    var to = At(corner, 1);
-                    var cost = FoldCost(from, to);
-                    if (cost < least && !WouldFlip(from, to))
-                        (least, best) = (cost, to);
-                }
-            }
-
-            if (best >= 0)
-                (costs[count], folds[count++]) = (least, (from, best));
+            if (folds[from].To >= 0)
+                (costs[count], folds[count++]) = (costs[from], folds[from]);
         }
 
         return count;
+    }
+
+    /// <summary>
+    /// The cheapest of all seldom turns a triangle over, so the turns are looked for in it alone first, and in every cheaper one found
+    /// along the fan only if it does. A vertex with no fold goes to -1.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private (float Cost, (int From, int To) Fold) CheapestFold(int from)
+    {
+        var (least, best) = (float.MaxValue, -1);
+        foreach (var corner in Fan(from))
+        {
+            var cost = FoldCost(from, At(corner, 1));
+            if (cost < least)
+                (least, best) = (cost, At(corner, 1));
+        }
+
+        if (best >= 0 && WouldFlip(from, best))
+        {
+            (least, best) = (float.MaxValue, -1);
+            foreach (var corner in Fan(from))
+            {
+                var to = At(corner, 1);
+                var cost = FoldCost(from, to);
+                if (cost < least && !WouldFlip(from, to))
+                    (least, best) = (cost, to);
+            }
+        }
+
+        return (least, (from, best));
     }
 
     private float FoldCost(int from, int to)
