@@ -48,7 +48,9 @@ vec3 alarmColour() { return mix(vec3(1.6), ALARM, saturate(uOutlinePower - 1.0))
 
 vec3 outline(float edge)
 {
-    vec3 alarm = alarmColour() * (square(lobe(edge, uOutlinePower * 1.3)) + 0.01);
+    // The tutorial's white rim has the least power, and would otherwise coat the whole body; it keeps to the edge, as the red does.
+    float width = uOutlinePower * 1.3 + 2.0 * saturate(2.0 - uOutlinePower);
+    vec3 alarm = alarmColour() * (square(lobe(edge, width)) + 0.01);
     return uOutline * mix(vec3(0.16, 0.17, 0.18) * square(square(edge)), alarm, uOutlineAlarm);
 }
 #endif
