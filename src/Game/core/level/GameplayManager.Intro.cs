@@ -10,6 +10,9 @@ public sealed partial class GameplayManager
     private const string BOSS_TEXT = "DEFEAT THE BOSS!!!";
     private const float INTRO_LIFT = 4, LOW_CEILING_LIFT = 0.85f;
     private const float ARRIVED_SQUARED = 0.0001f;
+
+    // A vertical override this small is rounding left in a document that meant none, not a view pinned to the horizon.
+    private const float NO_VERTICAL_OVERRIDE_SQUARED = 1e-10f;
     private const int LAST_TUTORIAL_LEVEL = 2;
 
     private static readonly (float HoldSeconds, float SinkRate) SoloIntro = (1, 0.95f), CompanionIntro = (2, 0.8f);
@@ -102,6 +105,6 @@ public sealed partial class GameplayManager
     {
         var (horizontal, vertical) = (player.overrideHorizontalLimit, player.overrideVerticalLimit);
         _characterController.SetHorizontalLimit(horizontal.X, horizontal.Y);
-        if (vertical != Vector2.Zero) _characterController.SetVerticalLimit(vertical.X, vertical.Y);
+        if (vertical.LengthSquared() >= NO_VERTICAL_OVERRIDE_SQUARED) _characterController.SetVerticalLimit(vertical.X, vertical.Y);
     }
 }
