@@ -26,24 +26,32 @@ public sealed partial class WeaponInstance
 
     public void EnableRegularSights(bool isOn) => fakeSightMesh?.Material = isOn ? reflectorSightLenseMat : fakeSightLenseMat;
 
-    public void EnableRealisticSights(bool isOn, bool isReflectorSight)
-    {
-        if (realisticSightLenseMesh is null && fakeSightMesh is null) return;
-        var (width, height) = isReflectorSight ? reflectorSightResolution : telescopicSightResolution;
-        if (isOn && sightRenderTexture is { } picture && (picture.Width, picture.Height) != (width, height))
-        {
-            picture.ResizeTarget(width, height);
-        }
+    public void EnableRealisticSights(bool isOn) => ShowSightPicture(isOn, isReflectorSight: true);
 
-        realisticSightLenseMesh?.SetActive(isOn);
-        fakeSightMesh?.Enabled = !isOn;
-    }
+    public void EnableRealisticTelescopicSight(bool isOn) => ShowSightPicture(isOn, isReflectorSight: false);
+
+    public bool IsRTResolutionSame(Texture picture, bool isReflectorSight) =>
+        (picture.Width, picture.Height) == (isReflectorSight ? reflectorSightResolution : telescopicSightResolution);
 
     public void ToggleWeaponMesh_InTelescopicSight(bool isShown)
     {
         if (meshToHide_InTelescopicSight.Count == 0) return;
         foreach (var mesh in meshToHide_InTelescopicSight) mesh.Enabled = isShown;
         foreach (var mesh in meshToHideArms_InTelescopicSight) mesh.Enabled = isShown;
+    }
+
+    /// <summary>Swaps the plain glass for the sight camera's picture, sized for the kind of sight.</summary>
+    private void ShowSightPicture(bool isOn, bool isReflectorSight)
+    {
+        if (realisticSightLenseMesh is null && fakeSightMesh is null) return;
+        if (isOn && sightRenderTexture is { } picture && !IsRTResolutionSame(picture, isReflectorSight))
+        {
+            var (width, height) = isReflectorSight ? reflectorSightResolution : telescopicSightResolution;
+            picture.ResizeTarget(width, height);
+        }
+
+        realisticSightLenseMesh?.SetActive(isOn);
+        fakeSightMesh?.Enabled = !isOn;
     }
 
     private void SetUpLaser(WeaponData gun)

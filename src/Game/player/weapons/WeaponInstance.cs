@@ -27,7 +27,7 @@ public sealed partial class WeaponInstance : Component
     private Transform? cameraHolder;
     private ZO_CharacterController? characterController;
 
-    protected override void OnCreate() => shockwaveEffects?.Hide();
+    protected override void OnCreate() => TurnOffShockwavePS();
 
     protected override void OnEnable() => WeaponSystem.OnPowerUpActionEvent += OnPowerUpActionEvent;
 
@@ -77,6 +77,8 @@ public sealed partial class WeaponInstance : Component
         bulletTrailParticle.Transform.LookAt(towards);
         bulletTrailParticle.Emit(1);
     }
+
+    public void TurnOffShockwavePS() => shockwaveEffects?.Hide();
 
     private void SetUpEffects(WeaponData gun)
     {

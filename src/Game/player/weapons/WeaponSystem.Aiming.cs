@@ -109,7 +109,8 @@ public sealed partial class WeaponSystem
     {
         if (Gun.HasRenderedSight)
         {
-            Model.EnableRealisticSights(isOn, isReflectorSight: Gun.adsType == ADSType.ReflectorSight);
+            if (Gun.adsType == ADSType.ReflectorSight) Model.EnableRealisticSights(isOn);
+            else Model.EnableRealisticTelescopicSight(isOn);
             realisticADSCam.Target = Model.sightRenderTexture;
             realisticADSCam.Owner.SetActive(isOn);
         }
