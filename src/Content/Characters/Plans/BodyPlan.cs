@@ -17,7 +17,9 @@ internal abstract class BodyPlan
                 Sculpt(sculpture);
                 return sculpture.Build(Pieces.Of, Seen.LevelsFor(size));
             },
-            Keeping.WhileUsed);
+            // Sculpting a body holds many times what its meshes do, and takes a share of a load: kept, a creature met again in a later
+            // level costs that load nothing.
+            Keeping.Always);
     }
 
     public Skeleton Skeleton { get; }
@@ -25,7 +27,7 @@ internal abstract class BodyPlan
     /// <summary>The scale of the creature's object. All its other measures are before that scale.</summary>
     public float Size { get; }
 
-    /// <summary>By the name of the piece. Kept while levels have the creature in them.</summary>
+    /// <summary>By the name of the piece. Kept from the first level that has the creature in it.</summary>
     public Made<Dictionary<string, Mesh>> Meshes { get; }
 
     /// <summary>The trunk comes first, and each zone's parent is among them.</summary>
