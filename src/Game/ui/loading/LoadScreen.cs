@@ -128,7 +128,7 @@ public sealed class LoadScreen : Singleton<LoadScreen>
         // would only add that while to the wait.
         var creeping = Run(CreepBar());
 
-        // The creature on show is made before the coming place is entered, so that it goes with this screen if the place has none.
+        // The creature on show is made before the coming place is entered, so that its motions go with this screen if the place has none.
         // Made beside the level's content, it would also raise how much a load holds at once.
         if (zombieSetup.Get<ZombieInfoScreen>() is { IsShowing: false } showcase)
             yield return Wait.Until(() => showcase.IsShowing);
