@@ -8,9 +8,7 @@ public static class Clips
 {
     public static List<ClassRecord> Read(string line, out int padding)
     {
-        var clip = new MemoryStream();
-        new GZipStream(new MemoryStream(Convert.FromBase64String(line)), CompressionMode.Decompress).CopyTo(clip);
-        clip.Position = 0;
+        var clip = new MemoryStream(Unpack(line));
 
         var reader = new BinaryReader(clip);
         List<ClassRecord> records = [];
@@ -25,6 +23,14 @@ public static class Clips
     }
 
     public static List<ClassRecord> Read(string line) => Read(line, out _);
+
+    /// <summary>The records' bytes, as they were before compression.</summary>
+    public static byte[] Unpack(string line)
+    {
+        var clip = new MemoryStream();
+        new GZipStream(new MemoryStream(Convert.FromBase64String(line)), CompressionMode.Decompress).CopyTo(clip);
+        return clip.ToArray();
+    }
 
     public static ClassRecord[] OfClass(this List<ClassRecord> clip, string name) =>
         [.. clip.Where(record => record.TypeName.FullName == $"ZO.StageRecorder.{name}")];

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Security.Cryptography;
 
 namespace LastPost.Tests.Recording;
 
@@ -121,6 +122,20 @@ public sealed class RecordableTests : RecorderRig
         var before = GC.GetAllocatedBytesForCurrentThread();
         Rig.Step(FRAMES_PER_FLUSH / 2);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_clip_keeps_every_byte_of_its_format()
+    {
+        // Readers of clips know only the format that they were made for: a change to it, however small, must be meant.
+        Start();
+        Zombie();
+        Prop("Crate", 5);
+        Record(FRAMES_PER_FLUSH + 30);
+
+        var clip = Clips.Unpack(Assert.Single(LinesOf("indexed")));
+        Assert.Equal((39536, "BAE689B225F01D8C9EB6FF9283E6ED6514165692A8DEC577BE8F1A4C02592BE7"),
+            (clip.Length, Convert.ToHexString(SHA256.HashData(clip))));
     }
 
     private static RigidModel Model(SceneObject owner) => owner.Add(new RigidModel { Mesh = Triangle, Material = new("") });
