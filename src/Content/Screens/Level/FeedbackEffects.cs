@@ -6,7 +6,7 @@ internal static class FeedbackEffects
     private const string DAMAGE = "ScreenEffects/Damage";
     private const string HEAD_SHOT = "ScreenEffects/HeadShot";
     private const string ARROW = "ScreenEffects/Arrow";
-    private const float ARROW_ORBIT = 330;
+    private const float ARROW_ORBIT = 330, ARROW_SIDE = 54;
 
     private static readonly Dictionary<string, Made<Sprite>[]> StainKinds = new()
     {
@@ -21,7 +21,7 @@ internal static class FeedbackEffects
     {
         Add(DAMAGE, root => root.Box("Number").AsText(Lettering.Headline(44).Outlined));
         Add(HEAD_SHOT, root => root.Box("Offset", 0, 70).Box("Icon", 0, 0, 76, 76).AsImage(SightPictures.Trophy));
-        Add(ARROW, root => root.Box("Head", ARROW_ORBIT, 0, 70, 70).AsImage(SightPictures.Arrow));
+        Add(ARROW, root => root.Box("Head", ARROW_ORBIT, 0, ARROW_SIDE, ARROW_SIDE).AsImage(SightPictures.Arrow));
         foreach (var (kind, sprites) in StainKinds)
         {
             foreach (var (path, sprite) in PathsOf(kind).Zip(sprites))
@@ -49,7 +49,7 @@ internal static class FeedbackEffects
         screen.Box("Arrows").Add(new EnemyIndicatorEffectHandler
         {
             effectPath = ARROW,
-            gradient = new Gradient((0, Palette.Bone.WithAlpha(0.45f)), (0.5f, Palette.Amber), (1, Colour.Hex(0xFF2A20))),
+            gradient = new Gradient((0, Palette.Bone.WithAlpha(0.75f)), (0.5f, Palette.Amber), (1, Colour.Hex(0xFF2A20))),
         });
         screen.Box("Splashes").Add(new CloseKillEffectHandler
         {
