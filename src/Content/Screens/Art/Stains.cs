@@ -42,13 +42,20 @@ internal static class Stains
     private static Made<Sprite> Gashes(string name, int count, float degrees) =>
         Sheets.Stains.Add(name, 480, 480, easel => Wet(easel, Splatter.Gashes(count, 440, new Dice(count)).Turned(degrees), Palette.Blood));
 
+    /// <summary>
+    /// Liquid on glass: it pools thick and dark along its rim and thins toward the middle, where the view shows through, and the light
+    /// catches the inner edge of the rim.
+    /// </summary>
     private static void Wet(Easel easel, Shape stain, Colour colour)
     {
-        easel.Fill(stain, Ink.Of((colour * 0.5f).WithAlpha(0.35f)).Blurred(4));
-        easel.Fill(stain, (colour * 1.1f).WithAlpha(0.95f));
+        var inner = stain.Grown(-7);
+        easel.Fill(stain, Ink.Of((colour * 0.5f).WithAlpha(0.3f)).Blurred(4));
+        easel.Fill(stain, (colour * 0.55f).WithAlpha(0.97f));
+        easel.Fill(inner, Ink.Of(Colour.White.WithAlpha(0.32f)).Blurred(12).Erasing());
+        easel.Fill(inner, Ink.Of((colour * 1.05f).WithAlpha(0.9f)).Blurred(8).OnPaint());
         using (easel.Within(stain))
         {
-            easel.Fill(stain.Moved(2, 3), Ink.Of((colour * 0.5f).WithAlpha(0.8f)).Blurred(12));
+            easel.Fill(inner - inner.Moved(3, 5), Ink.Of(Colour.White.WithAlpha(0.42f)).Blurred(1.5f).OnPaint());
         }
     }
 }
