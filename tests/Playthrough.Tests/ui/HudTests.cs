@@ -91,6 +91,42 @@ public sealed class HudTests
         Assert.Empty(Showing<DamageAmountEffectHandler>());
     });
 
+    [Fact]
+    public void A_crowd_out_of_view_reads_as_a_few_arrows_clear_of_the_gun_and_leaves_no_bar_at_the_edge() => Fresh.Run(() =>
+    {
+        using var run = GameRun.AtLevel(3, new RemoteLevel(3).WithWaves(("Worker", 4)).ToOptions());
+        run.Until(() => EnemyWaveManager.Live.currentZombiesList.Count == 4, 20);
+        run.Pass(1);
+        var (crowd, eye) = (EnemyWaveManager.Live.currentZombiesList.ToArray(), ZoModules.mainCamera!);
+        var centre = eye.PixelRect.Centre;
+
+        void Hold(params Vector3[] offsets) => run.Until(Frames(3), 1, eachFrame: () =>
+        {
+            for (var i = 0; i < crowd.Length; i++) crowd[i].Transform.Position = eye.Transform.PointToWorld(offsets[i % offsets.Length]);
+        });
+
+        Hold(new(-6, -1, 1), new(-6.5f, -1.2f, 1.4f), new(-5.8f, -0.9f, 1.8f), new(-6.2f, -1.1f, 1.1f));
+        var heads = Showing<EnemyIndicatorEffectHandler>().Select(arrow => arrow.Transform.Position.XY).ToArray();
+        Assert.Equal(4, heads.Length);
+        Assert.InRange(heads.Select(head => (MathF.Round(head.X), MathF.Round(head.Y))).Distinct().Count(), 1, 2);
+        Assert.All(heads, head => Assert.True(head.X < centre.X, $"{head} is not on the crowd's side"));
+
+        // Low on the right, where the gun and its buttons are.
+        Hold(new Vector3(1.5f, -4, 1));
+        foreach (var head in Showing<EnemyIndicatorEffectHandler>().Select(arrow => arrow.Transform.Position.XY - centre))
+        {
+            var degrees = MathF.Atan2(head.Y, head.X) * Mathx.TO_DEGREES;
+            Assert.False(degrees is > -100 and < -20, $"an arrow lies over the gun, at {degrees:0} degrees");
+        }
+
+        var (worker, bar) = (crowd[0], crowd[0].healthBar!.canvas);
+        worker.CompanionTakeDamage(1, 0);
+        Hold(new Vector3(0, -1, 6));
+        Assert.True(bar.Enabled);
+        Hold(new Vector3(-1.2f, -0.5f, 0.4f));
+        Assert.False(bar.Enabled);
+    });
+
     private static Func<bool> Frames(int count) => () => count-- == 0;
 
     private static IEnumerable<UiGraphic> Showing<T>() where T : Component =>

@@ -33,8 +33,24 @@ public sealed class EnemyHealthBar : Component
             healthBarParent.Transform.LookAt(canvas.Camera.Transform.Position);
         }
 
+        ShowWhileInView();
         var scale = Mathx.Clamp(enemyHandler.GetDistanceFromTargetSquared() / maxDistanceToShowHealthBarSqr, SMALLEST_SCALE, 1);
         canvasTranform?.LocalScale = new Vector3(scale);
+    }
+
+    /// <summary>
+    /// An enemy that has left the screen keeps its bar out of sight too, or the bar of one at the player's side would hang at the
+    /// edge of the view with nothing under it. Its arrow at the edge stands for it instead.
+    /// </summary>
+    private void ShowWhileInView()
+    {
+        if (!canvas.Camera.IsAlive || enemyHandler == null)
+            return;
+
+        var point = enemyHandler.enemyRB.OrNull()?.CentreOfMass ?? enemyHandler.Transform.Position;
+        var onScreen = canvas.Camera.WorldToScreen(point);
+        var isInView = onScreen.Z > 0 && canvas.Camera.PixelRect.Contains(onScreen.XY);
+        if (canvas.Enabled != isInView) canvas.Enabled = isInView;
     }
 
     public void SetHealthBar(float maxHealth, EnemyHandler enemyHandler, SceneObject healthBarParent)

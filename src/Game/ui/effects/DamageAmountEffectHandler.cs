@@ -22,6 +22,8 @@ public sealed class DamageAmountEffectHandler : FloatingEffectHandler
         if (BorrowText() is not { } effect)
             return;
 
+        // The newest hit is drawn over the older ones that are still fading.
+        effect.Root.Transform.SiblingIndex = Transform.ChildCount - 1;
         effect.Text.Text = StringPooler.TextOf(damage);
         effect.Text.Colour = bodyPart switch
         {
