@@ -46,7 +46,7 @@ internal sealed class ClipWriter
 
     public void Saved(ClipSave save) => lastExportedFile = save.ExportedName;
 
-    /// <summary>Adds a closed clip to its indexed file, or to the next one when that is full. A clip that the disk refuses is not counted.</summary>
+    /// <summary>Adds a closed clip to its indexed file, or to the next one when that is full. A refused clip counts for nothing.</summary>
     public void Close(ClipText clip)
     {
         var before = (savedDataSizeInCurrentSession, savedDataSizeInCurrentFile, recorderFileIndex);
