@@ -89,7 +89,8 @@ public sealed class RecordableTests : RecorderRig
         Start();
 
         Assert.Single(Record(10).OfClass("EnemyDataContainer"));
-        Assert.Equal((true, false), (walker.Get<RecordableEnemy>() is { IsAlive: true }, statue.Get<RecordableEnemy>() is { IsAlive: true }));
+        static bool IsMarked(Animator figure) => figure.Get<RecordableEnemy>() is { IsAlive: true };
+        Assert.Equal((true, false), (IsMarked(walker), IsMarked(statue)));
     }
 
     [Fact]
@@ -182,7 +183,8 @@ public sealed class RecordableTests : RecorderRig
         var arm = body.Child("Arm");
         arm.Child("Elbow");
         Model(arm.Child("Hand", active: false));
-        var animator = body.Add(new Animator { Graph = hasMotions ? MotionGraph.Of(new MotionClip("Walk", 1, []) { Loops = true }) : null });
+        var walk = MotionGraph.Of(new MotionClip("Walk", 1, []) { Loops = true });
+        var animator = body.Add(new Animator { Graph = hasMotions ? walk : null });
         body.Add(new RecordableEnemy { data = "Worker" });
         return animator;
     }

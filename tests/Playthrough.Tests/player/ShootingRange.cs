@@ -50,7 +50,8 @@ internal sealed class ShootingRange : IDisposable
     {
         get
         {
-            using var reader = new StreamReader(File.Open(Path.Combine(folder, "platform.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            using var reader = new StreamReader(
+                File.Open(Path.Combine(folder, "platform.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }
     }

@@ -12,13 +12,15 @@ public sealed class PromotionTests
         var seen = 0;
         string[] Journal()
         {
-            using var reader = new StreamReader(File.Open(Path.Combine(folder, "platform.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            using var reader = new StreamReader(
+                File.Open(Path.Combine(folder, "platform.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }
 
         string[] CallsSince()
         {
-            string[] calls = [.. Journal().Where(line => line.StartsWith("call ") && line.Contains("romo")).Select(line => line[5..].Trim())];
+            string[] calls =
+                [.. Journal().Where(line => line.StartsWith("call ") && line.Contains("romo")).Select(line => line[5..].Trim())];
             (var since, seen) = (calls[seen..], calls.Length);
             return since;
         }

@@ -20,7 +20,7 @@ internal sealed class ClipEncoder
     private readonly RecordLedger ledger = new();
     private readonly MemoryStream line = new();
 
-    /// <param name="tables">How many of the records, at the front, are the tracks' asset tables: without one, the clip cannot be read.</param>
+    /// <param name="tables">How many records, at the front, are the tracks' asset tables: without one, the clip cannot be read.</param>
     /// <param name="isPadded">Interrupted clips end in zeros, up to the size that a doubling buffer would have reached.</param>
     /// <exception cref="InvalidDataException">An asset table could not be written.</exception>
     public ClipText Encode(RecordWriter[] records, int tables, bool isPadded)
