@@ -157,7 +157,7 @@ public abstract class Component : Entity
     /// <summary>The owner itself got another parent. Comes to inactive objects too.</summary>
     protected internal virtual void OnParentChanged() { }
 
-    /// <summary>The component has just been put on its owner, active or not. For engine components that must work before they are created.</summary>
+    /// <summary>The component has just been put on its owner, active or not. For components that must work before they are created.</summary>
     protected internal virtual void OnAttached() { }
 
     internal void Create()

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace LastPost.Tests.Platform;
 
 public sealed class StartUpTests : IDisposable
@@ -105,6 +107,18 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void An_event_that_the_library_refuses_is_logged_and_the_next_one_still_goes()
+    {
+        rig.Launch();
+        var plugin = ZO_Plugin.Live;
+        plugin.library = Refusing.Wrap(plugin.library!, nameof(IPlatformLibrary.LogCustomEvent));
+        AnalyticsClient.LogRateMeAndBadRateEvent(2);
+
+        Assert.Equal(2, rig.Lines.Count(line => line == "<<AnalyticsClient>> : ZO my error: The library is gone."));
+        Assert.Contains(rig.Lines, line => line.StartsWith("<<AnalyticsClient>> :    at "));
+    }
+
+    [Fact]
     public void The_banner_loads_once_and_a_hide_during_its_showing_is_carried_out()
     {
         rig.Launch(build: () => new SceneObject("PromoButton").Add<UiButton>().Owner.Add<PromoButtonHandler>()).Step(5);
@@ -127,11 +141,12 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 6)]
-    [InlineData("<html>", 6)]
-    [InlineData(null, 6)]
-    [InlineData("""{ "remote_config": { "params": { "rateAtLevel": "3" } }, "notification": 4 }""", 3)]
-    public void The_editor_gets_a_remote_configuration_whatever_the_backend_does(string? reply, int rateAtLevel)
+    [InlineData("", 6, "GetServerFeedback() : http")]
+    [InlineData("<html>", 6, "GetServerFeedback() : http")]
+    [InlineData(null, 6, "GetServerFeedback() : nowhere")]
+    [InlineData("""{ "remote_config": { "params": { "rateAtLevel": "3" } }, "notification": 4 }""", 3, "promoJson: null")]
+    [InlineData("""{ "remote_config": { "params": ["rateAtLevel", 3] } }""", 6, "Edior remote config failed: ")]
+    public void The_editor_gets_a_remote_configuration_whatever_the_backend_does(string? reply, int rateAtLevel, string complaint)
     {
         using var backend = new LocalServer(reply ?? "");
         App.IsEditor = true;
@@ -139,6 +154,25 @@ public sealed class StartUpTests : IDisposable
 
         rig.Until(() => rig.Lines.Contains("<<AnalyticsClient>> : OnRemoteConfigInitialized"));
         Assert.Equal(rateAtLevel, Game.Instance.rateMeAskAt);
+        Assert.Single(rig.Lines, line => line.StartsWith(complaint));
         Assert.False(File.Exists(rig.PathOf("platform.log")));
+    }
+
+    /// <summary>A library that fails at one call and makes every other as it would.</summary>
+    public class Refusing : DispatchProxy
+    {
+        private IPlatformLibrary inner = null!;
+        private string refused = "";
+
+        public static IPlatformLibrary Wrap(IPlatformLibrary inner, string refused)
+        {
+            var proxy = Create<IPlatformLibrary, Refusing>();
+            ((Refusing)(object)proxy).inner = inner;
+            ((Refusing)(object)proxy).refused = refused;
+            return proxy;
+        }
+
+        protected override object? Invoke(MethodInfo? method, object?[]? args) =>
+            method!.Name == refused ? throw new ObjectDisposedException(null, "The library is gone.") : method.Invoke(inner, args);
     }
 }

@@ -88,18 +88,44 @@ public sealed class ClipFileTests : RecorderRig
         Assert.False(Recorder.isEnabled || Directory.Exists(Tapes));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_spent_budget_or_a_failing_disk_ends_the_recording(bool isDiskBroken)
+    [Fact]
+    public void A_spent_budget_ends_the_recording()
     {
-        if (isDiskBroken)
-            File.WriteAllText(Tapes, "in the folder's way");
-        Start(budget: isDiskBroken ? 1 << 24 : 1);
+        Start(budget: 1);
         Rig.Step(2 * FRAMES_PER_CLIP);
 
         Assert.Equal((false, 1), (Recorder.isEnabled, Calls("logAnalyticsEvent(recorder_terminated")));
-        Assert.Equal(isDiskBroken ? 0 : 1, FileNames.Length);
+        Assert.Single(FileNames);
+    }
+
+    [Fact]
+    public void A_failing_disk_ends_nothing_and_the_clip_that_it_refused_is_written_once_it_mends()
+    {
+        File.WriteAllText(Tapes, "in the folder's way");
+        Start();
+        Rig.Step(FRAMES_PER_FLUSH + 10);
+        Assert.Contains(Rig.Lines, line => line.Contains("StageRecorderTapes"));
+        Assert.True(Recorder.isEnabled && Recorder.currentFrameCount > FRAMES_PER_FLUSH / 2);
+
+        Rig.Step(FRAMES_PER_CLIP);
+        Assert.Equal(FRAMES_PER_CLIP / 2, Recorder.currentFrameCount);
+        Recorder.InteruptRecording("STILL BROKEN");
+        Assert.Equal((true, 0), (Recorder.isEnabled, Calls("uploadRecordings")));
+
+        File.Delete(Tapes);
+        Recorder.InteruptRecording("MENDED");
+        Rig.Step(20);
+        var mark = Clips.Read(Assert.Single(LinesOf("indexed"))).OfClass("RecorderDataContainer")[0];
+        Assert.Equal(("MENDED", FRAMES_PER_CLIP / 2), (mark.GetString("interuptionReason"), (int)mark.GetInt64("interuptionFrame")));
+        Assert.Equal((1, 0), (Calls("uploadRecordings"), Calls("logAnalyticsEvent(recorder_terminated")));
+        Assert.InRange(Recorder.currentFrameCount, FRAMES_PER_CLIP / 2 + 9, FRAMES_PER_CLIP / 2 + 11);
+    }
+
+    [Fact]
+    public void A_limit_past_what_a_kind_can_hold_is_cut_and_says_so()
+    {
+        Start(meshes: 5000);
+        Assert.Single(Rig.Lines, line => line.Contains("\"maxMeshes\" asks for 5000 at a time, but a kind holds at most 1024."));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Reflection;
 using System.Security.Cryptography;
 
 namespace LastPost.Tests.Recording;
@@ -81,6 +82,36 @@ public sealed class RecordableTests : RecorderRig
     }
 
     [Fact]
+    public void A_new_session_leaves_out_a_figure_whose_animator_has_no_motions()
+    {
+        Start();
+        var (walker, statue) = (Zombie(), Zombie(hasMotions: false));
+        Start();
+
+        Assert.Single(Record(10).OfClass("EnemyDataContainer"));
+        static bool IsMarked(Animator figure) => figure.Get<RecordableEnemy>() is { IsAlive: true };
+        Assert.Equal((true, false), (IsMarked(walker), IsMarked(statue)));
+    }
+
+    [Fact]
+    public void A_container_that_cannot_be_written_is_logged_and_left_out_of_a_clip_that_keeps_the_rest()
+    {
+        Start();
+        Prop("Crate", 5);
+        Prop("Barrel", 6);
+        Rig.Step(10);
+        var broken = Recorder.GetAllocatedContainer("mesh#1")!;
+        typeof(BaseEntityDataContainer).GetField("samples", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(broken, null);
+        Recorder.InteruptRecording("TEST");
+
+        var clip = Clips.Read(Assert.Single(LinesOf("indexed")));
+        Assert.Equal(5, Assert.Single(clip.OfClass("MeshDataContainer")).Column<float>("positionZ")[0]);
+        Assert.Single(clip.OfClass("RecorderDataContainer"));
+        Assert.Equal(1, Calls("uploadRecordings"));
+        Assert.Contains(new ArgumentOutOfRangeException().Message, Rig.Lines);
+    }
+
+    [Fact]
     public void A_flush_holds_the_rows_so_far_and_zeros_after_them()
     {
         Start();
@@ -146,13 +177,14 @@ public sealed class RecordableTests : RecorderRig
         return prop.Add(new RecordableMesh { data = name, cachedMeshRenderer = Model(prop) });
     }
 
-    private static Animator Zombie()
+    private static Animator Zombie(bool hasMotions = true)
     {
         var body = Model(new SceneObject("Zombie")).Owner;
         var arm = body.Child("Arm");
         arm.Child("Elbow");
         Model(arm.Child("Hand", active: false));
-        var animator = body.Add(new Animator { Graph = MotionGraph.Of(new MotionClip("Walk", 1, []) { Loops = true }) });
+        var walk = MotionGraph.Of(new MotionClip("Walk", 1, []) { Loops = true });
+        var animator = body.Add(new Animator { Graph = hasMotions ? walk : null });
         body.Add(new RecordableEnemy { data = "Worker" });
         return animator;
     }

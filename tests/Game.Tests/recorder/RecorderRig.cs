@@ -21,7 +21,7 @@ public abstract class RecorderRig : IDisposable
     public void Dispose() => Rig.Dispose();
 
     protected static void Start(int fps = 30, int seconds = 4, int fileBytes = 1 << 24, int budget = 1 << 24, string url = "",
-        params string[] ignored) =>
+        int meshes = 2, params string[] ignored) =>
         Recorder.Initialize(JsonSerializer.Serialize(new
         {
             enabled = true,
@@ -35,7 +35,7 @@ public abstract class RecorderRig : IDisposable
                 maxAllocatedMemoryInBytes = 1 << 24,
             },
             loggerConfig = new { enabled = true, showUploadLogs = true },
-            entityLimitsConfig = new { maxMeshes = 2, maxSkinnedMeshes = 1, maxEnemies = 4, maxCanvases = 2, maxImages = 1 },
+            entityLimitsConfig = new { maxMeshes = meshes, maxSkinnedMeshes = 1, maxEnemies = 4, maxCanvases = 2, maxImages = 1 },
         }));
 
     protected string TextOf(string ending) => File.ReadAllText(Directory.GetFiles(Tapes, $"*{ending}*").Single());

@@ -5,6 +5,8 @@ internal sealed class ShootingRange : IDisposable
 {
     public const int LEVEL = 3;
 
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
     public ShootingRange(string guns, Action<RemoteLevel>? change = null, string zombie = "Worker", double fps = 60)
     {
         Level = new RemoteLevel(LEVEL).WithWaves((zombie, 1));
@@ -20,7 +22,7 @@ internal sealed class ShootingRange : IDisposable
 
         WeaponSystem.OnShotFire += () => Shots++;
         HUDScreen.RefreshBulletsCountEvent += (text, _, _) => Ammunition = text;
-        Run = GameRun.AtLevel(LEVEL, Level.ToOptions() with { Fps = fps });
+        Run = GameRun.AtLevel(LEVEL, Level.ToOptions() with { Fps = fps, DataFolder = folder });
         Run.Until(() => Weapons.hasEquippedWeapon && EnemyWaveManager.Live.currentZombiesList is [{ CurrentState: not null }], 20);
         Zombie = EnemyWaveManager.Live.currentZombiesList[0];
         Zombie.Enabled = Zombie.enemyAgent.Enabled = Zombie.enemyAnimator.Enabled = false;
@@ -43,10 +45,25 @@ internal sealed class ShootingRange : IDisposable
 
     public int Shots { get; private set; }
 
+    /// <summary>The calls to the platform library so far, and its messages, a line each.</summary>
+    public string[] Journal
+    {
+        get
+        {
+            using var reader = new StreamReader(
+                File.Open(Path.Combine(folder, "platform.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        }
+    }
+
     /// <summary>As the HUD was last told.</summary>
     public string Ammunition { get; private set; } = "";
 
-    public void Dispose() => Run.Dispose();
+    public void Dispose()
+    {
+        Run.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
 
     public void MoveMouse(float right, float up)
     {

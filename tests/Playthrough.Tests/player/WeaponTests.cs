@@ -94,8 +94,24 @@ public sealed class WeaponTests
             range.Run.Until(() => Stage.IsLoaded("LevelClear"), 20);
             range.Run.Pass(1);
             Assert.Equal(coins, GameData.GetCoinCount());
+            Assert.Contains("&&total_kills&&1&&", Assert.Single(range.Journal, line => line.Contains("(Level_Clear,")));
             Assert.Empty(range.Run.Errors);
         });
+
+    [Fact]
+    public void With_vibration_on_a_shot_writes_nothing_to_the_log() => Fresh.Run(() =>
+    {
+        using var range = new ShootingRange("Warden9,Breacher");
+        ZO_SoundManager.Live.ToggleVibration();
+        range.Shoot();
+        range.SwitchGun();
+        range.Shoot();
+        Health.DealDamage(1, TypesOfZombie.normal);
+        range.Run.Step();
+
+        Assert.Equal((true, 2), (ZO_SoundManager.Live.vibrationOn, range.Shots));
+        Assert.Single(range.Run.Lines, line => line.Contains("vibrat", StringComparison.OrdinalIgnoreCase));
+    });
 
     [Fact]
     public void A_syringe_heals_only_the_hurt_a_shockwave_waits_for_the_revive_and_a_grenade_kills() => Fresh.Run(() =>

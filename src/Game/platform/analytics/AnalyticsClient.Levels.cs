@@ -16,8 +16,7 @@ public sealed partial class AnalyticsClient
 
     public static void LogLevelClearedEvent(int level)
     {
-        // The last kill has not been counted yet.
-        LogEvent("Level_Clear", Result(level, GameplayManager.KillCount + 1));
+        LogEvent("Level_Clear", Result(level, GameplayManager.KillCount + KillsUnderWay()));
         FPSManager.LogFPSEvent();
     }
 
@@ -52,6 +51,18 @@ public sealed partial class AnalyticsClient
 
     public static void LogEquipmentUseEvent(string itemName, int remaining) =>
         LogEvent("equipmentUsed", new() { { "itemName", itemName }, { "wave", Wave }, { "remainingAmount", remaining } });
+
+    /// <summary>
+    /// The win is booked as the last kill begins: a bullet in slow flight has yet to land, while a shot or a blast may have counted its
+    /// kill already. A zombie still on the wave list at that moment is a kill yet to be counted; after the level there is none.
+    /// </summary>
+    private static int KillsUnderWay()
+    {
+        var underWay = 0;
+        foreach (var zombie in EnemyWaveManager.instance?.currentZombiesList ?? [])
+            underWay += zombie.IsAlive && !zombie.isAIDead ? 1 : 0;
+        return underWay;
+    }
 
     private static EventParameters Progress(int level) => new()
     {

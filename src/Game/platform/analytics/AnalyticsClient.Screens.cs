@@ -11,9 +11,18 @@ public sealed partial class AnalyticsClient
         if (parameters is null)
             return;
 
-        if (Game.Instance is { isDebug: true, editorAnalyticsLogs: true })
-            Log.Info($"<<AnalyticsClient>> : AnalyticsClient Log Event {eventName}, {{ {string.Join(", ", parameters.Values)} }}");
-        ZO_Plugin.LogEvent(eventName, parameters);
+        try
+        {
+            if (Game.Instance is { isDebug: true, editorAnalyticsLogs: true })
+                Log.Info($"<<AnalyticsClient>> : AnalyticsClient Log Event {eventName}, {{ {string.Join(", ", parameters.Values)} }}");
+            ZO_Plugin.LogEvent(eventName, parameters);
+        }
+        catch (Exception failure)
+        {
+            // An event that cannot be sent is lost, and nothing else: the game goes on.
+            ZO_Utility.LogAnalyticsEvent($"ZO my error: {failure.Message}", isError: true);
+            ZO_Utility.LogAnalyticsEvent(failure.StackTrace ?? "", isError: true);
+        }
     }
 
     public static string GetStandardizedSpotName(WindowTypeUI window) => window switch

@@ -59,6 +59,12 @@ public sealed partial class ZO_Plugin
             return;
         }
 
+        if (Game.Instance is null)
+        {
+            ZO_Utility.LogDebug("Game null", isError: true);
+            return;
+        }
+
         var parts = remoteValues.Split(REMOTE_SEPARATOR);
         for (var index = 0; index < parts.Length - 1; index += 2)
         {

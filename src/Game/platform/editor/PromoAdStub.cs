@@ -12,13 +12,30 @@ public static class PromoAdStub
 
     public static void Initialize(JsonObject reply)
     {
-        var values = reply.Member("remote_config").Member("params") as JsonObject ?? [];
-        var parts = values.SelectMany(pair => new[] { pair.Key, pair.Value?.ToJsonString() ?? "null" });
-        ZO_Plugin.OnRemoteConfigInitialized(string.Join(ZO_Plugin.REMOTE_SEPARATOR, parts));
+        ZO_Plugin.OnRemoteConfigInitialized(RemoteValues(reply));
 
         StoreSignature(reply.TextOf("signature"));
         Log.Info($"Test: {reply.ToJsonString()}");
         ReadSpots(reply.Member("notification").Member("actions") as JsonArray ?? []);
+    }
+
+    /// <summary>Each key and its value as JSON, joined as the platform library joins them; none when the reply has no values.</summary>
+    private static string RemoteValues(JsonObject reply)
+    {
+        try
+        {
+            if (reply.Member("remote_config").Member("params") is not JsonObject values)
+                throw new InvalidDataException("The reply holds no object \"remote_config\" with an object \"params\".");
+
+            var parts = values.SelectMany(pair => new[] { pair.Key, pair.Value?.ToJsonString() ?? "null" });
+            return string.Join(ZO_Plugin.REMOTE_SEPARATOR, parts);
+        }
+        catch (Exception failure)
+        {
+            // The splash waits for remote configuration, so the built-in values must still be declared final.
+            Log.Error($"Edior remote config failed: {failure.Message}\n{failure.StackTrace}");
+            return "";
+        }
     }
 
     private static void StoreSignature(string signature)

@@ -9,7 +9,8 @@ public sealed class PromoButtonHandler : Singleton<PromoButtonHandler>
 
     private UiButton? button;
 
-    protected override void OnCreate()
+    // Its object stays inactive, so it is never created, yet the promotion client asks for it before it loads a banner.
+    protected override void OnAttached()
     {
         instance?.Owner.Destroy();
         instance = this;

@@ -46,14 +46,37 @@ internal sealed class ClipWriter
 
     public void Saved(ClipSave save) => lastExportedFile = save.ExportedName;
 
-    /// <summary>Adds a closed clip to its indexed file, or to the next one when that is full.</summary>
+    /// <summary>Adds a closed clip to its indexed file, or to the next one when that is full. A refused clip counts for nothing.</summary>
     public void Close(ClipText clip)
     {
+        var before = (savedDataSizeInCurrentSession, savedDataSizeInCurrentFile, recorderFileIndex);
         Count(clip.CompressedLength);
+        try
+        {
+            folder.SaveToFile(clip.Line.Span, IndexedName, append: recorderDataIndex > 1);
+        }
+        catch (Exception failure) when (Files.IsDiskTrouble(failure))
+        {
+            (savedDataSizeInCurrentSession, savedDataSizeInCurrentFile, recorderFileIndex) = before;
+            throw;
+        }
+
         lastExportedFile = $"[{launchCount}-{recorderFileIndex}]";
-        folder.SaveToFile(clip.Line.Span, IndexedName, append: recorderDataIndex > 1);
-        if (recorderDataIndex > 1) folder.SaveToFile([], BufferedName, append: true);
-        Utility.Log($"RECORDING EXPORTED: {recorderDataIndex++}");
+        Utility.Log($"RECORDING EXPORTED: {recorderDataIndex}");
+        if (recorderDataIndex++ > 1) TouchBufferedFile();
+    }
+
+    // The clip is on disk by now, so a failure here must not have it written a second time.
+    private void TouchBufferedFile()
+    {
+        try
+        {
+            folder.SaveToFile([], BufferedName, append: true);
+        }
+        catch (Exception failure) when (Files.IsDiskTrouble(failure))
+        {
+            Log.Error(failure.Message);
+        }
     }
 
     private string Prefix => $"{country}-{Clock.Now.UtcDateTime:yyyy_MM_dd}-{launchCount}";

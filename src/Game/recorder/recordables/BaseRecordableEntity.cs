@@ -16,6 +16,9 @@ public abstract class BaseRecordableEntity(string type) : Component
     /// <summary>Whether something other than its own state keeps it out of the recording for now.</summary>
     protected bool IsWithheld { get; set; }
 
+    /// <summary>Whether the set-up under way is for a session that has just begun, rather than for the thing's own enabling.</summary>
+    protected bool IsNewSession { get; private set; }
+
     protected sealed override void OnEnable()
     {
         Recorder.OnInitialized -= OnRecorderInitialized;
@@ -115,7 +118,10 @@ public abstract class BaseRecordableEntity(string type) : Component
     {
         registered = false;
         Recorder.OnTermination -= OnRecorderTerminated;
-        if (Join())
+        IsNewSession = true;
+        var isJoined = Join();
+        IsNewSession = false;
+        if (isJoined)
             Recorder.OnTermination += OnRecorderTerminated;
     }
 

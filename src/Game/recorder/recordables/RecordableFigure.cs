@@ -38,7 +38,8 @@ public abstract class RecordableFigure(string type) : BaseRecordableEntity(type)
 
     protected override void SetUp()
     {
-        if (GetInChildren<Animator>() is not { } animator || IsRecordedBelow(animator))
+        // A character only just enabled may not have been given its motions yet; by the time a session begins it has.
+        if (GetInChildren<Animator>() is not { } animator || IsRecordedBelow(animator) || (IsNewSession && animator.Graph is null))
         {
             Retire();
             return;

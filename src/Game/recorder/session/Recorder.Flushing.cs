@@ -17,9 +17,10 @@ public sealed partial class Recorder
         // Replacing a file costs the main thread milliseconds. A closed clip stays with it, as only the length of its text tells
         // which file it goes to.
         var (encoder, records, progress) = (session.Encoder, session.Snapshot(), closesClip ? null : writer!.PlanProgress());
+        var tables = session.recordingTracks.Count;
         pendingFlush = (Task.Run(() =>
         {
-            var clip = encoder.Encode(records, isPadded: false);
+            var clip = encoder.Encode(records, tables, isPadded: false);
             progress?.Run(clip);
             return clip;
         }), progress);
@@ -41,19 +42,24 @@ public sealed partial class Recorder
         EnqueueUploadWorkerAsync();
     }
 
-    /// <summary>Says whether the clip reached the disk.</summary>
+    /// <summary>
+    /// Says whether the clip reached the disk. A disk that fails now may not fail later, so a failure ends nothing: a save of the
+    /// clip in progress that fails changes nothing, and a clip that cannot be closed keeps recording stopped, whole, until an
+    /// interruption writes it or a new configuration starts afresh.
+    /// </summary>
     private static bool ExportRecordings(Task<ClipText> encoding, ClipSave? progress)
     {
         try
         {
             var clip = encoding.GetAwaiter().GetResult();
+            foreach (var reason in clip.LeftOut ?? [])
+                Log.Error(reason);
             if (progress is null) writer!.Close(clip);
             else writer!.Saved(progress);
         }
-        catch (Exception failure) when (Files.IsDiskTrouble(failure))
+        catch (Exception failure) when (Files.IsDiskTrouble(failure) || failure is InvalidDataException)
         {
             Log.Error(failure.Message);
-            Terminate();
             return false;
         }
 

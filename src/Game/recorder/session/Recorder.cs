@@ -101,7 +101,17 @@ public sealed partial class Recorder : Singleton<Recorder>
         Utility.Log($"recording interupted ({reason})");
         wasInterupted = true;
         session.Interupt(reason);
-        if (ExportRecordings(Task.FromResult(session.Encoder.Encode(session.Snapshot(), isPadded: true)), progress: null))
+        Task<ClipText> clip;
+        try
+        {
+            clip = Task.FromResult(session.Encoder.Encode(session.Snapshot(), session.recordingTracks.Count, isPadded: true));
+        }
+        catch (InvalidDataException failure)
+        {
+            clip = Task.FromException<ClipText>(failure);
+        }
+
+        if (ExportRecordings(clip, progress: null))
             Library?.UploadRecordings();
     }
 

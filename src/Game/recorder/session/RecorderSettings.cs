@@ -42,8 +42,17 @@ public sealed class RecorderSettings(JsonNode? json)
         && (long)recordingFps * Math.Max(recordingDurationInSeconds, recordingAutoFlushDuration) <= short.MaxValue;
 
     /// <summary>How many things of a kind a frame may hold; none for a kind that is not to be recorded.</summary>
-    public int? Limit(string key) =>
-        Number(json, "entityLimitsConfig", key) is > 0 and var limit ? Math.Min(limit, MAX_CONTAINERS_PER_TRACK) : null;
+    public int? Limit(string key)
+    {
+        var limit = Number(json, "entityLimitsConfig", key);
+        if (limit <= 0)
+            return null;
+
+        // Some kinds count nothing against the memory budget, so only this keeps their pools from filling the memory.
+        if (limit > MAX_CONTAINERS_PER_TRACK)
+            Log.Warning($"{{ZO Recorder}} \"{key}\" asks for {limit} at a time, but a kind holds at most {MAX_CONTAINERS_PER_TRACK}.");
+        return Math.Min(limit, MAX_CONTAINERS_PER_TRACK);
+    }
 
     private static int Number(JsonNode? json, string section, string key) =>
         int.TryParse(json.Member(section).TextOf(key), out var number) ? number : 0;

@@ -56,12 +56,29 @@ internal sealed class RecordingSession
         StopRecording();
     }
 
-    /// <summary>The asset tables, then every container in use, as they stand.</summary>
-    public RecordWriter[] Snapshot() =>
-    [
-        .. recordingTracks.Values.Select(track => track.assetMetaDataContainer.Snapshot()),
-        .. capture.allocatedContainers.Values.Select(container => container.Snapshot()),
-    ];
+    /// <summary>
+    /// The asset tables, one for each track and so <see cref="recordingTracks"/>' count of them, then every container in use, as they
+    /// stand. A container that cannot say what it holds is logged and left out.
+    /// </summary>
+    public RecordWriter[] Snapshot()
+    {
+        var records = new List<RecordWriter>(recordingTracks.Count + capture.allocatedContainers.Count);
+        foreach (var track in recordingTracks.Values)
+            records.Add(track.assetMetaDataContainer.Snapshot());
+        foreach (var container in capture.allocatedContainers.Values)
+        {
+            try
+            {
+                records.Add(container.Snapshot());
+            }
+            catch (Exception failure)
+            {
+                Log.Error(failure.Message);
+            }
+        }
+
+        return [.. records];
+    }
 
     public BaseDataContainer? GetAllocatedContainer(string key) => capture.allocatedContainers.GetValueOrDefault(key);
 

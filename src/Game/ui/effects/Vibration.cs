@@ -1,6 +1,6 @@
 namespace LastPost.UI;
 
-/// <summary>Short buzzes for shots and wounds, if the player wants them. A desktop has nothing to shake, so they are logged.</summary>
+/// <summary>Short buzzes for shots and wounds, if the player wants them. A desktop has nothing to shake, and says so once.</summary>
 public static class Vibration
 {
     private const int POP_MILLISECONDS = 50;
@@ -13,7 +13,7 @@ public static class Vibration
     public static void Init()
     {
         AndroidVersion = 0;
-        Log.Info("Vibration: this machine has no vibrator, so buzzes are only logged.");
+        Log.Info("Vibration: this machine has no vibrator, so nothing buzzes.");
     }
 
     public static void VibratePop() => Vibrate(POP_MILLISECONDS);
@@ -21,9 +21,8 @@ public static class Vibration
     /// <param name="forcedVibration">Changes nothing: the player's switch has the last word.</param>
     public static void VibratePeek(bool forcedVibration) => Vibrate(PEEK_MILLISECONDS);
 
+    /// <summary>Every shot comes here, so it neither logs nor builds a text: there is nothing to shake, which the start has said.</summary>
     public static void Vibrate(int milliseconds)
     {
-        if (ZO_SoundManager.instance is { vibrationOn: true })
-            Log.Info($"Vibrate {milliseconds} ms");
     }
 }
