@@ -57,7 +57,12 @@ public sealed class GameRun : IDisposable
         mix = options.MixFile is { } mixFile ? new MixRecorder(mixFile) : null;
         var host = new Host
         {
-            Window = Window, Presenter = Screen, Clock = FrameClock, Sound = mix, Seed = options.Seed, DataFolder = options.DataFolder,
+            Window = Window,
+            Presenter = Screen,
+            Clock = FrameClock,
+            Sound = mix,
+            Seed = options.Seed,
+            DataFolder = options.DataFolder,
         };
         if (options.IsRealTime) host = host with { Clock = new RealClock(), IsRepeatable = false };
         World = GameContent.Start(host, options.Settings with { MemoryMb = options.Settings.MemoryMb ?? MEMORY_MB });
