@@ -16,13 +16,13 @@ public sealed class Mixer
     private const int MAX_VOICES = 64;
 
     /// <summary>The whole mix is turned down by this much, so that a few loud sounds at once still pass untouched.</summary>
-    internal const float HEADROOM = 0.6f;
+    private const float HEADROOM = 0.6f;
 
     /// <summary>No sample goes past this: a decibel below full scale, with room for what a converter adds between samples.</summary>
-    internal const float CEILING = 0.89f;
+    private const float CEILING = 0.89f;
 
     /// <summary>How far ahead the limiter hears, in frames: 5 ms, which the mix is late by.</summary>
-    internal const int LOOK_AHEAD = 220;
+    private const int LOOK_AHEAD = 220;
 
     /// <summary>How much of the way back to full gain the limiter goes in each frame of samples: about a fifth of a second in all.</summary>
     private const float RELEASE = 1f / 9000;
