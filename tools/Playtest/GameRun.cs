@@ -22,6 +22,9 @@ public sealed record RunOptions
     /// <summary>The size of the pictures. With none, there is no renderer at all.</summary>
     public (int Width, int Height)? Pictures { get; init; }
 
+    /// <summary>Where to keep the run's sound, as raw floats. With none, sounds play unheard.</summary>
+    public string? MixFile { get; init; }
+
     /// <summary>Runs before the first frame, to put things in the settings store.</summary>
     public Action? Prepare { get; init; }
 }
@@ -41,6 +44,7 @@ public sealed class GameRun : IDisposable
 
     private readonly List<string> errors = [], lines = [];
     private readonly LogFile? logFile;
+    private readonly MixRecorder? mix;
 
     public GameRun(RunOptions options)
     {
@@ -50,7 +54,16 @@ public sealed class GameRun : IDisposable
         Window = Screen?.Window ?? new VirtualWindow();
         FrameClock = new ManualClock(options.Fps);
 
-        var host = new Host { Window = Window, Presenter = Screen, Clock = FrameClock, Seed = options.Seed, DataFolder = options.DataFolder };
+        mix = options.MixFile is { } mixFile ? new MixRecorder(mixFile) : null;
+        var host = new Host
+        {
+            Window = Window,
+            Presenter = Screen,
+            Clock = FrameClock,
+            Sound = mix,
+            Seed = options.Seed,
+            DataFolder = options.DataFolder,
+        };
         if (options.IsRealTime) host = host with { Clock = new RealClock(), IsRepeatable = false };
         World = GameContent.Start(host, options.Settings with { MemoryMb = options.Settings.MemoryMb ?? MEMORY_MB });
         if (options.Level is { } level) SettingsStore.SetInt("UnlockedLevels", level);
@@ -82,7 +95,11 @@ public sealed class GameRun : IDisposable
         return run;
     }
 
-    public void Step() => World.Step();
+    public void Step()
+    {
+        World.Step();
+        mix?.Pull(Clock.RealDelta);
+    }
 
     /// <summary>Lets some real seconds go by.</summary>
     public void Pass(float seconds)
@@ -130,6 +147,7 @@ public sealed class GameRun : IDisposable
     {
         World.Dispose();
         Screen?.Dispose();
+        mix?.Dispose();
         logFile?.Dispose();
         Log.Written -= Note;
     }

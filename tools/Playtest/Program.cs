@@ -15,6 +15,7 @@ var quick = new Option<bool>("--quick") { Description = "Only show that the benc
 var trial = new Option<string>("--trial") { Description = "Run one trial, and print its raw figures." }.AcceptOnlyFromAmong(Trials.Names);
 var half = new Option<string>("--half") { Description = "One half of the recorder's trial, steered through its input.", Hidden = true };
 half.AcceptOnlyFromAmong(Benchmark.PLAIN_HALF, Benchmark.RECORDED_HALF);
+var mix = new Option<string>("--mix") { Description = "Keep the sound in this file: raw 32-bit floats, stereo, 44.1 kHz." };
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 foreach (var count in new[] { level, fps, minutes })
 {
@@ -26,8 +27,9 @@ foreach (var count in new[] { level, fps, minutes })
 
 var root = new RootCommand("Plays Last Post without a window.")
 {
-    Verb("play", "Play one level, from the splash to its result.", [level, seed, fps, idle, dataDir, remoteConfig, shots],
-        given => Play.Run(Options(given) with { Level = given.GetValue(level) }, given.GetValue(idle), given.GetValue(shots))),
+    Verb("play", "Play one level, from the splash to its result.", [level, seed, fps, idle, dataDir, remoteConfig, shots, mix],
+        given => Play.Run(
+            Options(given) with { Level = given.GetValue(level), MixFile = given.GetValue(mix) }, given.GetValue(idle), given.GetValue(shots))),
     Verb("campaign", "Play all the levels, from a clean store to the credits.", [seed, fps, remoteConfig], given => Campaign.Run(Options(given))),
     Verb("monkey", "Give random input on every screen.", [seed, minutes, dataDir, remoteConfig],
         given => Monkey.Run(Options(given), given.GetValue(minutes))),

@@ -26,7 +26,7 @@ public sealed class CreatureVoices
         ["Punk"] = new("Punk", new Throat(175, 0.97f) { Rasp = 0.9f, Breath = 0.7f }, chase: Cries.Snarl),
         ["Spitter"] = new("Spitter", new Throat(190, 0.85f) { Rasp = 0.9f, Breath = 1.3f, Gurgle = 0.95f }),
         ["Bomber"] = new("Bomber", new Throat(165, 1.1f) { Growl = 0.7f, Gurgle = 0.8f }, chase: Cries.Scream),
-        ["Riot"] = new("Riot", new Throat(100, 1.15f) { Rasp = 0.7f }, finish: voice => voice.LowPass(1300, 2.5f).Echo(0.004f, 0.6f)),
+        ["Riot"] = new("Riot", new Throat(100, 1.15f) { Rasp = 0.7f }, finish: Helmet),
         ["DogZombie"] = new("Dog", new Throat(190, 0.92f) { Rasp = 0.8f, Breath = 0.7f }, chase: Cries.Barks, pain: Cries.Yelp),
         ["Spider"] = new("Spider", new Throat(520, 0.5f) { Rasp = 1, Breath = 2.2f, Growl = 0.9f }, chase: Cries.Chitter),
         ["BossForeman"] = Boss("Foreman", new Throat(58, 1.55f) { Rasp = 0.85f, Growl = 0.6f }),
@@ -61,6 +61,10 @@ public sealed class CreatureVoices
     public Made<SoundClip>[] All => [.. Screams.Made, .. Chasing.Made, .. Deaths.Made, .. Hurts.Made];
 
     public static CreatureVoices Of(string zombieId) => ById[zombieId];
+
+    // Heard through a visor: muffled, boxy, and close.
+    private static Signal Helmet(Signal voice) =>
+        voice.LowPass(1400, 1.6f).Boost(650, 2.5f, 3).Echo(0.0013f, 0.35f, 2).In(Room.Small, 0.15f);
 
     private static CreatureVoices Boss(string name, Throat throat) =>
         new(name, throat, finish: voice => voice.Boost(120, 2).Drive(1.6f).In(Room.Street, 0.4f));

@@ -6,8 +6,9 @@ namespace LastPost.Content.Sounds;
 /// <summary>The things a throat does, a little differently each time.</summary>
 internal static class Cries
 {
+    // It swells to its top early and sinks from there to about its speaking pitch as the breath runs out.
     public static Signal Moan(Synth synth, Throat throat) => synth.Voice(throat, new Cry(
-        synth.Between(1.2f, 2), [synth.About(1.2f), synth.About(1.55f), synth.About(1.3f, 0.2f), 1.1f, 0.85f],
+        synth.Between(1.2f, 2), [synth.About(1.4f), synth.About(1.72f), synth.About(1.5f, 0.15f), 1.18f, 0.95f],
         [0.15f, 1, synth.Between(0.5f, 1), 0.8f, 0.1f], [Oo, synth.OneOf(Oh, Uh, Ah), synth.OneOf(Ah, Er, Eh), Oo], Strain: 1.6f));
 
     public static Signal Snarl(Synth synth, Throat throat) => synth.Voice(throat with { Growl = 0.8f, Rasp = 0.95f }, new Cry(

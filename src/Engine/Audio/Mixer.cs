@@ -7,11 +7,22 @@ public interface ISoundOutput
     void Start(Mixer mixer);
 }
 
-/// <summary>Sums the playing voices into one stereo stream at <see cref="SoundClip.RATE"/>, limited below full scale.</summary>
+/// <summary>
+/// Sums the playing voices into one stereo stream at <see cref="SoundClip.RATE"/>, turned down to leave room for a fight's pile-up,
+/// then limited below full scale by a limiter that hears a peak coming and is already down when it arrives.
+/// </summary>
 public sealed class Mixer
 {
     private const int MAX_VOICES = 64;
-    private const float CEILING = 0.95f;
+
+    /// <summary>The whole mix is turned down by this much, so that a few loud sounds at once still pass untouched.</summary>
+    private const float HEADROOM = 0.6f;
+
+    /// <summary>No sample goes past this: a decibel below full scale, with room for what a converter adds between samples.</summary>
+    private const float CEILING = 0.89f;
+
+    /// <summary>How far ahead the limiter hears, in frames: 5 ms, which the mix is late by.</summary>
+    private const int LOOK_AHEAD = 220;
 
     /// <summary>How much of the way back to full gain the limiter goes in each frame of samples: about a fifth of a second in all.</summary>
     private const float RELEASE = 1f / 9000;
@@ -21,8 +32,8 @@ public sealed class Mixer
 
     private readonly Lock mixing = new();
     private readonly Voice[] voices = new Voice[MAX_VOICES];
+    private readonly Limiter limiter = new();
     private int count;
-    private float limiter = 1;
 
     internal int Listeners { get; set; }
 
@@ -40,7 +51,7 @@ public sealed class Mixer
             DropFinished();
         }
 
-        Limit(stereo);
+        limiter.Limit(stereo);
     }
 
     /// <summary>Moves every voice on without mixing it.</summary>
@@ -128,18 +139,6 @@ public sealed class Mixer
         }
     }
 
-    private void Limit(Span<float> stereo)
-    {
-        for (var i = 0; i + 1 < stereo.Length; i += 2)
-        {
-            var peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
-            limiter += (1 - limiter) * RELEASE;
-            if (peak * limiter > CEILING) limiter = CEILING / peak;
-            stereo[i] *= limiter;
-            stereo[i + 1] *= limiter;
-        }
-    }
-
     private void DropFinished()
     {
         for (var i = count - 1; i >= 0; i--)
@@ -172,6 +171,59 @@ public sealed class Mixer
         {
             Position += frames * Math.Max(0, Source.Pitch);
             if (IsFinished && Loops) Position %= Clip.Frames;
+        }
+    }
+
+    /// <summary>
+    /// Delays the mix by the look-ahead and, while it waits, works out the gain that keeps every sample in the window below the
+    /// ceiling. The gain falls as a ramp the length of the window, so a peak meets it already down instead of being squared off,
+    /// and then rises again slowly. All its state is made once, since it runs on the sound thread.
+    /// </summary>
+    private sealed class Limiter
+    {
+        private readonly float[] delayed = new float[2 * LOOK_AHEAD];
+        private readonly float[] recent = new float[LOOK_AHEAD];
+
+        // The least gain of the window, kept as a queue of rising gains with the frame each belongs to.
+        private readonly float[] lows = new float[LOOK_AHEAD];
+        private readonly long[] lowFrames = new long[LOOK_AHEAD];
+        private int lowFirst, lowCount;
+
+        private long frame;
+        private float held = 1;
+        private double sum = LOOK_AHEAD;
+
+        public Limiter() => Array.Fill(recent, 1);
+
+        public void Limit(Span<float> stereo)
+        {
+            for (var i = 0; i + 1 < stereo.Length; i += 2, frame++)
+            {
+                var (left, right) = (stereo[i] * HEADROOM, stereo[i + 1] * HEADROOM);
+                var peak = MathF.Max(MathF.Abs(left), MathF.Abs(right));
+                Hear(peak > CEILING ? CEILING / peak : 1);
+
+                held = MathF.Min(lows[lowFirst], held + (1 - held) * RELEASE);
+                var slot = (int)(frame % LOOK_AHEAD);
+                sum += held - recent[slot];
+                recent[slot] = held;
+
+                // The frame heard a window ago leaves now, under the mean of the gains that were held since it came in.
+                var gain = (float)(sum / LOOK_AHEAD);
+                var oldest = (slot + 1) % LOOK_AHEAD;
+                (delayed[2 * slot], delayed[2 * slot + 1]) = (left, right);
+                stereo[i] = delayed[2 * oldest] * gain;
+                stereo[i + 1] = delayed[2 * oldest + 1] * gain;
+            }
+        }
+
+        private void Hear(float needed)
+        {
+            while (lowCount > 0 && lows[(lowFirst + lowCount - 1) % LOOK_AHEAD] >= needed) lowCount--;
+            if (lowCount > 0 && lowFrames[lowFirst] <= frame - LOOK_AHEAD)
+                (lowFirst, lowCount) = ((lowFirst + 1) % LOOK_AHEAD, lowCount - 1);
+            var last = (lowFirst + lowCount++) % LOOK_AHEAD;
+            (lows[last], lowFrames[last]) = (needed, frame);
         }
     }
 }

@@ -8,9 +8,10 @@ public sealed partial class Synth
     public Signal Voice(Throat throat, Cry cry)
     {
         var seconds = cry.Seconds;
-        var pitch = Contour.Through(seconds, cry.Melody) * About(throat.Pitch, 0.07f) * Drift(seconds, 11, 0.96f, 1.04f);
-        var source = Folds(seconds, pitch, throat);
-        source.Shape(Contour.Wobble(About(GROWL_HERTZ, 0.2f), throat.Growl) * Drift(seconds, 28, 1 - throat.Gurgle, 1));
+
+        // The melody is sung with a slow sway of its own, so that no two breaths hold the same note.
+        var pitch = Contour.Through(seconds, cry.Melody) * About(throat.Pitch, 0.07f) * Drift(seconds, 4, 0.95f, 1.05f);
+        var source = Folds(seconds, pitch, throat, cry.Strain);
 
         // The formants are filtered one after another in one copy of the source, each mixed in before the next is made.
         var formant = source.Copy();
@@ -32,26 +33,65 @@ public sealed partial class Synth
         }
     }
 
-    /// <summary>No two periods are alike, and when the voice breaks every second one is weak, which is heard an octave down.</summary>
-    private Signal Folds(float seconds, Contour pitch, Throat throat)
+    /// <summary>
+    /// The folds' pulses, one period at a time, and no two alike. A growl shakes their pitch and strength together, unevenly, near
+    /// <see cref="GROWL_HERTZ"/>; now and then the voice breaks, every second pulse weak, which is heard an octave down; and breath
+    /// hisses through while the folds are open.
+    /// </summary>
+    private Signal Folds(float seconds, Contour pitch, Throat throat, float strain)
     {
-        var breaking = Drift(seconds, 6, 0.1f, 1);
+        // Mostly whole, breaking for moments: a voice broken all along is heard as a buzz an octave below.
+        var breaking = Drift(seconds, 5, -1.2f, 1);
+        var growling = Drift(seconds, 3, 0.4f, 1);
+
+        // A strained voice opens its folds for less of each period and shuts them sharply, which is what makes it bright.
+        var open = Math.Clamp(0.75f - 0.08f * strain, 0.4f, 0.7f);
+        var closing = Math.Clamp(0.45f - 0.06f * strain, 0.15f, 0.4f);
+
         var folds = new Signal(seconds);
         var samples = folds.Samples;
-        float phase = 1, step = 0, strength = 0;
+        float phase = 1, step = 0, strength = 0, depth = 0, growlPhase = Between(0, 1), growlStep = 0, dull = 0;
         var weak = false;
-        for (var i = 0; i < samples.Length; i++, phase += step)
+        for (var i = 0; i < samples.Length; i++, phase += step, growlPhase += growlStep)
         {
+            if (growlPhase >= 1 || growlStep == 0)
+            {
+                growlPhase -= MathF.Floor(growlPhase);
+                growlStep = About(GROWL_HERTZ, 0.2f) / Signal.RATE;
+            }
+
+            var shake = depth * MathF.Sin(MathF.Tau * growlPhase);
             if (phase >= 1)
             {
                 var now = Signal.Time(i);
                 phase -= 1;
                 weak = !weak;
-                step = About(pitch[now], 0.008f + 0.09f * throat.Rasp * breaking[now]) / Signal.RATE;
-                strength = About(weak ? 1 - throat.Rasp * breaking[now] : 1, 0.4f * throat.Rasp);
+                depth = throat.Growl * growling[now];
+                var broken = Math.Max(0, breaking[now]) * throat.Rasp;
+                step = About(pitch[now] * (1 + 0.05f * shake), 0.006f + 0.025f * throat.Rasp) / Signal.RATE;
+                strength = About(weak ? 1 - 0.8f * broken : 1, 0.1f + 0.25f * throat.Rasp);
             }
-            samples[i] = Ramp(phase, step) * strength + Next() * throat.Breath * (0.4f + phase);
+
+            // Rounds the corner where the folds meet, which would otherwise ring up to the top of the range.
+            dull += (Pulse(phase / open, closing) - dull) * 0.45f;
+            var air = Next() * throat.Breath * (phase < open ? 1 : 0.15f);
+            samples[i] = (dull * strength + air) * (1 + shake);
         }
-        return folds;
+        return folds.Shape(Drift(seconds, 28, 1 - throat.Gurgle, 1));
+    }
+
+    /// <summary>
+    /// How fast the air through the folds changes, with <paramref name="phase"/> running from 0 to 1 while they are open: a slow
+    /// rise, then a sharp drop as they shut over the last <paramref name="closing"/> of it, then nothing while they stay shut.
+    /// Its harmonics fall away far faster than a saw tooth's, which is what takes the buzz off.
+    /// </summary>
+    private static float Pulse(float phase, float closing)
+    {
+        if (phase >= 1)
+            return 0;
+        var opening = 1 - closing;
+        return phase < opening
+            ? closing / opening * MathF.Sin(MathF.PI * phase / opening)
+            : -MathF.Sin(MathF.PI * (phase - opening) / closing);
     }
 }

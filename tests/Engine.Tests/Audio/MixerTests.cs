@@ -9,13 +9,15 @@ public sealed class MixerTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    // Three at 0.4 add up past full scale, and yet the room left in the mix lets them through as they are.
     [Theory]
-    [InlineData(1, false, true, 0.4f)]
-    [InlineData(2, false, true, 0.8f)]
-    [InlineData(100, false, true, 0.95f)]
+    [InlineData(1, false, true, 0.24f)]
+    [InlineData(3, false, true, 0.72f)]
+    [InlineData(100, false, true, 0.89f)]
     [InlineData(1, true, true, 0)]
     [InlineData(1, false, false, 0)]
-    public void One_shots_add_up_below_full_scale_unless_muted_or_unheard(int shots, bool isMuted, bool hasListener, float peak)
+    public void One_shots_add_up_with_room_to_spare_below_full_scale_unless_muted_or_unheard(
+        int shots, bool isMuted, bool hasListener, float peak)
     {
         if (hasListener) source.Owner.Add<SoundListener>();
         source.Mute = isMuted;
@@ -23,6 +25,34 @@ public sealed class MixerTests : IDisposable
         var mix = new float[512];
         world.Mixer.Mix(mix);
         Assert.Equal(peak, mix.Max(), 0.001f);
+    }
+
+    [Fact]
+    public void A_blast_over_a_hum_finds_the_limiter_already_down_and_comes_out_round_below_full_scale_without_allocating()
+    {
+        const int BLOCK = 256;
+        source.Owner.Add<SoundListener>();
+        var crests = Enumerable.Range(0, SoundClip.RATE / 5).Select(i => MathF.Cos(i * MathF.Tau * 220 / SoundClip.RATE));
+        var blast = new SoundClip("blast", [.. crests]);
+        var mix = new float[SoundClip.RATE];
+        source.PlayOnce(Hum);
+        world.Mixer.Mix(mix.AsSpan(0, 2 * BLOCK));
+        source.PlayOnce(blast, 3);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var start = 2 * BLOCK; start < mix.Length; start += 2 * BLOCK)
+            world.Mixer.Mix(mix.AsSpan(start, Math.Min(2 * BLOCK, mix.Length - start)));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        // The blast starts on a crest, so the first loud sample is where it is heard; until then only the hum plays.
+        var left = mix.Where((_, i) => i % 2 == 0).ToArray();
+        var heard = Array.FindIndex(left, sample => sample > 0.3f);
+        Assert.InRange(left[heard - 1] / left[heard - 200], 0, 0.5f);
+
+        var peak = mix.Max(MathF.Abs);
+        Assert.InRange(peak, 0.85f, MathF.Pow(10, -0.5f / 20));
+        var isAtPeak = left.Select(sample => MathF.Abs(sample) > peak - 1e-5f).ToArray();
+        Assert.DoesNotContain(Enumerable.Range(1, left.Length - 1), i => isAtPeak[i] && isAtPeak[i - 1]);
     }
 
     [Theory]

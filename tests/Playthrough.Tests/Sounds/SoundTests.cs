@@ -28,7 +28,7 @@ public sealed class SoundTests
     [InlineData("Subway", 2048516, 0.10747638666885825, new short[] { 1401, 1962, -27, 1722, 310, -2254 })]
     [InlineData("Boat", 2442461, 0.10822743340434503, new short[] { 14486, -1203, -2261, -985, 2026, -6138 })]
     [InlineData("Boss", 1953969, 0.10816263132197558, new short[] { 752, -2645, 3722, -6081, -2181, 11723 })]
-    [InlineData("CityDay", 529200, 0.024993385823157122, new short[] { -11459, -10301, 484, -4102, 4294, 1130 })]
+    [InlineData("CityDay", 529200, 0.024992855891341172, new short[] { -12147, -10553, 1705, -4385, 3516, 503 })]
     [InlineData("Storm", 529200, 0.02498623010398152, new short[] { -5754, 2940, 2079, 8208, 1090, 1262 })]
     public void A_loop_sounds_as_it_always_has(string name, int frames, double loudness, short[] samples)
     {
