@@ -3,6 +3,9 @@ namespace LastPost.Core;
 /// <summary>A group of waves. All delays here are seconds of game time.</summary>
 public sealed class WaveManagerData
 {
+    /// <summary>The longest pause that a document may ask for anywhere in its waves. Ours wait 20 s at most.</summary>
+    public const float MOST_DELAY_SECONDS = 300;
+
     public string id = "";
     public int firstWaveDelay;
     public string? delayForNextWaveManager;
@@ -44,6 +47,9 @@ public sealed class SpawnPointsData
 /// <summary>Some zombies of one kind that are released together. Its conditions and delay apply after that.</summary>
 public sealed class ZombieDataFromJSON : ReleaseCondition
 {
+    /// <summary>The largest <see cref="quantity"/> of one entry. Ours send 10 at most.</summary>
+    public const int MOST_AT_ONCE = 100;
+
     public string id = "";
 
     /// <summary>0 leaves each zombie to draw from the wave's points.</summary>
