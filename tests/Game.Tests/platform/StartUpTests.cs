@@ -53,6 +53,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("firstLaunchCoinsGain", "\"lots\"")]
     [InlineData("levelsData", "{ \"levelNumber\": 1 }")]
     [InlineData("nonTutorialLevelsData", "7")]
+    [InlineData("recorderConfig", "[1]")]
     public void A_remote_value_of_the_wrong_kind_is_logged_by_its_key_and_changes_nothing(string key, string value)
     {
         rig.Launch(new() { RemoteConfig = LaunchSettings.ParseRemoteConfig($"{{ \"{key}\": {value} }}") });

@@ -80,6 +80,7 @@ public sealed partial class AnalyticsClient
             case "recorderConfig":
                 Log.Info("RECORDER CONFIG RECIEVED");
                 Recorder.Initialize(value);
+                expected.Object(JsonNode.Parse(value));
                 break;
             case "firstLaunchCoinsGain":
                 // Read on every launch, so that a bad value is told of before the launch that would pay it.
@@ -109,6 +110,12 @@ public sealed partial class AnalyticsClient
             if (bool.TryParse(Unquoted(Value), out var flag)) return flag;
             Refuse("true or false");
             return null;
+        }
+
+        /// <summary>Logs a value that is JSON but not an object; the recorder still takes it, and records nothing.</summary>
+        public void Object(JsonNode? parsed)
+        {
+            if (parsed is not JsonObject) Refuse("a JSON object");
         }
 
         public JsonArray? Array(JsonNode? parsed)
