@@ -17,7 +17,7 @@ internal sealed class SettingsFile(string folder, IReadOnlyList<StoredValue> rul
     private float? failedAt;
     private bool keepsSpare;
 
-    /// <summary>Some values were mended as they were read, and the mended settings are not yet on disk.</summary>
+    /// <summary>Some values were mended as they were read; the mended settings are for settings.json alone.</summary>
     public bool IsMended => keepsSpare;
 
     /// <summary>A missing file is a fresh start, whatever the spare holds: deleting it is how a player starts over.</summary>

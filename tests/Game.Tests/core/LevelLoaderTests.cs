@@ -89,7 +89,7 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "waves": [{ "id": "W", "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 1000000000 }] } }] }""", "wave \"W\", zombie 1 (\"Z\"), \"quantity\" is 1000000000")]
+    [InlineData("""{ "waves": [{ "id": "W", "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 1000000000 }] } }] }""", "its waves hold 1000000000 zombies, above 400")]
     [InlineData("""{ "waves": [{ "id": "W", "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 2 }, { "id": "Y", "quantity": -3 }] } }] }""", "zombie 2 (\"Y\"), \"quantity\" is -3")]
     [InlineData("""{ "waves": [] }""", "\"waveManagers\" has no waves")]
     [InlineData("""{ "waves": [{ "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 0 }] } }] }""", "\"waveManagers\" has no waves")]

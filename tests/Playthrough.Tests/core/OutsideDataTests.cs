@@ -29,7 +29,7 @@ public sealed class OutsideDataTests
     });
 
     [Theory]
-    [InlineData(1_000_000_000, "\"quantity\" is 1000000000")]
+    [InlineData(1_000_000_000, "its waves hold 1000000")]
     [InlineData(-4, "\"quantity\" is -4")]
     [InlineData(0, "has no waves")]
     public void A_remote_level_that_cannot_be_played_is_logged_and_our_own_is_played(int quantity, string fault) => Fresh.Run(() =>

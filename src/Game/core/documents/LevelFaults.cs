@@ -32,7 +32,7 @@ internal static class LevelFaults
                 foreach (var (index, entry) in wave.spawnPoints.zombies.Index())
                 {
                     var entryPlace = $"{wavePlace}, zombie {index + 1} (\"{entry.id}\"),";
-                    InRange(faults, $"{entryPlace} \"quantity\"", entry.quantity, 0, ZombieDataFromJSON.MOST_AT_ONCE);
+                    if (entry.quantity < 0) faults.Add($"{entryPlace} \"quantity\" is {entry.quantity}, below 0");
                     NeverMet(faults, entryPlace, entry);
                     LongWait(faults, $"{entryPlace} \"nextZombieDelay\"", entry.nextZombieDelay);
                     zombies += Math.Max(0, entry.quantity);

@@ -22,7 +22,7 @@ public sealed partial class LevelLoader
         try
         {
             var level = Parse(source, levelNumber);
-            if (!IsPlayable(level, source))
+            if (!IsPlayable(level, source, levelNumber))
             {
                 if (source.IsOwn) return false;
                 source = FindOwnText(levelNumber);
@@ -33,7 +33,7 @@ public sealed partial class LevelLoader
                 }
 
                 level = Parse(source, levelNumber);
-                if (!IsPlayable(level, source)) return false;
+                if (!IsPlayable(level, source, levelNumber)) return false;
             }
 
             level.currentOverallMultiplierData = economyData.GetOverallMultiplier(level.levelNumber);
@@ -59,13 +59,13 @@ public sealed partial class LevelLoader
     }
 
     /// <summary>Logs each fault of a document that cannot be played as it stands.</summary>
-    private static bool IsPlayable(LevelData level, LevelSource source)
+    private static bool IsPlayable(LevelData level, LevelSource source, int levelNumber)
     {
         var faults = LevelFaults.Of(level);
         var from = source.IsOwn ? source.Path : "remote configuration";
-        foreach (var fault in faults.Take(MOST_FAULTS_LOGGED)) Log.Error($"Level {level.levelNumber} from {from}: {fault}.");
-        if (faults.Count > MOST_FAULTS_LOGGED) Log.Error($"Level {level.levelNumber} from {from} has {faults.Count - MOST_FAULTS_LOGGED} faults more.");
-        if (faults.Count > 0) Log.Error($"Level {level.levelNumber} from {from} is refused" + (source.IsOwn ? "." : ", and our own is played instead."));
+        foreach (var fault in faults.Take(MOST_FAULTS_LOGGED)) Log.Error($"Level {levelNumber} from {from}: {fault}.");
+        if (faults.Count > MOST_FAULTS_LOGGED) Log.Error($"Level {levelNumber} from {from} has {faults.Count - MOST_FAULTS_LOGGED} faults more.");
+        if (faults.Count > 0) Log.Error($"Level {levelNumber} from {from} is refused" + (source.IsOwn ? "." : ", and our own is played instead."));
         return faults.Count == 0;
     }
 

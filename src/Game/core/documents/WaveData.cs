@@ -47,15 +47,14 @@ public sealed class SpawnPointsData
 /// <summary>Some zombies of one kind that are released together. Its conditions and delay apply after that.</summary>
 public sealed class ZombieDataFromJSON : ReleaseCondition
 {
-    /// <summary>The largest <see cref="quantity"/> of one entry. Ours send 10 at most.</summary>
-    public const int MOST_AT_ONCE = 100;
-
     public string id = "";
 
     /// <summary>0 leaves each zombie to draw from the wave's points.</summary>
     public int specificSpawnPoint;
 
     public float offset;
+
+    /// <summary>Bounded by the level's <see cref="LevelData.MOST_ZOMBIES"/> in all.</summary>
     public int quantity;
     public float nextZombieDelay;
 }
