@@ -93,6 +93,7 @@ public sealed class LevelLoaderTests : IDisposable
     [InlineData("""{ "waves": [{ "id": "W", "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 2 }, { "id": "Y", "quantity": -3 }] } }] }""", "zombie 2 (\"Y\"), \"quantity\" is -3")]
     [InlineData("""{ "waves": [] }""", "\"waveManagers\" has no waves")]
     [InlineData("""{ "waves": [{ "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 0 }] } }] }""", "\"waveManagers\" has no waves")]
+    [InlineData("""{ "waves": [] }""", "\"bossID\" \"Nobody\" names no zombie", "\"isBossLevel\": true, \"bossID\": \"Nobody\",")]
     [InlineData("""{ "waves": [{ "id": "W", "delayForNextWave": 1e9, "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 2 }] } }] }""", "\"delayForNextWave\" is 1E+09 s")]
     [InlineData("""{ "waves": [{ "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 2, "waitForXZombiesRemaining": true, "xZombiesRemaining": -1 }] } }] }""", "\"xZombiesRemaining\" is -1")]
     [InlineData("""{ "waves": [{ "spawnPoints": { "zombies": [{ "quantity": 100 }, { "quantity": 100 }, { "quantity": 100 }, { "quantity": 100 }, { "quantity": 1 }] } }] }""", "its waves hold 401 zombies")]

@@ -9,10 +9,12 @@ internal static class LevelFaults
     public static List<string> Of(LevelData level)
     {
         List<string> faults = [];
-        var isLoneBoss = level.isBossLevel && !string.IsNullOrWhiteSpace(level.bossID);
         if (level.waveManagers is not [{ waves.Count: > 0 } played, ..] || !played.waves.Any(wave => wave.spawnPoints.zombies.Any(entry => entry.quantity > 0)))
         {
-            if (!isLoneBoss) faults.Add("\"waveManagers\" has no waves with zombies to play");
+            // A boss may stand alone, but only a boss that exists keeps the level from clearing at once.
+            if (!level.isBossLevel) faults.Add("\"waveManagers\" has no waves with zombies to play");
+            else if (!Assets.Catalogue.Paths.Contains(EnvironmentalManager.ZOMBIE_FOLDER + level.bossID))
+                faults.Add($"\"waveManagers\" has no waves with zombies to play, and \"bossID\" \"{level.bossID}\" names no zombie");
         }
 
         if (level.isTimeLimitLevel) InRange(faults, "\"timeLimitValue\"", level.timeLimitValue, 1, LevelData.MOST_SECONDS_TO_SURVIVE);
