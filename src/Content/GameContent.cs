@@ -34,7 +34,7 @@ public static class GameContent
         (App.Name, App.Identifier) = ("Last Post", "com.brightmoor.lastpost");
         App.Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3);
         CodeWarmUp.Start(typeof(GameplayManager).Assembly, host.GetType().Assembly, typeof(GameContent).Assembly);
-        var world = new World(host, Build(settings));
+        var world = new World(host, Build(settings), StoredKeys.All);
         Stage.Load(0);
         return world;
     }

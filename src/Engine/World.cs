@@ -8,7 +8,8 @@ public sealed class World : IDisposable
 {
     private static World? current;
 
-    public World(Host host, Catalogue? catalogue = null)
+    /// <param name="storedValues">What the stored settings must hold, key by key; others may hold any number or text.</param>
+    public World(Host host, Catalogue? catalogue = null, IReadOnlyList<StoredValue>? storedValues = null)
     {
         current?.Dispose();
         current = this;
@@ -21,7 +22,7 @@ public sealed class World : IDisposable
         Display.Open(host.Window);
         Controls.Open();
         Quality.Open();
-        SettingsStore.Open(host.DataFolder);
+        SettingsStore.Open(host.DataFolder, storedValues ?? []);
         Assets.Open(catalogue ?? new Catalogue());
         Stage.Open();
         host.Sound?.Start(Mixer);

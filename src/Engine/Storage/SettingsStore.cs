@@ -1,6 +1,9 @@
 namespace LastPost.Engine.Storage;
 
-/// <summary>Numbers and texts by key, kept between runs. A change reaches the disk by the end of its frame. A key of the wrong type reads as missing.</summary>
+/// <summary>
+/// Numbers and texts by key, kept between runs. A change reaches the disk by the end of its frame. A key of the wrong type reads as
+/// missing; a key that breaks its <see cref="StoredValue"/> rule on disk is mended as the settings are opened.
+/// </summary>
 public static class SettingsStore
 {
     private static SortedDictionary<string, object> values = [];
@@ -9,7 +12,9 @@ public static class SettingsStore
 
     public static bool Has(string key) => values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+    /// <summary>A number past 32 bits reads as missing too.</summary>
+    public static int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is double number && number >= int.MinValue && number <= int.MaxValue ? (int)number : fallback;
 
     public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
@@ -39,11 +44,11 @@ public static class SettingsStore
         if (hasChanged && file?.TryWrite(values) != false) hasChanged = false;
     }
 
-    internal static void Open(string? folder)
+    internal static void Open(string? folder, IReadOnlyList<StoredValue> rules)
     {
-        file = folder is null ? null : new SettingsFile(folder);
+        file = folder is null ? null : new SettingsFile(folder, rules);
         values = file?.Read() ?? new(StringComparer.Ordinal);
-        hasChanged = false;
+        hasChanged = file?.IsMended == true;
     }
 
     private static void Set(string key, object value)

@@ -4,11 +4,13 @@ namespace LastPost.Tests.Core;
 
 public sealed class LevelLoaderTests : IDisposable
 {
-    private const string ECONOMY = """
+    private const string GUN = """ "weaponsModifiedData": { "gunsToUse": "A" } """;
+
+    private const string ECONOMY = $$"""
         {
-          "guns": [{ "gunName": "A", "damage": 1 }, { "gunName": "A", "damage": 2 }],
-          "levels": [{ "level": " 1 - 19 ", "winCoins": 10 }, { "level": "20", "winCoins": 20 }],
-          "nonTutorialLevels": [{ "level": "1-2", "winCoins": 30 }],
+          "guns": [{ "gunName": "A", "damage": 1, "magazineSize": 1 }, { "gunName": "A", "damage": 2, "magazineSize": 1 }],
+          "levels": [{ "level": " 1 - 19 ", "winCoins": 10, {{GUN}} }, { "level": "20", "winCoins": 20, {{GUN}} }],
+          "nonTutorialLevels": [{ "level": "1-2", "winCoins": 30, {{GUN}} }],
           "savemeCost": [{ "levels": "1-5", "cost": [100] }]
         }
         """;
@@ -58,9 +60,9 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "levels": [{ "level": "1" }], "overallMultipliers": [{ "levels": "1" }] }""", "[]", "Error loading JSON data for level 1")]
-    [InlineData("""{ "levels": [{ "level": "one" }] }""", "[]", "Error loading JSON data for level 1")]
-    [InlineData("""{ "levels": [{ "level": "2" }] }""", "[]", "Level economy not found for level number: 1")]
+    [InlineData($$"""{ "levels": [{ "level": "1", {{GUN}} }], "overallMultipliers": [{ "levels": "1" }] }""", "[]", "Error loading JSON data for level 1")]
+    [InlineData($$"""{ "levels": [{ "level": "one", {{GUN}} }] }""", "[]", "Error loading JSON data for level 1")]
+    [InlineData($$"""{ "levels": [{ "level": "2", {{GUN}} }] }""", "[]", "Level economy not found for level number: 1")]
     [InlineData("", """[{ "waveManagers": 3 }]""", "Error loading JSON data for level 1")]
     [InlineData("", """[{ "waveManagers": [null] }]""", "Error loading JSON data for level 1")]
     [InlineData("", """[{ "environment": null }]""", "Error loading JSON data for level 1")]
@@ -86,8 +88,62 @@ public sealed class LevelLoaderTests : IDisposable
         Assert.Equal(1, Assert.Single(loader.serverWeaponDatas).Value.damage);
     }
 
-    private static JsonObject Level(int number, string source) =>
-        new() { ["levelNumber"] = number, ["environment"] = new JsonObject { ["type"] = source } };
+    [Theory]
+    [InlineData("""{ "waves": [{ "id": "W", "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 1000000000 }] } }] }""", "its waves hold 1000000000 zombies, above 400")]
+    [InlineData("""{ "waves": [{ "id": "W", "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 2 }, { "id": "Y", "quantity": -3 }] } }] }""", "zombie 2 (\"Y\"), \"quantity\" is -3")]
+    [InlineData("""{ "waves": [] }""", "\"waveManagers\" has no waves")]
+    [InlineData("""{ "waves": [{ "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 0 }] } }] }""", "\"waveManagers\" has no waves")]
+    [InlineData("""{ "waves": [] }""", "\"bossID\" \"Nobody\" names no zombie", "\"isBossLevel\": true, \"bossID\": \"Nobody\",")]
+    [InlineData("""{ "waves": [{ "id": "W", "delayForNextWave": 1e9, "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 2 }] } }] }""", "\"delayForNextWave\" is 1E+09 s")]
+    [InlineData("""{ "waves": [{ "spawnPoints": { "zombies": [{ "id": "Z", "quantity": 2, "waitForXZombiesRemaining": true, "xZombiesRemaining": -1 }] } }] }""", "\"xZombiesRemaining\" is -1")]
+    [InlineData("""{ "waves": [{ "spawnPoints": { "zombies": [{ "quantity": 100 }, { "quantity": 100 }, { "quantity": 100 }, { "quantity": 100 }, { "quantity": 1 }] } }] }""", "its waves hold 401 zombies")]
+    [InlineData("""{ "waves": [{ "spawnPoints": { "zombies": [{ "quantity": 1 }] } }] }""", "\"timeLimitValue\" is -5", "\"isTimeLimitLevel\": true, \"timeLimitValue\": -5,")]
+    public void A_remote_level_that_cannot_be_played_is_logged_by_its_field_and_gives_way_to_our_own(string waveGroup, string fault, string more = "")
+    {
+        game.levelDataJson = JsonNode.Parse($$"""[{ {{more}} "levelNumber": 1, "environment": { "type": "remote" }, "waveManagers": [{{waveGroup}}] }]""")!.AsArray();
+
+        Assert.True(loader.ReadLevel(1));
+        Assert.Equal("own 1", loader.loadedLevelData.environment.type);
+        Assert.Contains(errors, line => line.StartsWith("Level 1 from remote configuration: ") && line.Contains(fault));
+        Assert.Equal("Level 1 from remote configuration is refused, and our own is played instead.", errors[^1]);
+    }
+
+    [Theory]
+    [InlineData("\"magazineSize\": 1 }", "\"magazineSize\": 0 }", "gun \"A\" \"magazineSize\" is 0")]
+    [InlineData("\"damage\": 1,", "\"damage\": -1,", "gun \"A\" \"damage\" is -1")]
+    [InlineData("\"gunsToUse\": \"A\"", "\"gunsToUse\": \" \"", "level \" 1 - 19 \" \"gunsToUse\" names no gun")]
+    [InlineData("\"gunsToUse\": \"A\"", "\"gunsToUse\": \"A\", \"gunsModifiedData\": [{ \"gunName\": \"A\", \"maxAmmoCapacity\": -5 }]", "gun \"A\" \"maxAmmoCapacity\" is -5")]
+    [InlineData("\"savemeCost\": [", "\"zombies\": [{ \"type\": \"normal\", \"health\": 0 }], \"savemeCost\": [", "zombie kind \"normal\" \"health\" is 0")]
+    public void A_remote_economy_with_a_gun_that_cannot_fire_or_the_like_is_refused_by_its_field(string good, string bad, string fault)
+    {
+        var before = loader.economyData;
+        game.economyJson = ECONOMY.Replace(good, bad);
+        loader.LoadEconomyJSON(true);
+
+        Assert.Same(before, loader.economyData);
+        Assert.Contains(errors, line => line.StartsWith("The economy's ") && line.Contains(fault));
+        Assert.StartsWith("The economy is refused", errors[^1]);
+    }
+
+    [Fact]
+    public void A_negative_reward_or_revive_cost_counts_as_none()
+    {
+        game.economyJson = ECONOMY.Replace("\"winCoins\": 20", "\"winCoins\": -500").Replace("[100]", "[-100, 50]");
+        loader.LoadEconomyJSON(true);
+
+        Assert.Empty(errors);
+        Assert.True(loader.ReadLevel(20));
+        Assert.Equal(0, loader.levelModifierData.winCoins);
+        Assert.True(loader.ReadLevel(3));
+        Assert.Equal([0, 50], loader.loadedLevelData.currentSavemeData!.cost!);
+    }
+
+    private static JsonObject Level(int number, string source) => new()
+    {
+        ["levelNumber"] = number,
+        ["environment"] = new JsonObject { ["type"] = source },
+        ["waveManagers"] = JsonNode.Parse("""[{ "waves": [{ "spawnPoints": { "zombies": [{ "id": "Worker", "quantity": 2 }] } }] }]"""),
+    };
 
     private void Note(LogLevel level, string text)
     {

@@ -45,6 +45,29 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData("rateAtLevel", "\"eight\"")]
+    [InlineData("interstitalLevelCap", "[1]")]
+    [InlineData("interstitalLevelCap", "5000000000")]
+    [InlineData("unlockAllLevels", "\"yes\"")]
+    [InlineData("pushFPSEvent", "1")]
+    [InlineData("showPlayerId", "{}")]
+    [InlineData("firstLaunchCoinsGain", "-500")]
+    [InlineData("firstLaunchCoinsGain", "\"lots\"")]
+    [InlineData("levelsData", "{ \"levelNumber\": 1 }")]
+    [InlineData("nonTutorialLevelsData", "7")]
+    [InlineData("recorderConfig", "[1]")]
+    public void A_remote_value_of_the_wrong_kind_is_logged_by_its_key_and_changes_nothing(string key, string value)
+    {
+        rig.Launch(new() { RemoteConfig = LaunchSettings.ParseRemoteConfig($"{{ \"{key}\": {value} }}") });
+
+        var game = Game.Instance;
+        Assert.Single(rig.Lines, line => line.StartsWith($"<<AnalyticsClient>> : The remote value of \"{key}\" is not "));
+        Assert.Equal((6, 9999, false, true, true), (game.rateMeAskAt, game.interstitalLevelCap, game.isUnlockAllLevel, game.pushFPSEvent, game.showPlayerUUID));
+        Assert.Equal((null, null), (game.levelDataJson, game.nonTutorialLevelsDataJson));
+        Assert.Equal(key == "firstLaunchCoinsGain" ? 0 : 1000, GameData.GetCoinCount());
+    }
+
+    [Theory]
     [InlineData(3000, true, QualityType.Low, "Low 3 GB", 0)]
     [InlineData(4608, true, QualityType.Low, "Low 6 GB", 1)]
     [InlineData(4609, true, QualityType.High, "High", 3)]

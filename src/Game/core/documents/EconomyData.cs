@@ -28,6 +28,9 @@ public sealed class EconomyData
 
 public sealed class LevelSelectData
 {
+    /// <summary>More levels than this count as this many. We ship 20.</summary>
+    public const int MOST_LEVELS = 1000;
+
     public int totalLevels;
     public int levelRepeatOffset = 20;
     public LevelSelectAttachmentData[] levelSelectAttachments = [];
@@ -61,6 +64,12 @@ public sealed class BaseBodyPartData
 
 public sealed class SpecificGunData
 {
+    /// <summary>The turret's 120 is our largest magazine.</summary>
+    public const int MOST_ROUNDS = 1000;
+
+    /// <summary>Also the most that a level's modifier may give; ours give 2,040 at most.</summary>
+    public const int MOST_ROUNDS_IN_RESERVE = 100_000;
+
     public string gunName = "";
     public int damage, magazineSize, maxAmmoCapacity;
     public PowerData powerData = new();
@@ -102,6 +111,9 @@ public sealed class ScatterPointData
 
 public sealed class OverallMultiplierData
 {
+    /// <summary>Ours double the reserve at most.</summary>
+    public const int MOST_BULLETS_MULTIPLIER = 10;
+
     /// <summary>Always two numbers: "3-7".</summary>
     public string levels = "";
 

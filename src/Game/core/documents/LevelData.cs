@@ -3,6 +3,15 @@ namespace LastPost.Core;
 /// <summary>One level document. Field names are the names in the JSON.</summary>
 public sealed class LevelData
 {
+    /// <summary>
+    /// Every zombie of a level is made as it loads. Our busiest level has 134 and the benchmark's largest horde 310; a level of 400
+    /// loads in a second or two more than one of 37.
+    /// </summary>
+    public const int MOST_ZOMBIES = 400;
+
+    /// <summary>An hour; ours ask for two minutes.</summary>
+    public const int MOST_SECONDS_TO_SURVIVE = 3600;
+
     public int levelNumber;
     public bool isTimeLimitLevel;
 

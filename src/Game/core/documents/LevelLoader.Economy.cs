@@ -19,6 +19,13 @@ public sealed partial class LevelLoader
             return;
         }
 
+        if (EconomyFaults.Mend(economy) is [_, ..] faults)
+        {
+            foreach (var fault in faults.Take(MOST_FAULTS_LOGGED)) Log.Error($"The economy's {fault}.");
+            Log.Error($"The economy is refused for {faults.Count} faults, and the one before it stays.");
+            return;
+        }
+
         economyData = economy;
         if (economy.levelSelect is { } levelSelect) TakeLevelSelect(levelSelect);
         (gunEconomyData, zombieEconomyData, companionEconomyData) = (economy.guns, economy.zombies, economy.companions);

@@ -3,6 +3,9 @@ namespace LastPost.Core;
 /// <summary>A group of waves. All delays here are seconds of game time.</summary>
 public sealed class WaveManagerData
 {
+    /// <summary>The longest pause that a document may ask for anywhere in its waves. Ours wait 20 s at most.</summary>
+    public const float MOST_DELAY_SECONDS = 300;
+
     public string id = "";
     public int firstWaveDelay;
     public string? delayForNextWaveManager;
@@ -50,6 +53,8 @@ public sealed class ZombieDataFromJSON : ReleaseCondition
     public int specificSpawnPoint;
 
     public float offset;
+
+    /// <summary>Bounded by the level's <see cref="LevelData.MOST_ZOMBIES"/> in all.</summary>
     public int quantity;
     public float nextZombieDelay;
 }

@@ -49,31 +49,30 @@ public sealed partial class AnalyticsClient
 
     private static void Apply(Game game, string key, string value)
     {
-        int? number = int.TryParse(Unquoted(value), out var parsedNumber) ? parsedNumber : null;
-        bool? flag = bool.TryParse(Unquoted(value), out var parsedFlag) ? parsedFlag : null;
+        var expected = new RemoteValue(key, value);
         switch (key)
         {
             case "levelsData":
-                game.levelDataJson = JsonNode.Parse(value) as JsonArray;
+                game.levelDataJson = expected.Array(JsonNode.Parse(value));
                 break;
             case "nonTutorialLevelsData":
-                game.nonTutorialLevelsDataJson = JsonNode.Parse(value) as JsonArray;
+                game.nonTutorialLevelsDataJson = expected.Array(JsonNode.Parse(value));
                 break;
             case "economyData":
                 game.economyJson = value;
                 LevelLoader.instance?.LoadEconomyJSON(true);
                 break;
             case "rateAtLevel":
-                game.rateMeAskAt = number ?? game.rateMeAskAt;
+                game.rateMeAskAt = expected.Whole() ?? game.rateMeAskAt;
                 break;
             case "unlockAllLevels":
-                game.isUnlockAllLevel = flag ?? game.isUnlockAllLevel;
+                game.isUnlockAllLevel = expected.Flag() ?? game.isUnlockAllLevel;
                 break;
             case "interstitalLevelCap":
-                game.interstitalLevelCap = number ?? game.interstitalLevelCap;
+                game.interstitalLevelCap = expected.Whole() ?? game.interstitalLevelCap;
                 break;
             case "pushFPSEvent":
-                game.pushFPSEvent = flag ?? game.pushFPSEvent;
+                game.pushFPSEvent = expected.Flag() ?? game.pushFPSEvent;
                 break;
             case "recorderConfig" when App.IsEditor && !game.isEditorRemoteConfig:
                 Recorder.Initialize(Assets.Load<string>("default_config") ?? "{}");
@@ -81,16 +80,51 @@ public sealed partial class AnalyticsClient
             case "recorderConfig":
                 Log.Info("RECORDER CONFIG RECIEVED");
                 Recorder.Initialize(value);
+                expected.Object(JsonNode.Parse(value));
                 break;
-            case "firstLaunchCoinsGain" when game.launchCount == 1:
-                GameData.UpdateCoinCount(number ?? 0, "FirstLaunchReward");
+            case "firstLaunchCoinsGain":
+                // Read on every launch, so that a bad value is told of before the launch that would pay it.
+                if (expected.Whole(least: 0) is { } coins && game.launchCount == 1) GameData.UpdateCoinCount(coins, "FirstLaunchReward");
                 break;
             case "showPlayerId":
-                game.showPlayerUUID = flag ?? game.showPlayerUUID;
+                game.showPlayerUUID = expected.Flag() ?? game.showPlayerUUID;
                 break;
             case "postNotificationPermissionCondition":
                 game.postNotificationPermissionCondition = value;
                 break;
         }
+    }
+
+    /// <summary>A remote value read as the kind that its key needs. One that is not of that kind is logged and changes nothing.</summary>
+    private readonly record struct RemoteValue(string Key, string Value)
+    {
+        public int? Whole(int least = int.MinValue)
+        {
+            if (int.TryParse(Unquoted(Value), out var number) && number >= least) return number;
+            Refuse(least == int.MinValue ? "a whole number" : $"a whole number from {least}");
+            return null;
+        }
+
+        public bool? Flag()
+        {
+            if (bool.TryParse(Unquoted(Value), out var flag)) return flag;
+            Refuse("true or false");
+            return null;
+        }
+
+        /// <summary>Logs a value that is JSON but not an object; the recorder still takes it, and records nothing.</summary>
+        public void Object(JsonNode? parsed)
+        {
+            if (parsed is not JsonObject) Refuse("a JSON object");
+        }
+
+        public JsonArray? Array(JsonNode? parsed)
+        {
+            if (parsed is JsonArray levels) return levels;
+            Refuse("an array of level documents");
+            return null;
+        }
+
+        private void Refuse(string kind) => ZO_Utility.LogAnalyticsEvent($"The remote value of \"{Key}\" is not {kind}: <{Value}>", isError: true);
     }
 }
