@@ -24,7 +24,12 @@ public static class Tutorials
 
     /// <summary>The horde holds still while a guide shows, so that nobody is bitten while reading.</summary>
     private static TutorialData Step(
-        TutorialType type, string guide, TouchKey? key, float thenSeconds = 0, bool waitsForPlay = false, bool waitsForTheHorde = false) => new()
+        TutorialType type,
+        string guide,
+        TouchKey? key,
+        float thenSeconds = 0,
+        bool waitsForPlay = false,
+        bool waitsForTheHorde = false) => new()
         {
             tutorialType = type,
             animationName = guide,
@@ -56,7 +61,8 @@ public sealed class HordeClosingIn : Component
 
     protected override void OnFrame()
     {
-        if (TutorialManager.instance is not { hasPreCondition: true, hasCompletedPreCondition: false, currentTutorialData: { } step } lessons)
+        var lessons = TutorialManager.instance;
+        if (lessons is not { hasPreCondition: true, hasCompletedPreCondition: false, currentTutorialData: { } step })
         {
             waited = 0;
             return;

@@ -26,7 +26,8 @@ public sealed class CityArena : Arena
     [
         new(Checkpoint,
         [
-            new("Worker", new(-7.8f, GROUND_FLOOR, 14.2f), new(-5.5f, WALK, 13.6f), [new(-7, WALK, 12.4f), new(-9.8f, 0, 11.9f), new(-13.5f, 0, 11.6f)]),
+            new("Worker", new(-7.8f, GROUND_FLOOR, 14.2f), new(-5.5f, WALK, 13.6f),
+                [new(-7, WALK, 12.4f), new(-9.8f, 0, 11.9f), new(-13.5f, 0, 11.6f)]),
             new("Clerk", new(-7.8f, GROUND_FLOOR, 16.4f), new(-5.9f, WALK, 16.7f),
                 [new(-6.6f, WALK, 14.6f), new(-7.4f, WALK, 12.6f), new(-10, 0, 12.1f), new(-13.5f, 0, 12.2f)], Lag: 0.25f),
             new("Commuter", new(-7.8f, GROUND_FLOOR, 18.3f), new(-5.6f, WALK, 18.6f),

@@ -95,7 +95,8 @@ public static class BreakIn
         return sum / count;
     }
 
-    private static Made<Staging> Clips(RoofLeap leap) => Stagings.GetOrAdd(leap, _ => new Made<Staging>(() => Stage(leap), Keeping.WhileUsed));
+    private static Made<Staging> Clips(RoofLeap leap) =>
+        Stagings.GetOrAdd(leap, _ => new Made<Staging>(() => Stage(leap), Keeping.WhileUsed));
 
     private static Staging Stage(RoofLeap leap)
     {
@@ -130,7 +131,8 @@ public static class BreakIn
             var body = (HumanPlan)breed.Body;
             puppet = new Puppet(body.Physique);
             var actor = new Actor(puppet, body.Rest);
-            (takeOff, landing, run) = (actor.Jump("Leap").Bake(puppet), actor.Land("Landing").Bake(puppet), Gaits.Sprints[0].Bake(puppet, body.Rest));
+            (takeOff, landing) = (actor.Jump("Leap").Bake(puppet), actor.Land("Landing").Bake(puppet));
+            run = Gaits.Sprints[0].Bake(puppet, body.Rest);
             speed = run.TravelAt(1).Length() / run.Length;
 
             var drop = leaper.Perch.Y - leaper.Landing.Y;
