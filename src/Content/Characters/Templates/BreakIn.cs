@@ -72,7 +72,7 @@ public static class BreakIn
 
         var animator = troupe.Add(new Animator { Graph = clips.Graph, Enabled = false });
         animator.Sample(clips.Perched, 0);
-        troupe.Add<Thuds>();
+        troupe.Add<LeapThuds>();
         var dust = CreatureEffects.Landing(stage.Child("Dust", Centre(leap.Leapers.Select(leaper => leaper.Landing))));
         var player = stage.Add(new LevelEntryAnimPlayer
         {
@@ -81,7 +81,7 @@ public static class BreakIn
             combined = true,
             enemyRendererSets = sets,
         });
-        stage.Add<Cue>();
+        stage.Add<LeapCue>();
         return player;
     }
 
@@ -224,26 +224,28 @@ public static class BreakIn
 
         private static float YawOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Mathx.TO_DEGREES;
     }
+}
 
-    /// <summary>Starts the leap as the opening camera starts, so that it comes as the camera settles at the post.</summary>
-    private sealed class Cue : Component
+// These two run in frames, so they stand outside the staging, whose code only loading runs, and are compiled ahead like the rest.
+
+/// <summary>Starts the leap as the opening camera starts, so that it comes as the camera settles at the post.</summary>
+internal sealed class LeapCue : Component
+{
+    protected override void OnEnable() => GameplayManager.OnInitialCameraTransitionComplete += OnIntro;
+
+    protected override void OnDisable() => GameplayManager.OnInitialCameraTransitionComplete -= OnIntro;
+
+    private void OnIntro(bool hasCompleted)
     {
-        protected override void OnEnable() => GameplayManager.OnInitialCameraTransitionComplete += OnIntro;
-
-        protected override void OnDisable() => GameplayManager.OnInitialCameraTransitionComplete -= OnIntro;
-
-        private void OnIntro(bool hasCompleted)
-        {
-            if (!hasCompleted) Require<LevelEntryAnimPlayer>().PlayEntryAnimation();
-        }
+        if (!hasCompleted) Require<LevelEntryAnimPlayer>().PlayEntryAnimation();
     }
+}
 
-    /// <summary>Each leaper hits the ground with the sound of any other landing zombie.</summary>
-    private sealed class Thuds : Component, IClipEventListener
+/// <summary>Each leaper hits the ground with the sound of any other landing zombie.</summary>
+internal sealed class LeapThuds : Component, IClipEventListener
+{
+    public void OnClipEvent(ClipEvent clipEvent)
     {
-        public void OnClipEvent(ClipEvent clipEvent)
-        {
-            if (clipEvent.Number == (int)AnimationTriggerType.ZombieLand) ZO_SoundManager.instance?.PlayZombieLandClip();
-        }
+        if (clipEvent.Number == (int)AnimationTriggerType.ZombieLand) ZO_SoundManager.instance?.PlayZombieLandClip();
     }
 }
