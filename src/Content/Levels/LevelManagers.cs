@@ -30,7 +30,9 @@ public static class LevelManagers
     public static void Build(string arena, params CompanionCinematicData[] companionShots)
     {
         new SceneObject("Wave Director").Add(new EnemyWaveManager { spawnedEnemiesHolder = new SceneObject("Spawned Enemies").Transform });
-        new SceneObject("Tutorial").Add(new TutorialManager { tutorialDatas = Tutorials.Of(arena) });
+        var tutorial = new SceneObject("Tutorial");
+        tutorial.Add(new TutorialManager { tutorialDatas = Tutorials.Of(arena) });
+        tutorial.Add<HordeClosingIn>();
         new SceneObject("Power-ups").Add<PowerUpManager>();
         new SceneObject("Cheering").Add(new CheeringSoundEffectsManager
         {

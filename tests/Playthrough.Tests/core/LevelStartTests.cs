@@ -33,6 +33,38 @@ public sealed class LevelStartTests
         Assert.Equal(level == 1, zombies > 0);
     });
 
+    /// <summary>The dead wait on the diner's roof through the opening camera, leap as it settles, and are gone before the fight.</summary>
+    [Fact]
+    public void The_first_street_opens_once_with_the_dead_leaping_off_a_roof_and_running_out_of_sight() => Fresh.Run(() =>
+    {
+        var (intro, heard) = (-1f, new List<(string What, float When)>());
+        GameplayManager.OnInitialCameraTransitionComplete += done => intro = done ? intro : Clock.Time;
+        LevelEntryAnimPlayer.OnAnimationStarted += (_, _) => heard.Add(("started", Clock.Time - intro));
+        LevelEntryAnimPlayer.OnStartAnimationFinished += () => heard.Add(("finished", Clock.Time - intro));
+        using var run = new GameRun(new RunOptions { Level = 1 });
+        run.Until(() => intro >= 0, 60, run.PassLoadingCard);
+
+        var entry = Stage.Find<LevelEntryAnimPlayer>()!;
+        Transform[] hips = [.. entry.enemyRendererSets.Select(set => set.armature.Transform.Children[0])];
+        var lowest = hips.Select(_ => float.MaxValue).ToArray();
+        Assert.All(hips, bone => Assert.True(bone.Position.Y > 4, $"A leaper waits at {bone.Position.Y} m."));
+        run.Until(() => heard.Count == 2, 20, eachFrame: () =>
+        {
+            for (var i = 0; i < hips.Length; i++) lowest[i] = MathF.Min(lowest[i], hips[i].Position.Y);
+        });
+
+        Assert.Equal(3, hips.Length);
+        Assert.All(lowest, height => Assert.InRange(height, 0, 1.2f));
+        Assert.Equal(["started", "finished"], heard.Select(each => each.What));
+        Assert.Equal(5, heard[0].When, 0.1f);
+        Assert.False(entry.animator.Owner.IsActive);
+
+        entry.PlayEntryAnimation();
+        run.Pass(6);
+        Assert.Equal(2, heard.Count);
+        Assert.Empty(run.Errors);
+    });
+
     /// <summary>Only the arena's fog and effects fade against the depth, so without them it is not kept.</summary>
     [Fact]
     public void The_arena_keeps_the_depth_while_its_air_holds_effects_or_fog() => Fresh.Run(() =>

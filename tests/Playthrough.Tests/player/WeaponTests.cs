@@ -41,6 +41,29 @@ public sealed class WeaponTests
     });
 
     [Fact]
+    public void A_gun_whose_last_round_is_gone_only_clicks_for_the_rest_of_the_level_in_rage_too() => Fresh.Run(() =>
+    {
+        using var range = new ShootingRange("Warden9", level => level.Modifiers.playerModifiedData.modifiedPowerupData =
+            [new() { type = "RageMode", canUse = true, powerUpCount = 1 }]);
+        (Weapons.bulletsLeft, Weapons.currentWeaponInstance!.totalAmmoCapacity) = (1, 0);
+        range.Shoot();
+        Assert.Equal(("0/0", true, 1), (range.Ammunition, Weapons.isGunEmpty, range.Shots));
+
+        // Rage with nobody in sight ends at once.
+        range.Zombie.Transform.Position = Rig.Transform.Position.Flat + Vector3.Forward * 15;
+        PowerUpManager.Live.RagePowerButtonPressed();
+        range.Run.Until(() => Weapons.inRageMode, 2);
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            range.Run.Tap(Key.MouseLeft);
+            range.Run.Pass(0.5f);
+        }
+
+        Assert.Equal(("0/0", 1, true), (range.Ammunition, range.Shots, Weapons.inRageMode));
+        Assert.Empty(range.Run.Errors);
+    });
+
+    [Fact]
     public void Aiming_is_refused_cleanly_in_a_reload_and_a_sniper_rifle_always_gets_its_scope_back() => Fresh.Run(() =>
     {
         using var range = new ShootingRange("Longwatch,Warden9");

@@ -1,8 +1,8 @@
 namespace LastPost.Playtest;
 
 /// <summary>
-/// Pictures of every screen, creature and gun, of each level's view in mid-fight on High and on Low, and on Low of that view
-/// turned to its limits.
+/// Pictures of every screen, creature and gun, of each level's view in mid-fight on High and on Low, of the leap that opens it if
+/// one does, and on Low of that view turned to its limits.
 /// </summary>
 public sealed class Gallery(GameRun run, string folder)
 {
@@ -50,6 +50,13 @@ public sealed class Gallery(GameRun run, string folder)
     {
         if (!run.TryLoad(level)) return;
         if (LevelLoader.Live.isBossLevel && quality == QualityType.High) Save($"cutscene-{level:00}", afterSeconds: 4);
+        if (Stage.Find<LevelEntryAnimPlayer>() is { animator: var leapers })
+        {
+            // A moment into the leap, with the first in the air and the rest leaving the edge.
+            run.Until(() => leapers.Enabled, 10);
+            Save($"break-in-{level:00}-{quality}".ToLowerInvariant(), afterSeconds: 0.9f);
+        }
+
         run.Until(() => GameRun.IsPlaying, 30);
         if (level > 2) ShowGuns();
 

@@ -1,3 +1,4 @@
+using LastPost.Content.Characters;
 using LastPost.Content.Sounds;
 using static LastPost.Content.Arenas.Building;
 using static LastPost.Content.Arenas.Surfaces;
@@ -19,6 +20,21 @@ public sealed class CityArena : Arena
     public override Bounds Room => new(new(-12, 0.6f, -4), new(12, 9, 64));
 
     public override Vector3? BossSpot => new(0, 0, 47);
+
+    /// <summary>Off the diner's roof, clear of its awning, and round the corner into the alley before it.</summary>
+    public override RoofLeap[] Leaps { get; } =
+    [
+        new(Checkpoint,
+        [
+            new("Worker", new(-7.8f, GROUND_FLOOR, 14.2f), new(-5.5f, WALK, 13.6f),
+                [new(-7, WALK, 12.4f), new(-9.8f, 0, 11.9f), new(-13.5f, 0, 11.6f)]),
+            new("Clerk", new(-7.8f, GROUND_FLOOR, 16.4f), new(-5.9f, WALK, 16.7f),
+                [new(-6.6f, WALK, 14.6f), new(-7.4f, WALK, 12.6f), new(-10, 0, 12.1f), new(-13.5f, 0, 12.2f)], Lag: 0.25f),
+            new("Commuter", new(-7.8f, GROUND_FLOOR, 18.3f), new(-5.6f, WALK, 18.6f),
+                [new(-6.8f, WALK, 17.2f), new(-6.9f, WALK, 14.4f), new(-7.6f, WALK, 12.9f), new(-10.2f, 0, 12.5f), new(-13.5f, 0, 12.6f)],
+                Lag: 0.5f),
+        ]),
+    ];
 
     public override Mood Mood { get; } = new(
         () => new Atmosphere

@@ -1,3 +1,4 @@
+using LastPost.Content.Characters;
 using LastPost.Content.Sounds;
 using static LastPost.Content.Arenas.Building;
 using static LastPost.Content.Arenas.Roadside;
@@ -11,6 +12,18 @@ public sealed class CityNightArena : Arena
     private const float ROAD = 4.4f, FRONTS = 7f, WALK = Street.KERB, STREET_END = 28f;
 
     private static readonly Vector3 Cordon = new(0, 0, 0), CarPark = new(0, 0, 34);
+
+    /// <summary>Off the tattoo parlour's roof, right, clear of its awning, and across the street into the alley on the left.</summary>
+    public override RoofLeap[] Leaps { get; } =
+    [
+        new(Cordon,
+        [
+            new("Worker", new(7.3f, GROUND_FLOOR, 15), new(5, WALK, 14.8f),
+                [new(ROAD, 0, 14.8f), new(-ROAD, 0, 14.9f), new(-5.5f, WALK, 15), new(-8.5f, 0, 15.1f), new(-13, 0, 15.1f)]),
+            new("Punk", new(7.3f, GROUND_FLOOR, 16.5f), new(5.1f, WALK, 16.8f),
+                [new(ROAD, 0, 16.5f), new(-ROAD, 0, 15.6f), new(-5.5f, WALK, 15.5f), new(-8.5f, 0, 15.4f), new(-13, 0, 15.4f)], Lag: 0.3f),
+        ]),
+    ];
 
     public override string Name => "CityNight2";
 

@@ -1,3 +1,4 @@
+using LastPost.Content.Characters;
 using LastPost.Content.Sounds;
 using static LastPost.Content.Arenas.Decor;
 using static LastPost.Content.Arenas.Insets;
@@ -20,6 +21,17 @@ public sealed class HospitalArena : Arena
     public override string Name => "Hospital";
 
     public override Vector3[] Posts => [Lobby, Triage];
+
+    /// <summary>Through the gaps in the gallery's rail, and across the hall into the pharmacy.</summary>
+    public override RoofLeap[] Leaps { get; } =
+    [
+        new(Lobby,
+        [
+            new("Patient", new(-3.4f, GALLERY, 16.25f), new(-3.4f, 0, 14), [new(-7.2f, 0, 14.2f), new(-11, 0, 14.2f)]),
+            new("Nurse", new(4.2f, GALLERY, 16.25f), new(4.2f, 0, 14), [new(0.5f, 0, 14.6f), new(-7.2f, 0, 14.4f), new(-11, 0, 14.3f)],
+                Lag: 0.35f),
+        ]),
+    ];
 
     public override Bounds Room => new(new(-7.5f, 0.6f, -4), new(7.5f, 3.4f, 54));
 

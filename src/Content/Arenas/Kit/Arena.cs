@@ -1,3 +1,5 @@
+using LastPost.Content.Characters;
+
 namespace LastPost.Content.Arenas;
 
 /// <summary>A place in which levels are fought. Every post faces +z, and the ground is at height 0.</summary>
@@ -19,6 +21,9 @@ public abstract class Arena
 
     /// <summary>Where a boss makes its entrance, with 4 m clear beyond it and 7 m before it; none in an arena without bosses.</summary>
     public virtual Vector3? BossSpot => null;
+
+    /// <summary>The dead that leap down from a roof as a level opens, at the posts that look onto a roof.</summary>
+    public virtual RoofLeap[] Leaps => [];
 
     /// <summary>Where the opening camera of a companion level starts, from the player's eyes.</summary>
     public virtual Vector3 CompanionShot => new(-1f, 0.7f, -2.5f);

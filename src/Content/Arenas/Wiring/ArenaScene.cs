@@ -19,7 +19,7 @@ public static class ArenaScene
     {
         Prepare = () => Parallel.Invoke(
             () => SiteOf(arena),
-            () => Made.All([arena.Mood.Sound, LevelInterface.Assets, .. PlayerRig.Assets, .. Props.Assets]),
+            () => Made.All([arena.Mood.Sound, LevelInterface.Assets, .. PlayerRig.Assets, .. Props.Assets, .. LeapAssets(arena)]),
             EffectPools.Prepare,
             LevelManagers.Prepare),
     };
@@ -57,8 +57,25 @@ public static class ArenaScene
             BossCutscene.Build(new SceneObject("Cutscenes"), spot, FACING_THE_PLAYER);
         }
 
+        if (LeapFor(arena) is { } leap)
+        {
+            BreakIn.Build(leap);
+        }
+
         var shot = new SceneObject("Companion shot") { Transform = { Position = arena.CompanionShot } };
         LevelManagers.Build(arena.Name, new CompanionCinematicData(arena.Name, shot.Transform));
+    }
+
+    private static IMade[] LeapAssets(Arena arena) => LeapFor(arena) is { } leap ? BreakIn.Assets(leap) : [];
+
+    /// <summary>The leap seen from the post of the level being loaded: none on a boss level, whose cutscene opens it instead.</summary>
+    private static RoofLeap? LeapFor(Arena arena)
+    {
+        const float SAME_POST_SQUARED = 25;
+        var level = LevelLoader.Live.loadedLevelData;
+        if (level.isBossLevel) return null;
+        var post = level.environment.player.position is { } given && given != Vector3.Zero ? given : arena.Posts[0];
+        return Array.Find(arena.Leaps, leap => Vector3.DistanceSquared(leap.Post.Flat, post.Flat) <= SAME_POST_SQUARED);
     }
 
     private static EnvironmentalManager Manager(Site site, ArenaSet set)

@@ -30,6 +30,14 @@ public static class CreatureEffects
         return dust.OnCue();
     }
 
+    /// <summary>The dust kicked up where a few bodies hit the ground at once, with grit thrown out. Waits to be played.</summary>
+    public static ParticleEmitter Landing(SceneObject at)
+    {
+        var dust = at.Part("Landing dust", GroundRing(16, size: 1.7f, speed: 5, seconds: 1.4f));
+        dust.Owner.Part("Grit", Chips(12, size: 0.05f, speed: 4, scatter: 70, seconds: 0.8f, Dust * 0.6f)).Direction = Vector3.Up;
+        return dust.OnCue();
+    }
+
     /// <summary>A roar's rings, embers and dust; give it the creature's root and the height of its mouth. Waits to be played.</summary>
     public static ParticleEmitter Rage(SceneObject root, float height = 2.2f)
     {

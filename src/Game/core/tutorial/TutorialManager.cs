@@ -14,6 +14,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>A guide is on screen, and the level cannot be paused.</summary>
     public bool isTutorialUIGuideEnabled;
 
+    /// <summary>The current step waits, before its guide, for something of the scene's to set <see cref="hasCompletedPreCondition"/>.</summary>
+    public bool hasPreCondition, hasCompletedPreCondition;
+
     private bool isTutorialUIGuideComplete = true, isCurrentTutorialConditionsComplete;
     private int totalExtraConditions;
 
@@ -72,9 +75,16 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     private IEnumerator<Wait> Teach(TutorialData step)
     {
         SetCurrentTutorialData(step);
+        hasPreCondition = step.hasPreCondition;
         WeaponSystem.Live.cannotUseWeaponForTutorial = step.tutorialType != TutorialType.Fire;
         if (step.tutorialType == TutorialType.Fire) Waves.GetAllZombiesList().FirstOrDefault()?.dissolveController.EnableWhiteFresnelForTutorial();
-        if (step.hasPreCondition && step.hasPreCondition_DelayTime) yield return Wait.Seconds(step.preConditionDelayTime);
+        if (step.hasPreCondition)
+        {
+            hasCompletedPreCondition = false;
+            while (!hasCompletedPreCondition) yield return Wait.Frame;
+            if (step.hasPreCondition_DelayTime) yield return Wait.Seconds(step.preConditionDelayTime);
+        }
+
         if (step.tutorialType == TutorialType.HealthKit) yield return Wait.Until(AreHandsFree);
 
         OnTutorialChanged?.Invoke(step);

@@ -32,10 +32,17 @@ public sealed partial class WeaponSystem
         Restart(ref reloadRoutine, Reload(reloadActionComplete));
     }
 
+    /// <summary>A reload that finds no reserve leaves the gun empty for good: from then on the trigger only clicks, in rage too.</summary>
     private void ReloadThenRearm()
     {
         readyToShoot = false;
-        HandleReload(Rearm, Rearm);
+        HandleReload(RearmWithoutReload, Rearm);
+    }
+
+    private void RearmWithoutReload()
+    {
+        isGunEmpty = IsOutOfRounds;
+        Rearm();
     }
 
     private IEnumerator<Wait> Reload(Action? reloadActionComplete)
