@@ -92,7 +92,10 @@ internal sealed partial class Device
     {
         var frame = counted with
         {
-            Buffers = buffers, BufferBytes = bufferBytes, Textures = textures, TextureBytes = textureBytes,
+            Buffers = buffers,
+            BufferBytes = bufferBytes,
+            Textures = textures,
+            TextureBytes = textureBytes,
         };
         counted = default;
         return frame;

@@ -32,7 +32,8 @@ public sealed class TriangleBatch
         {
             runs[^1] = runs[^1] with
             {
-                IndexCount = runs[^1].IndexCount + triangles.Length, VertexCount = runs[^1].VertexCount + corners.Length,
+                IndexCount = runs[^1].IndexCount + triangles.Length,
+                VertexCount = runs[^1].VertexCount + corners.Length,
             };
         }
         else runs.Add(new BatchRun(texture, indices.Count, triangles.Length) { VertexCount = corners.Length });
