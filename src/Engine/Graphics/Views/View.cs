@@ -7,7 +7,7 @@ public sealed partial class View
     public const int MOST_POSES = 64;
 
     /// <summary>The width of a debug line, as a share of the picture's height.</summary>
-    private const float DEBUG_LINE_WIDTH = 0.002f;
+    private const float DEBUG_LINE_WIDTH = 0.004f;
 
     /// <summary>The share of the picture's height below which a thing is a speck.</summary>
     private const float SPECK = 0.003f;
