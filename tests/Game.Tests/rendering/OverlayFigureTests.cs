@@ -1,6 +1,6 @@
 namespace LastPost.Tests.Rendering;
 
-public sealed class OverlayTintTests
+public sealed class OverlayFigureTests
 {
     [Theory]
     [InlineData(130, 150, 120, "#00FF00")]
@@ -25,5 +25,18 @@ public sealed class OverlayTintTests
 
         Assert.Equal(band < 0 ? Colour.White : bands[band].color, overlay.FPSColorByValue(fps));
         Assert.Equal(Colour.White, new ProfilerController().FPSColorByValue(fps));
+    }
+
+    [Fact]
+    public void A_recorders_frame_average_is_over_its_room_so_a_new_one_reads_low_and_one_that_cannot_count_reads_nothing()
+    {
+        using var world = new World(new Host());
+        using var mainThread = CounterRecorder.StartNew(CounterCategory.Internal, "Main Thread", capacity: 15);
+        using var batches = CounterRecorder.StartNew(CounterCategory.Render, "Batches Count", capacity: 15);
+        for (var frame = 0; frame < 3; frame++) world.Step();
+
+        var held = Enumerable.Range(0, mainThread.Count).Sum(i => (double)mainThread.GetSample(i));
+        Assert.Equal((3, held / 15), (mainThread.Count, ProfilerController.GetRecorderFrameAverage(mainThread)));
+        Assert.Equal(0, ProfilerController.GetRecorderFrameAverage(batches));
     }
 }
