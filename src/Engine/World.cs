@@ -63,6 +63,7 @@ public sealed class World : IDisposable
     public void Step()
     {
         Clock.BeginFrame();
+        CounterRecorder.BeginFrame();
         Controls.Gather(Host.Window);
         MainThread.Deliver();
         Display.AnnounceChanges();
@@ -100,6 +101,7 @@ public sealed class World : IDisposable
         Lifecycle.RemoveDestroyed();
         if (Host.Sound is null) Mixer.Skip(Clock.RealDelta);
         SettingsStore.Save();
+        CounterRecorder.EndFrame(Visuals.WasDrawn ? Visuals.Counters : null);
     }
 
     /// <summary>Tells every component that the game is ending, destroys them all and saves the settings.</summary>

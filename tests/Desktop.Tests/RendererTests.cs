@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace LastPost.Desktop.Tests;
 
 /// <summary>Small scenes drawn by the real renderer, seen from the origin along +z.</summary>
@@ -189,6 +192,61 @@ public sealed class RendererTests : IDisposable
         const float GRADED_WHITE = 0.78f;
         var middle = screen.Capture()[SIDE / 2, SIDE / 2].Linear;
         Assert.Equal(opacity * GRADED_WHITE, (middle.R + middle.G) / 2, 0.06f);
+    }
+
+    [Fact]
+    public void TheFrameCountersCountTheDrawsAsTheRendererGroupsThemAndWhatItHoldsOnTheCard()
+    {
+        var flat = Flat(Colour.Red);
+        Wall(z: 1, flat);
+        var one = Settled();
+        var passes = Quality.Current.DepthFirst ? 2 : 1;
+
+        // The same mesh, program and state: one more call in the same batch, in each pass that draws scenery.
+        Wall(z: 2, flat);
+        var two = Settled();
+        Assert.Equal((passes, 0, 0, 2 * passes, 4L * passes), Growth(one, two));
+        Assert.Equal((0, 0), (two.VertexUploads, two.VertexUploadBytes));
+
+        // Drawn last, with a mesh, a program and a picture of its own: a new batch in each pass, and one new set-up.
+        var picture = Texture.Paint(16, 16, _ => Colour.Blue);
+        var mesh = Mesh.Combine("Card", [Quads.Facing]);
+        Wall(z: 3, new Material("Picture", Shading.Unlit) { Texture = picture }).Mesh = mesh;
+        var first = Counted();
+        Assert.Equal((passes, passes, 1, 2 * passes, 4L * passes), Growth(two, first));
+        Assert.Equal(
+            (1, 16 * 16 * 4 + 8 * 8 * 4 + 4 * 4 * 4 + 2 * 2 * 4 + 4L),
+            (first.Textures - two.Textures, first.TextureBytes - two.TextureBytes));
+        var arrays = new Array?[] { mesh.Positions, mesh.Normals, mesh.Uvs, mesh.Colours, mesh.Finish, mesh.BakedLight }.OfType<Array>();
+        var arrayBytes = arrays.Sum(array => (long)array.Length * Marshal.SizeOf(array.GetType().GetElementType()!));
+        Assert.Equal((arrays.Count(), arrayBytes), (first.VertexUploads, first.VertexUploadBytes));
+        Assert.Equal(
+            (arrays.Count() + 1, arrayBytes + mesh.Indices.Length * sizeof(int)),
+            (first.Buffers - two.Buffers, first.BufferBytes - two.BufferBytes));
+
+        // The interface goes up anew in every frame that has any.
+        BatchVertex At(float u, float v) => new(new Vector3(u, v, 0) * SIDE, new Vector2(u, v), Colour.White);
+        world.Visuals.Overlay.AddQuad(null, At(0, 0), At(0, 1), At(1, 1), At(1, 0));
+        var withInterface = Counted();
+        Assert.Equal((1, 4L * Unsafe.SizeOf<BatchVertex>()), (withInterface.VertexUploads, withInterface.VertexUploadBytes));
+        Assert.Equal((0, 0), (Counted().VertexUploads, Counted().Buffers - first.Buffers));
+    }
+
+    private static (int DrawCalls, int Batches, int SetPassCalls, int Triangles, long Vertices) Growth(FrameCounters from, FrameCounters to) =>
+        (to.DrawCalls - from.DrawCalls, to.Batches - from.Batches, to.SetPassCalls - from.SetPassCalls, to.Triangles - from.Triangles,
+            to.Vertices - from.Vertices);
+
+    private FrameCounters Counted()
+    {
+        screen.Capture();
+        return world.Visuals.Counters;
+    }
+
+    /// <summary>Once the renderer has tried out, one a frame, the shaders that a fight would bring in.</summary>
+    private FrameCounters Settled()
+    {
+        for (var frame = 0; frame < 20; frame++) screen.Capture();
+        return Counted();
     }
 
     public void Dispose()

@@ -30,7 +30,7 @@ internal enum Slot
 }
 
 /// <summary>The OpenGL context, with the few states that the renderer switches and a count of what it draws.</summary>
-internal sealed unsafe class Device
+internal sealed unsafe partial class Device
 {
     /// <summary>
     /// A processor that draws sorts a whole batch of triangles into tiles before any of its threads shades one. Handed over in parts
@@ -41,8 +41,6 @@ internal sealed unsafe class Device
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "SwiftShader", "Basic Render"];
 
     private readonly uint noVertices;
-    private int drawCalls;
-    private int triangles;
     private int unsorted;
 
     public Device(GL gl)
@@ -85,6 +83,7 @@ internal sealed unsafe class Device
     /// <param name="depthBias">Below 0 draws nearer than the true depth, above 0 farther.</param>
     public void Set(Cover cover, bool isTwoSided = true, float depthBias = 0)
     {
+        NoteState(cover, isTwoSided, depthBias);
         Switch(EnableCap.DepthTest, cover is Cover.Solid or Cover.Blended);
         Switch(EnableCap.Blend, cover is Cover.Blended or Cover.FlatBlended);
         Switch(EnableCap.CullFace, !isTwoSided);
@@ -95,6 +94,7 @@ internal sealed unsafe class Device
 
     public void Bind(Slot slot, uint texture, TextureTarget target = TextureTarget.Texture2D)
     {
+        NoteTexture(slot, texture);
         Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
         Gl.BindTexture(target, texture);
     }
@@ -115,12 +115,12 @@ internal sealed unsafe class Device
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void DrawIndexed(int firstIndex, int indexCount, int copies = 1)
+    /// <param name="vertexCount">How many vertices the indices name, for the count.</param>
+    public void DrawIndexed(int firstIndex, int indexCount, int vertexCount, int copies = 1)
     {
         var offset = (void*)(firstIndex * sizeof(int));
         Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)copies);
-        drawCalls++;
-        triangles += indexCount / 3 * copies;
+        NoteDraw(indexCount / 3 * copies, vertexCount * copies);
         if (!IsSoftware || (unsorted += indexCount / 3 * copies) < TRIANGLES_A_PART) return;
         Gl.Flush();
         unsorted = 0;
@@ -129,10 +129,9 @@ internal sealed unsafe class Device
     /// <summary>Runs the fragment shader in use over the whole target.</summary>
     public void Fill()
     {
-        Gl.BindVertexArray(noVertices);
+        BindVertices(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        drawCalls++;
-        triangles++;
+        NoteDraw(1, 3);
     }
 
     /// <summary>Points an attribute of the bound vertex array at the bound buffer.</summary>
@@ -140,13 +139,6 @@ internal sealed unsafe class Device
     {
         Gl.EnableVertexAttribArray(attribute);
         Gl.VertexAttribPointer(attribute, size, type, false, (uint)stride, (void*)offset);
-    }
-
-    public FrameCounters TakeCounters()
-    {
-        var counters = new FrameCounters(drawCalls, triangles);
-        (drawCalls, triangles) = (0, 0);
-        return counters;
     }
 
     private void Switch(EnableCap feature, bool on)

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.CompilerServices;
 
 namespace LastPost.Desktop;
@@ -9,11 +10,12 @@ internal sealed class MeshBuffers(Device device) : IDisposable
     private const uint POSITION = 0, NORMAL = 1, UV = 2, COLOUR = 3, FINISH = 4, BAKED_LIGHT = 5, BONES = 6, WEIGHTS = 7;
 
     private readonly GL gl = device.Gl;
-    private readonly List<uint> buffers = [];
+    private readonly List<(uint Handle, long Bytes)> buffers = [];
     private uint vertexArray;
     private int version = -1;
 
     private Vector2[] mostShine = [];
+    private int[] verticesOf = [];
 
     /// <summary>Sets what the shaders read in place of an array that a mesh lacks.</summary>
     public static void SetDefaults(GL gl)
@@ -28,8 +30,11 @@ internal sealed class MeshBuffers(Device device) : IDisposable
     public void Bind(Mesh mesh)
     {
         if (version != mesh.Version) Upload(mesh);
-        gl.BindVertexArray(vertexArray);
+        device.BindVertices(vertexArray);
     }
+
+    /// <summary>How many vertices the indices of a submesh name, as of the last upload.</summary>
+    public int VerticesOf(int submesh) => verticesOf[submesh];
 
     /// <summary>The most gloss (x) and the most metal (y) that the vertices of a submesh add to their material's.</summary>
     public Vector2 MostShine(Mesh mesh, int submesh)
@@ -41,7 +46,7 @@ internal sealed class MeshBuffers(Device device) : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(vertexArray);
-        foreach (var buffer in buffers) gl.DeleteBuffer(buffer);
+        foreach (var (buffer, bytes) in buffers) device.DeleteBuffer(buffer, bytes);
         buffers.Clear();
     }
 
@@ -49,7 +54,7 @@ internal sealed class MeshBuffers(Device device) : IDisposable
     {
         Dispose();
         (version, vertexArray) = (mesh.Version, gl.GenVertexArray());
-        gl.BindVertexArray(vertexArray);
+        device.BindVertices(vertexArray);
         Store(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
         StoreFloats(POSITION, mesh.Positions);
         StoreFloats(NORMAL, mesh.Normals);
@@ -57,6 +62,7 @@ internal sealed class MeshBuffers(Device device) : IDisposable
         StoreFloats(COLOUR, mesh.Colours);
         StoreFloats(FINISH, mesh.Finish);
         mostShine = MeasureShine(mesh);
+        verticesOf = CountVertices(mesh);
         StoreFloats(BAKED_LIGHT, mesh.BakedLight);
         if (mesh.Weights is null) return;
 
@@ -80,6 +86,24 @@ internal sealed class MeshBuffers(Device device) : IDisposable
         return most;
     }
 
+    private static int[] CountVertices(Mesh mesh)
+    {
+        var counts = new int[mesh.SubmeshCount];
+        var isNamed = new BitArray(mesh.VertexCount);
+        for (var submesh = 0; submesh < counts.Length; submesh++)
+        {
+            var (first, count) = mesh.SubmeshAt(submesh);
+            isNamed.SetAll(false);
+            foreach (var index in mesh.Indices.AsSpan(first, count))
+            {
+                counts[submesh] += isNamed[index] ? 0 : 1;
+                isNamed[index] = true;
+            }
+        }
+
+        return counts;
+    }
+
     private void StoreFloats<T>(uint attribute, T[]? values) where T : unmanaged
     {
         if (values is null) return;
@@ -89,8 +113,9 @@ internal sealed class MeshBuffers(Device device) : IDisposable
 
     private void Store<T>(BufferTargetARB target, T[] values) where T : unmanaged
     {
-        buffers.Add(gl.GenBuffer());
-        gl.BindBuffer(target, buffers[^1]);
-        gl.BufferData<T>(target, values, BufferUsageARB.StaticDraw);
+        var (buffer, bytes) = (device.NewBuffer(), 0L);
+        gl.BindBuffer(target, buffer);
+        device.Fill<T>(target, values, BufferUsageARB.StaticDraw, ref bytes);
+        buffers.Add((buffer, bytes));
     }
 }

@@ -8,6 +8,8 @@ internal sealed unsafe class RenderTarget(Device device) : IDisposable
 {
     private readonly GL gl = device.Gl;
     private uint framebuffer;
+    private long colourBytes;
+    private long depthBytes;
 
     public TargetFormat Format { get; private set; }
 
@@ -31,10 +33,11 @@ internal sealed unsafe class RenderTarget(Device device) : IDisposable
         Dispose();
         Format = format;
         framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (format.Colour is { } colour) Colour = Attach(FramebufferAttachment.ColorAttachment0, colour, PixelFormat.Rgba, GLEnum.Linear);
+        device.UseTarget(framebuffer);
+        if (format.Colour is { } colour)
+            Colour = Attach(FramebufferAttachment.ColorAttachment0, colour, PixelFormat.Rgba, GLEnum.Linear, ref colourBytes);
         if (format.Depth is { } depth)
-            Depth = Attach(FramebufferAttachment.DepthAttachment, depth, PixelFormat.DepthComponent, GLEnum.Nearest);
+            Depth = Attach(FramebufferAttachment.DepthAttachment, depth, PixelFormat.DepthComponent, GLEnum.Nearest, ref depthBytes);
         gl.DrawBuffer(format.Colour is null ? DrawBufferMode.None : DrawBufferMode.ColorAttachment0);
         gl.ReadBuffer(format.Colour is null ? ReadBufferMode.None : ReadBufferMode.ColorAttachment0);
         device.Clear(Vector4.Zero);
@@ -43,7 +46,7 @@ internal sealed unsafe class RenderTarget(Device device) : IDisposable
 
     public void Use()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        device.UseTarget(framebuffer);
         gl.Viewport(0, 0, (uint)Format.Width, (uint)Format.Height);
     }
 
@@ -66,15 +69,17 @@ internal sealed unsafe class RenderTarget(Device device) : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTextures([Colour, Depth]);
-        (framebuffer, Colour, Depth, Format) = (0, 0, 0, default);
+        device.DeleteTexture(Colour, colourBytes);
+        device.DeleteTexture(Depth, depthBytes);
+        (framebuffer, Colour, Depth, Format, colourBytes, depthBytes) = (0, 0, 0, default, 0, 0);
     }
 
-    private uint Attach(FramebufferAttachment attachment, InternalFormat stored, PixelFormat channels, GLEnum filter)
+    private uint Attach(FramebufferAttachment attachment, InternalFormat stored, PixelFormat channels, GLEnum filter, ref long bytes)
     {
         var (width, height) = ((uint)Format.Width, (uint)Format.Height);
         var kind = Format.Samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
-        var texture = gl.GenTexture();
+        var texture = device.NewTexture();
+        device.NoteTextureRoom(Device.Room(Format.Width, Format.Height, BytesPerTexel(stored) * Format.Samples), ref bytes);
         device.Bind(Slot.Picture, texture, kind);
         if (Format.Samples > 1)
         {
@@ -90,4 +95,11 @@ internal sealed unsafe class RenderTarget(Device device) : IDisposable
         device.Bind(Slot.Picture, 0, kind);
         return texture;
     }
+
+    private static int BytesPerTexel(InternalFormat format) => format switch
+    {
+        InternalFormat.Rgba16f => 8,
+        InternalFormat.DepthComponent16 => 2,
+        _ => 4,
+    };
 }

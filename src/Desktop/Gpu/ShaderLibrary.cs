@@ -34,7 +34,7 @@ internal static class FeatureChoice
 }
 
 /// <summary>Builds each variant of the embedded shaders when it is first asked for.</summary>
-internal sealed partial class ShaderLibrary(GL gl)
+internal sealed partial class ShaderLibrary(Device device)
 {
     private readonly Dictionary<(string Vertex, string Fragment, Features Features, int Bones), ShaderProgram> programs = [];
 
@@ -74,6 +74,6 @@ internal sealed partial class ShaderLibrary(GL gl)
             {string.Concat(switches)}
             {Read("Common.glsl")}
             """);
-        return new ShaderProgram(gl, preamble + Read($"{vertex}.vert"), preamble + Read($"{fragment}.frag"));
+        return new ShaderProgram(device, preamble + Read($"{vertex}.vert"), preamble + Read($"{fragment}.frag"));
     }
 }

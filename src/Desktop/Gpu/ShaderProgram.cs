@@ -6,26 +6,27 @@ namespace LastPost.Desktop;
 internal sealed class ShaderProgram
 {
     private readonly GL gl;
+    private readonly Device device;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
 
-    public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
+    public ShaderProgram(Device device, string vertexSource, string fragmentSource)
     {
-        this.gl = gl;
+        (this.device, gl) = (device, device.Gl);
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, vertexSource);
         Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw Refused(gl.GetProgramInfoLog(handle));
 
-        gl.UseProgram(handle);
+        device.UseProgram(handle);
         foreach (var slot in Enum.GetValues<Slot>()) gl.Uniform1(gl.GetUniformLocation(handle, $"u{slot}"), (int)slot);
         if (gl.GetUniformBlockIndex(handle, "Frame") is not uint.MaxValue and var block) gl.UniformBlockBinding(handle, block, 0);
     }
 
     public ShaderProgram Use()
     {
-        gl.UseProgram(handle);
+        device.UseProgram(handle);
         return this;
     }
 

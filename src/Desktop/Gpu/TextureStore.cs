@@ -7,7 +7,7 @@ internal sealed unsafe class TextureStore(Device device)
 
     private readonly GL gl = device.Gl;
     // A copy whose texture has let go of its pixels is the only one left, and so is kept for as long as the texture.
-    private readonly ResidentCache<Texture, Copy> copies = new(_ => new Copy(device.Gl), isIrreplaceable: texture => !texture.HasPixels);
+    private readonly ResidentCache<Texture, Copy> copies = new(_ => new Copy(device), isIrreplaceable: texture => !texture.HasPixels);
     private readonly ResidentCache<Texture, RenderTarget> targets = new(_ => new RenderTarget(device), isIrreplaceable: _ => true);
 
     public RenderTarget TargetFor(Texture texture) =>
@@ -45,6 +45,7 @@ internal sealed unsafe class TextureStore(Device device)
         (copy.Version, copy.Suits) = (texture.Version, null);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        device.NoteTextureRoom(Device.Room(texture.Width, texture.Height, Texture.BYTES_PER_PIXEL, texture.HasMipmaps), ref copy.Bytes);
         PixelRows.Store(gl, texture.Pixels, texture.Width, texture.Height);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, 0);
         if (texture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
@@ -66,15 +67,17 @@ internal sealed unsafe class TextureStore(Device device)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, isAnisotropic ? ANISOTROPY : 1);
     }
 
-    private sealed class Copy(GL gl) : IDisposable
+    private sealed class Copy(Device device) : IDisposable
     {
-        public uint Handle { get; } = gl.GenTexture();
+        public long Bytes;
+
+        public uint Handle { get; } = device.NewTexture();
 
         public int Version { get; set; } = -1;
 
         public (int Level, bool ForcesAnisotropy)? Suits { get; set; }
 
-        public void Dispose() => gl.DeleteTexture(Handle);
+        public void Dispose() => device.DeleteTexture(Handle, Bytes);
     }
 }
 

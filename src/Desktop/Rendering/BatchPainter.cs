@@ -15,15 +15,17 @@ internal sealed class BatchPainter
     private readonly TextureStore textures;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
+    private long vertexBytes;
+    private long indexBytes;
 
     public BatchPainter(Device device, ShaderLibrary shaders, TextureStore textures)
     {
         (this.device, this.shaders, this.textures) = (device, shaders, textures);
         var gl = device.Gl;
-        (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
-        gl.BindVertexArray(vertexArray);
+        (vertexArray, vertexBuffer) = (gl.GenVertexArray(), device.NewBuffer());
+        device.BindVertices(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, device.NewBuffer());
         for (var i = 0; i < AttributeSizes.Length; i++)
             device.Feed((uint)i, AttributeSizes[i], Unsafe.SizeOf<BatchVertex>(), AttributeSizes[..i].Sum() * sizeof(float));
     }
@@ -49,15 +51,15 @@ internal sealed class BatchPainter
     private void Paint(TriangleBatch batch, ShaderProgram program)
     {
         var gl = device.Gl;
-        gl.BindVertexArray(vertexArray);
+        device.BindVertices(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, batch.Indices, BufferUsageARB.StreamDraw);
+        device.Fill(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw, ref vertexBytes);
+        device.Fill(BufferTargetARB.ElementArrayBuffer, batch.Indices, BufferUsageARB.StreamDraw, ref indexBytes);
         foreach (var run in batch.Runs)
         {
             textures.Bind(Slot.Picture, run.Texture);
             program.Set("uIsPremultiplied", run.Texture.IsPremultiplied);
-            device.DrawIndexed(run.FirstIndex, run.IndexCount);
+            device.DrawIndexed(run.FirstIndex, run.IndexCount, run.VertexCount);
         }
     }
 }

@@ -167,8 +167,9 @@ internal sealed class ModelPainter(Device device, ShaderLibrary shaders, Texture
         program.Set("uPoses", poseRows.AsSpan(0, 3 * poses.Length));
         SetMaterial(program, draw);
         device.Gl.FrontFace(poses[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        meshes[draw.Mesh].Bind(draw.Mesh);
+        var buffers = meshes[draw.Mesh];
+        buffers.Bind(draw.Mesh);
         var (first, count) = draw.Mesh.SubmeshAt(draw.Submesh);
-        device.DrawIndexed(first, count, draw.Bones == 0 ? poses.Length : 1);
+        device.DrawIndexed(first, count, buffers.VerticesOf(draw.Submesh), draw.Bones == 0 ? poses.Length : 1);
     }
 }

@@ -11,13 +11,17 @@ internal static class NoiseTextures
     public static void Install(Device device)
     {
         var gl = device.Gl;
-        device.Bind(Slot.SolidNoise, gl.GenTexture(), TextureTarget.Texture3D);
+        var held = 0L;
+        device.Bind(Slot.SolidNoise, device.NewTexture(), TextureTarget.Texture3D);
+        device.NoteTextureRoom(Device.Room(SOLID_SIZE, SOLID_SIZE, 2, depth: SOLID_SIZE), ref held);
         gl.TexImage3D<byte>(
             TextureTarget.Texture3D, 0, InternalFormat.RG8, SOLID_SIZE, SOLID_SIZE, SOLID_SIZE, 0, PixelFormat.RG, PixelType.UnsignedByte,
             Solid());
         device.Sample(GLEnum.Linear, GLEnum.Linear, GLEnum.Repeat, TextureTarget.Texture3D);
 
-        device.Bind(Slot.FlatNoise, gl.GenTexture());
+        held = 0;
+        device.Bind(Slot.FlatNoise, device.NewTexture());
+        device.NoteTextureRoom(Device.Room(FLAT_SIZE, FLAT_SIZE, 4, isMipmapped: true), ref held);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, FLAT_SIZE, FLAT_SIZE, 0, PixelFormat.Rgba, PixelType.UnsignedByte, Flat());
         gl.GenerateMipmap(TextureTarget.Texture2D);

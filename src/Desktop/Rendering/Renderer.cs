@@ -14,7 +14,7 @@ internal sealed class Renderer
     public Renderer(GL gl)
     {
         Device = new Device(gl);
-        var shaders = new ShaderLibrary(gl);
+        var shaders = new ShaderLibrary(Device);
         textures = new TextureStore(Device);
         models = new ModelPainter(Device, shaders, textures);
         batches = new BatchPainter(Device, shaders, textures);

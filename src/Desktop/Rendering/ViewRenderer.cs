@@ -11,14 +11,15 @@ internal sealed class ViewRenderer(Device device, ShaderLibrary shaders, Texture
     private readonly GL gl = device.Gl;
     private readonly ShadowMaps shadows = new(device, models);
     private readonly Rehearsal rehearsal = new(models, batches);
-    private readonly uint frameBuffer = device.Gl.GenBuffer();
+    private readonly uint frameBuffer = device.NewBuffer();
+    private long frameBufferBytes;
 
     public void Draw(View view, ViewTargets targets, Vector2 size)
     {
         MeshBuffers.SetDefaults(gl);
         shadows.Prepare(view);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
-        gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [new FrameUniforms(view, shadows)], BufferUsageARB.StreamDraw);
+        device.Fill<FrameUniforms>(BufferTargetARB.UniformBuffer, [new FrameUniforms(view, shadows)], BufferUsageARB.StreamDraw, ref frameBufferBytes);
 
         var scene = targets.Scene.As(new TargetFormat((int)size.X, (int)size.Y, InternalFormat.Rgba16f, InternalFormat.DepthComponent24));
         var isMultisampled = Quality.Current.Multisampling && view.Camera.AntiAliasing && !device.IsSoftware;

@@ -17,6 +17,9 @@ public sealed class Visuals(IPresenter? presenter)
     /// <summary>Those of the last drawn frame.</summary>
     public FrameCounters Counters { get; private set; }
 
+    /// <summary>Whether the frame that has just been presented was drawn, rather than passed over.</summary>
+    internal bool WasDrawn { get; private set; }
+
     /// <summary>The camera that fills the window, if any.</summary>
     public Camera? WindowCamera
     {
@@ -54,11 +57,18 @@ public sealed class Visuals(IPresenter? presenter)
 
     internal List<LookVolume> Volumes { get; } = [];
 
+    /// <summary>Those asked for in this frame, with no depth test, for a developer to see.</summary>
+    internal List<(Vector3 From, Vector3 To, Colour Colour)> DebugLines { get; } = [];
+
+    /// <summary>Shows a line in the world in this frame's views, over everything. For inspection only.</summary>
+    public void DrawLine(Vector3 from, Vector3 to, Colour colour) => DebugLines.Add((from, to, colour));
+
     internal void Present()
     {
         ChooseCameras();
         MarkVisible();
-        if (IsDrawing)
+        WasDrawn = IsDrawing;
+        if (WasDrawn)
         {
             foreach (var (camera, _) in looking) list.NextView().Gather(camera, this);
             Counters = presenter!.Present(list);
@@ -70,6 +80,7 @@ public sealed class Visuals(IPresenter? presenter)
 
         list.Clear();
         looking.Clear();
+        DebugLines.Clear();
     }
 
     private void ChooseCameras()

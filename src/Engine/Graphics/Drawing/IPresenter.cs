@@ -27,5 +27,31 @@ public readonly record struct GraphicsAbilities(int MostComputeBuffersPerVertex,
     public static readonly GraphicsAbilities None = new(0, false);
 }
 
-/// <summary>What one drawn frame cost, over all its passes.</summary>
-public readonly record struct FrameCounters(int DrawCalls, int Triangles);
+/// <summary>What one drawn frame cost, over all its passes, and what the renderer held on the graphics card at its end.</summary>
+public readonly record struct FrameCounters(int DrawCalls, int Triangles)
+{
+    /// <summary>Runs of draw calls that share program, state, target, vertices and textures, and differ only in their uniforms.</summary>
+    public int Batches { get; init; }
+
+    /// <summary>Draw calls that follow a change of program or of state, such as blending, depth, sides or target.</summary>
+    public int SetPassCalls { get; init; }
+
+    /// <summary>The vertices that the draw calls read, once for each copy.</summary>
+    public long Vertices { get; init; }
+
+    /// <summary>Vertex, index and uniform buffers.</summary>
+    public int Buffers { get; init; }
+
+    public long BufferBytes { get; init; }
+
+    /// <summary>Vertex buffers filled in this frame.</summary>
+    public int VertexUploads { get; init; }
+
+    public long VertexUploadBytes { get; init; }
+
+    /// <summary>Pictures and render targets.</summary>
+    public int Textures { get; init; }
+
+    /// <summary>As asked of the card, by the formats' sizes.</summary>
+    public long TextureBytes { get; init; }
+}

@@ -30,9 +30,13 @@ public sealed class TriangleBatch
         texture ??= Texture.White;
         if (runs.Count > 0 && runs[^1].Texture == texture)
         {
-            runs[^1] = runs[^1] with { IndexCount = runs[^1].IndexCount + triangles.Length };
+            runs[^1] = runs[^1] with
+            {
+                IndexCount = runs[^1].IndexCount + triangles.Length,
+                VertexCount = runs[^1].VertexCount + corners.Length,
+            };
         }
-        else runs.Add(new BatchRun(texture, indices.Count, triangles.Length));
+        else runs.Add(new BatchRun(texture, indices.Count, triangles.Length) { VertexCount = corners.Length });
 
         foreach (var corner in triangles) indices.Add(vertices.Count + corner);
 
@@ -52,4 +56,8 @@ public sealed class TriangleBatch
 }
 
 /// <summary>The triangles of one draw call.</summary>
-public readonly record struct BatchRun(Texture Texture, int FirstIndex, int IndexCount);
+public readonly record struct BatchRun(Texture Texture, int FirstIndex, int IndexCount)
+{
+    /// <summary>The corners that its triangles are made of.</summary>
+    public int VertexCount { get; init; }
+}

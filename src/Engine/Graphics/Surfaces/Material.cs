@@ -1,12 +1,25 @@
+using System.Runtime.InteropServices;
+
 namespace LastPost.Engine.Graphics;
 
 /// <summary>How a surface is drawn. Any thread may build one; an edit shows on every model that shares it.</summary>
 public class Material : PropertySet
 {
     private const float RED_OUTLINE_POWER = 2.5f;
+    private const int FIRST_SWEEP = 256;
+
+    /// <summary>Weak, so that they count only those not yet collected; handles rather than references, which would each need finalising.</summary>
+    private static readonly List<GCHandle> Made = [];
+    private static int nextSweep = FIRST_SWEEP;
 
     public Material(string name, Shading shading = Shading.Surface)
     {
+        lock (Made)
+        {
+            if (Made.Count >= nextSweep) nextSweep = Math.Max(FIRST_SWEEP, 2 * SweepCollected());
+            Made.Add(GCHandle.Alloc(this, GCHandleType.Weak));
+        }
+
         (Name, Shading) = (name, shading);
         if (shading == Shading.Creature)
         {
@@ -17,6 +30,15 @@ public class Material : PropertySet
         }
 
         Mottle = shading is Shading.Creature or Shading.Gear ? 0.5f : 0f;
+    }
+
+    /// <summary>Those that the collector has not yet taken.</summary>
+    public static int AliveCount
+    {
+        get
+        {
+            lock (Made) return SweepCollected();
+        }
     }
 
     public string Name { get; set; }
@@ -96,6 +118,19 @@ public class Material : PropertySet
     }
 
     private Vector4 Tiling => GetVector(MaterialProperty.Tiling, new Vector4(1, 1, 0, 0));
+
+    private static int SweepCollected()
+    {
+        var kept = 0;
+        for (var i = 0; i < Made.Count; i++)
+        {
+            if (Made[i].Target is null) Made[i].Free();
+            else Made[kept++] = Made[i];
+        }
+
+        Made.RemoveRange(kept, Made.Count - kept);
+        return kept;
+    }
 
     public Material Copy(string name)
     {

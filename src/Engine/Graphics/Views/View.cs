@@ -6,6 +6,9 @@ public sealed partial class View
     /// <summary>The most bones of a skinned model, and the most copies of a rigid one in a draw call.</summary>
     public const int MOST_POSES = 64;
 
+    /// <summary>The width of a debug line, as a share of the picture's height.</summary>
+    private const float DEBUG_LINE_WIDTH = 0.004f;
+
     /// <summary>The share of the picture's height below which a thing is a speck.</summary>
     private const float SPECK = 0.003f;
 
@@ -62,6 +65,7 @@ public sealed partial class View
         Foreground.Sort();
         ChooseCasters();
         ChooseLamps(visuals.Lights, frustum);
+        foreach (var (from, to, colour) in visuals.DebugLines) AddDebugLine(from, to, colour);
     }
 
     internal void Clear()
@@ -128,6 +132,18 @@ public sealed partial class View
         }
 
         batch.Add(draw.Texture, corners, mesh.Indices);
+    }
+
+    /// <summary>A strip that turns to face the eye, drawn with the arms so that nothing in the world hides it.</summary>
+    private void AddDebugLine(Vector3 from, Vector3 to, Colour colour)
+    {
+        var across = Vector3.Cross(to - from, Eye - (from + to) / 2);
+        if (across.LengthSquared() < 1e-12f) return;
+        var halfWidth = across.Normalised * DEBUG_LINE_WIDTH * Camera.HalfHeight;
+        var (atFrom, atTo) = (halfWidth * Vector3.Distance(from, Eye), halfWidth * Vector3.Distance(to, Eye));
+        Foreground.Effects.AddQuad(
+            null, new(from - atFrom, default, colour), new(from + atFrom, default, colour), new(to + atTo, default, colour),
+            new(to - atTo, default, colour));
     }
 
     private void ChooseLamps(Roster<Light> lights, in Frustum frustum)

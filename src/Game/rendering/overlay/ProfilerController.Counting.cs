@@ -1,9 +1,13 @@
+using System.Diagnostics;
+
 namespace LastPost.Rendering;
 
+// The counting pass: what the scene holds, what of it runs and is seen, and which skinned models an occluder hides.
 public sealed partial class ProfilerController
 {
     private const string SKINNED_COUNT_SPLITTER_ID = "SkinnedCount";
     private const int OCCLUSION_SAMPLES = 8;
+    private const float SAME_POINT = 1e-5f;
 
     /// <summary>Spreads the pass over the skinned models across several counts.</summary>
     public bool split_calculation;
@@ -22,68 +26,140 @@ public sealed partial class ProfilerController
     private int visibleMeshRendererCount;
     private int activeRigidbodyCount;
     private int activeActionRigidbodyCount;
-    private (int Active, int Visible, int Hidden) skinned;
+    private int activeSkinnedMeshRendererCount;
+    private int visibleSkinnedMeshRendererCount;
+    private int optimizedSkinnedRendererCount;
+    private int currentIndex;
+    private Camera? mainCamera;
     private Vector3 cameraPosition;
+    private float farClipPlane;
     private Frustum frustumPlanesCached;
 
     public void CountVisibleAndOccludedRenderers(bool refreshArray)
     {
+        ResetActiveGOs(clear_skinned: !split_calculation);
         if (refreshArray)
-            RefreshGOsArray();
-        if (Camera.Main is { } camera)
-            (cameraPosition, frustumPlanesCached) = (camera.Transform.Position, camera.Frustum);
-
-        activeObjectCount = allObjects.Count(each => each.IsActive);
-        activeMeshRendererCount = meshRenderers.Count(model => model.IsRunning);
-        visibleMeshRendererCount = meshRenderers.Count(model => model.IsVisible);
-        activeRigidbodyCount = rigidbodies.Count(body => body.Owner.IsActive);
-        activeActionRigidbodyCount = rigidbodies.Count(body => body.Owner.IsActive && (body.Velocity, body.AngularVelocity) != default);
-
-        if (split_calculation)
         {
-            LoopSplitterUtilityCustom.instance?.FrameUpdate(SKINNED_COUNT_SPLITTER_ID);
-            return;
+            if (EnableLogs)
+                Log.Error("CountVisibleAndOccludedRenderers refreshArray");
+            RefreshGOsArray();
+            if (Camera.Main is { } main)
+            {
+                if (EnableLogs)
+                    Log.Error("CountVisibleAndOccludedRenderers Camera.main");
+                (mainCamera, farClipPlane) = (main, main.Far);
+            }
         }
 
-        skinned = default;
-        RunLoopCheckForSkinnedMeshes(0, skinnedMeshRenderers.Length);
+        // Without a camera, the last one's place and view stay in use.
+        if (mainCamera.OrNull() is { } camera)
+            (cameraPosition, farClipPlane, frustumPlanesCached) = (camera.Transform.Position, camera.Far, camera.Frustum);
+
+        foreach (var model in meshRenderers)
+        {
+            if (!model.IsAlive || !model.IsRunning)
+                continue;
+            activeMeshRendererCount++;
+            visibleMeshRendererCount += model.IsVisible ? 1 : 0;
+        }
+
+        foreach (var body in rigidbodies)
+        {
+            if (!body.IsAlive || !body.Owner.IsActive)
+                continue;
+            activeRigidbodyCount++;
+            activeActionRigidbodyCount += body.Velocity != Vector3.Zero || body.AngularVelocity != Vector3.Zero ? 1 : 0;
+        }
+
+        if (!split_calculation)
+            RunLoopCheckForSkinnedMeshes(0, skinnedMeshRenderers.Length);
+        else
+            LoopSplitterUtilityCustom.instance?.FrameUpdate(SKINNED_COUNT_SPLITTER_ID);
+
+        foreach (var each in allObjects)
+            activeObjectCount += each.IsAlive && each.IsActive ? 1 : 0;
     }
 
-    private static Vector3 CalculateSphereVertex(Vector3 center, float radius, int index)
+    /// <summary>Zeroes the counts as the counting pass begins; those of the skinned pass, and its place, only when asked.</summary>
+    public void ResetActiveGOs(bool clear_skinned)
     {
-        var (theta, phi) = (index * MathF.PI / 4, index % 4 * MathF.PI / 2);
-        return center + radius * new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Sin(theta) * MathF.Sin(phi), MathF.Cos(theta));
+        (activeObjectCount, activeMeshRendererCount, visibleMeshRendererCount) = (0, 0, 0);
+        (activeRigidbodyCount, activeActionRigidbodyCount) = (0, 0);
+        if (!clear_skinned)
+            return;
+
+        ResetSkinnedCounts();
+        currentIndex = 0;
     }
+
+    /// <summary>The skinned pass in slices, as it was before the loop splitter: each call takes the next share of the models.</summary>
+    public void CalculateSkinnedMeshOld()
+    {
+        var start = Stopwatch.GetTimestamp();
+        if (currentIndex == 0)
+            ResetSkinnedCounts();
+
+        var length = skinnedMeshRenderers.Length;
+        var end = Math.Min(currentIndex + (int)MathF.Ceiling(length / (float)framesToComplete), length);
+        RunLoopCheckForSkinnedMeshes(currentIndex, end);
+        currentIndex = end >= length ? 0 : end;
+        Log.Info($"Time taken for processing with splitted: {Stopwatch.GetElapsedTime(start).TotalMilliseconds} ms");
+    }
+
+    private void ResetSkinnedCounts() =>
+        (activeSkinnedMeshRendererCount, visibleSkinnedMeshRendererCount, optimizedSkinnedRendererCount) = (0, 0, 0);
 
     private void RefreshGOsArray()
     {
-        allObjects = [.. Stage.AllObjects()];
-        rigidbodies = [.. Stage.FindAll<Body>(includeInactive: true)];
-        meshRenderers = [.. Stage.FindAll<RigidModel>(includeInactive: true)];
-        skinnedMeshRenderers = [.. Stage.FindAll<SkinnedModel>(includeInactive: true).Where(model => model.Owner.Tag != "Player")];
+        List<SceneObject> objects = [];
+        List<RigidModel> rigid = [];
+        List<SkinnedModel> skinned = [];
+        List<Body> bodies = [];
+        foreach (var each in Stage.AllObjects())
+        {
+            objects.Add(each);
+            if (each.Get<Body>() is { } body)
+                bodies.Add(body);
+            if (each.Get<RigidModel>() is { } model)
+                rigid.Add(model);
+            else if (each.Get<SkinnedModel>() is { } figure && each.Tag != "Player")
+                skinned.Add(figure);
+        }
 
-        skinned = default;
-        if ((LoopSplitterUtilityCustom.instance ?? Stage.Find<LoopSplitterUtilityCustom>()) is { } splitter)
-            splitter.AddId(SKINNED_COUNT_SPLITTER_ID, skinnedMeshRenderers.Length, framesToComplete,
-                () => skinned = default, RunLoopCheckForSkinnedMeshes);
-        else
+        (allObjects, meshRenderers, skinnedMeshRenderers, rigidbodies) = ([.. objects], [.. rigid], [.. skinned], [.. bodies]);
+        if ((LoopSplitterUtilityCustom.instance ?? Stage.Find<LoopSplitterUtilityCustom>(includeInactive: true)) is not { } splitter)
+        {
             Log.Info("Skipping InitSkinnedMeshCo as LoopSplitterUtilityCustom is null");
+            return;
+        }
+
+        if (!splitter.IsIdAdded(SKINNED_COUNT_SPLITTER_ID))
+        {
+            splitter.AddId(SKINNED_COUNT_SPLITTER_ID, skinnedMeshRenderers.Length, framesToComplete, ResetSkinnedCounts,
+                RunLoopCheckForSkinnedMeshes);
+        }
+
+        splitter.UpdateArrayLength(SKINNED_COUNT_SPLITTER_ID, skinnedMeshRenderers.Length, framesToComplete);
     }
 
     private void RunLoopCheckForSkinnedMeshes(int start, int end)
     {
-        foreach (var model in skinnedMeshRenderers.AsSpan(start..end))
+        if (start < 0 || end < 0)
+            return;
+
+        for (var i = start; i < end && i < skinnedMeshRenderers.Length; i++)
         {
-            if (!model.Owner.IsActive)
+            var model = skinnedMeshRenderers[i];
+            if (!model.IsAlive || !model.Owner.IsActive)
                 continue;
 
-            skinned.Active++;
+            activeSkinnedMeshRendererCount++;
             if (!frustumPlanesCached.Touches(model.Bounds))
                 continue;
 
-            skinned.Visible += optimizationEnabled || model.IsVisible ? 1 : 0;
+            visibleSkinnedMeshRendererCount += optimizationEnabled || model.IsVisible ? 1 : 0;
             SetHidden(model, optimizationEnabled && IsOccluded(model));
-            skinned.Hidden += hidden.Contains(model) ? 1 : 0;
+            optimizedSkinnedRendererCount += hidden.Contains(model) ? 1 : 0;
         }
     }
 
@@ -97,21 +173,41 @@ public sealed partial class ProfilerController
     private void RevealHidden()
     {
         foreach (var model in hidden)
-            model.Enabled = true;
+        {
+            if (model.IsAlive)
+                model.Enabled = true;
+        }
+
         hidden.Clear();
+    }
+
+    private bool IsBlockedByRenderer(SkinnedModel model)
+    {
+        var target = model.Transform.Position;
+        var isBlocked = Vector3.Distance(cameraPosition, target) > SAME_POINT
+            && Sight.IsBlocked(cameraPosition, target, TagsLayersManager.OcclusionLayerMask);
+        if (EnableLogs)
+            World.Current.Visuals.DrawLine(cameraPosition, target, isBlocked ? Magenta : Colour.Blue);
+        return isBlocked;
     }
 
     private bool IsOccluded(SkinnedModel model)
     {
+        if (!IsBlockedByRenderer(model))
+            return false;
+
         var bounds = model.Bounds;
-        var isOccluded = Sight.IsBlocked(cameraPosition, model.Transform.Position, TagsLayersManager.OcclusionLayerMask);
-        for (var index = 0; isOccluded && index < OCCLUSION_SAMPLES; index++)
+        for (var index = 0; index < OCCLUSION_SAMPLES; index++)
         {
             var point = CalculateSphereVertex(bounds.Centre, bounds.Extents.Length(), index);
-            isOccluded = Sight.IsBlocked(cameraPosition, point, TagsLayersManager.OcclusionLayerMask, out var hit)
+            var isHidden = Sight.IsBlocked(cameraPosition, point, TagsLayersManager.OcclusionLayerMask, out var hit)
                 && hit.Collider.Owner != model.Owner;
+            if (EnableLogs)
+                World.Current.Visuals.DrawLine(cameraPosition, point, isHidden ? Cyan : Colour.Green);
+            if (!isHidden)
+                return false;
         }
 
-        return isOccluded;
+        return true;
     }
 }

@@ -8,13 +8,7 @@ public readonly record struct FPSColor(Colour color, int minimumFPS);
 /// <summary>The performance overlay of a debug run: frame rates, memory, and what the scene and the renderer hold.</summary>
 public sealed partial class ProfilerController : Singleton<ProfilerController>
 {
-    private const int FRAME_TIME_SAMPLES = 15;
-    private const int GREEN_DRAW_CALLS = 160;
-    private const int YELLOW_DRAW_CALLS = 120;
-    private const int GREEN_TRIANGLES = 80_000;
-    private const int YELLOW_TRIANGLES = 100_000;
-
-    /// <summary>Turns on extra diagnostic lines here and there.</summary>
+    /// <summary>Turns on extra diagnostic lines here and there, and the lines of the occlusion test in the world.</summary>
     public static bool EnableLogs;
 
     public float updateStatsFrequency = 0.3f;
@@ -25,12 +19,20 @@ public sealed partial class ProfilerController : Singleton<ProfilerController>
     /// <summary>In rising order.</summary>
     public FPSColor[] coloring = [];
 
-    private readonly StringBuilder sb = new();
-    private readonly float[] frameSeconds = new float[FRAME_TIME_SAMPLES];
+    /// <summary>Both texts shown, and the statistics kept.</summary>
+    public bool showPerformance;
+
+    public string statsText = "";
+
     private float nextUpdate;
     private float nextCountUpdate;
+    private double lateUpdateStartTime;
+    private int totalEnemyCount;
 
     public static bool isEnabled { get; private set; }
+
+    /// <summary>The live zombies, as the wave director last counted them. Not shown.</summary>
+    public int TotalEnemyCount => totalEnemyCount;
 
     protected override void OnCreate()
     {
@@ -38,22 +40,33 @@ public sealed partial class ProfilerController : Singleton<ProfilerController>
             return;
 
         Owner.KeepAcrossScenes();
-        SetState(Game.Instance.isDebug && Enabled);
-        ShowPerformance(false);
-        if (Game.Instance.isDebug)
-            EffectsToggler.StateToToggle += SetState;
+        if (!Game.Instance.isDebug)
+        {
+            isEnabled = false;
+            if (Get<UiCanvas>() is { } canvas)
+                canvas.Enabled = false;
+            showPerformance = false;
+            fpsLabel.Enabled = profilerStats.Enabled = false;
+            Enabled = false;
+            return;
+        }
+
+        isEnabled = Enabled;
+        EffectsToggler.StateToToggle += SetState;
+        if (showPerformance)
+            ShowPerformance(true);
     }
 
     protected override void OnEnable()
     {
+        EnemyWaveManager.OnZombieListRefreshed += CountEnemies;
         Stage.ActiveSceneChanged += Recount;
         ShowPerformance(true);
     }
 
     protected override void OnLateFrame()
     {
-        var start = Stopwatch.GetTimestamp();
-        frameSeconds[Clock.Frame % FRAME_TIME_SAMPLES] = Clock.RealDelta;
+        lateUpdateStartTime = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
         if (Clock.Time > nextCountUpdate)
         {
             nextCountUpdate += updateCountFrequency;
@@ -63,81 +76,62 @@ public sealed partial class ProfilerController : Singleton<ProfilerController>
         if (Clock.Time > nextUpdate)
         {
             nextUpdate += updateStatsFrequency;
-            DisplayFPS();
-            MemoryAndRenderProfiler(start);
+            if (fpsLabel.Enabled)
+                DisplayFPS();
+            if (showPerformance)
+            {
+                if (!performanceStatInit)
+                    InitPerformanceStat();
+                MemoryAndRenderProfiler();
+            }
         }
     }
 
     protected override void OnDisable()
     {
-        Stage.ActiveSceneChanged -= Recount;
         ShowPerformance(false);
+        EnemyWaveManager.OnZombieListRefreshed -= CountEnemies;
+        Stage.ActiveSceneChanged -= Recount;
     }
 
     protected override void OnDestroy() => EffectsToggler.StateToToggle -= SetState;
 
     public static string GetColorForValue(float value, int greenThreshold, int yellowThreshold) =>
-        value <= greenThreshold ? "#00FF00" : value <= yellowThreshold ? "#FFFF00" : "#FF0000";
+        value <= greenThreshold ? greenCol : value <= yellowThreshold ? yellowCol : redCol;
 
-    public Colour FPSColorByValue(int fps) =>
-        Array.FindLastIndex(coloring, band => band.minimumFPS <= fps) is >= 0 and var index ? coloring[index].color : Colour.White;
+    public Colour FPSColorByValue(int fps)
+    {
+        for (var i = coloring.Length - 1; i >= 0; i--)
+        {
+            if (coloring[i].minimumFPS <= fps)
+                return coloring[i].color;
+        }
+
+        return Colour.White;
+    }
 
     public void ShowPerformance(bool value)
     {
+        showPerformance = value;
         fpsLabel.Enabled = profilerStats.Enabled = value;
-        nextUpdate = nextCountUpdate = Clock.Time;
         if (value)
-            CountVisibleAndOccludedRenderers(refreshArray: true);
+            InitPerformanceStat();
         else
-            RevealHidden();
+            DisposeRecorders();
     }
 
-    private static string White(object value) => $"<color=#FFFFFF>{value}</color>";
-
-    private static string Counts(params int[] counts) => string.Join(" / ", counts.Select(count => White(count)));
+    /// <summary>For a control to hide the texts, and to bring them back only if they were showing.</summary>
+    public void ShowDebug(bool value)
+    {
+        if (!value)
+            ShowPerformance(false);
+        else if (showPerformance)
+            ShowPerformance(true);
+    }
 
     private void SetState(bool value) => Enabled = isEnabled = value;
 
+    private void CountEnemies(int count) => totalEnemyCount = count;
+
     private void Recount(Scene _) => CountVisibleAndOccludedRenderers(refreshArray: true);
-
-    private void DisplayFPS() =>
-        fpsLabel.Text = $"FPS {Tinted(FPSManager.FPS)}\nAvg {Tinted(FPSManager.AverageFPS)}, "
-            + $"H = {Tinted(FPSManager.HighestFPS)}, L = {Tinted(FPSManager.LowestFPS)}";
-
-    private string Tinted(int fps)
-    {
-        var tint = FPSColorByValue(fps).Rgba * byte.MaxValue;
-        return $"<color=#{(byte)tint.X:X2}{(byte)tint.Y:X2}{(byte)tint.Z:X2}{(byte)tint.W:X2}>{FPSManager.CappedText(fps)}</color>";
-    }
-
-    private void MemoryAndRenderProfiler(long lateFrameStart)
-    {
-        var start = Stopwatch.GetTimestamp();
-        var (heap, system) = (DownloadManager.FormatSize(GC.GetTotalMemory(false)), DownloadManager.FormatSize(Environment.WorkingSet));
-        var skinnedCounts = Counts(skinnedMeshRenderers.Length, skinned.Active, skinned.Visible, skinned.Hidden);
-        sb.Clear()
-            .Append($"Frame Time: {White($"{frameSeconds.Average() * 1000:F2} ms")}\n")
-            .Append($"\nMemory - GC: {White(heap)}, System: {White(system)}\n")
-            .Append($"\nTotal/Active GO's: {Counts(allObjects.Length, activeObjectCount)}\n")
-            .Append($"Total/Active/Visible Renderers: {Counts(meshRenderers.Length, activeMeshRendererCount, visibleMeshRendererCount)}\n")
-            .Append($"Total/Active/Visible/Optimized Skinned: {skinnedCounts}\n")
-            .Append($"Total/Active/Action Rigidbody: {Counts(rigidbodies.Length, activeRigidbodyCount, activeActionRigidbodyCount)}\n");
-
-        var (drawCalls, triangles) = (World.Current.Visuals.Counters.DrawCalls, World.Current.Visuals.Counters.Triangles);
-        if (drawCalls == 0 || triangles == 0)
-        {
-            sb.Append("\nProfiling Disabled\n");
-        }
-        else
-        {
-            var tint = GetColorForValue(drawCalls, GREEN_DRAW_CALLS, YELLOW_DRAW_CALLS);
-            sb.Append($"\nRenderer - Draw Calls: <color={tint}>{drawCalls}</color>\n");
-            sb.Append($"Tris: <color={GetColorForValue(triangles, GREEN_TRIANGLES, YELLOW_TRIANGLES)}>{triangles / 1000f:F1}k</color>\n");
-        }
-
-        sb.Append($"\nCountVisibleAndOccludedRenderers: {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F2} ms\n");
-        sb.Append(
-            $"{nameof(ProfilerController)}.{nameof(OnLateFrame)}: {Stopwatch.GetElapsedTime(lateFrameStart).TotalMilliseconds:F2} ms\n");
-        profilerStats.Text = sb.ToString();
-    }
 }

@@ -8,6 +8,7 @@ public sealed partial class FPSManager
     private const float POLLING_SECONDS = 1;
 
     private static readonly string[] stringsFrom00To120 = [.. Enumerable.Range(0, FASTEST_FPS + 1).Select(number => $"{number:00}")];
+    private static readonly string stringNAN = "NAN";
     private static string fpsMaxText = "60+";
 
     private Readout? fpsText;
@@ -32,8 +33,9 @@ public sealed partial class FPSManager
             return;
 
         fpsText.Add(fps, Clock.TargetFrameRate == TARGET_GAMEPLAY_FPS ? TARGET_UI_FPS_HALF : LAG_FPS);
+        // A clock set back gives a negative rate, which shows as such; only an unchanged one says nothing.
         var now = Clock.Now;
-        if (now > lastTime)
+        if (now != lastTime)
             fpsText2.Add((float)(1 / (now - lastTime).TotalSeconds), LAG_FPS);
         lastTime = now;
     }
@@ -52,7 +54,7 @@ public sealed partial class FPSManager
                 return;
 
             var mean = (int)round(sum / frameCount);
-            text.Text = mean > CURRENT_TARGET_FPS ? fpsMaxText : CappedText(mean);
+            text.Text = mean < 0 ? stringNAN : mean > CURRENT_TARGET_FPS ? fpsMaxText : CappedText(mean);
             text.Colour = mean < lagFps ? Colour.Red : Colour.Green;
             (sum, frameCount, dueTime) = (0, 0, Clock.RealTime + POLLING_SECONDS);
         }
