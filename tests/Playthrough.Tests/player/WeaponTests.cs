@@ -117,8 +117,8 @@ public sealed class WeaponTests
     {
         using var range = new ShootingRange("Warden9", level =>
             level.Modifiers.playerModifiedData.modifiedPowerupData = [new() { type = "RageMode", canUse = true, powerUpCount = 1 }]);
-        List<float> unscaled = [];
-        DamageReciever.OnDamageRecieved += (part, _, damage) => unscaled.Add(damage / MultiplierOf(range.Zombie, part));
+        List<(float Damage, float Multiplier)> hits = [];
+        DamageReciever.OnDamageRecieved += (part, _, damage) => hits.Add((damage, MultiplierOf(range.Zombie, part)));
         range.Aim();
         range.PutZombieInTheSights(6);
         range.Zombie.currentHealth = range.Zombie.maxHealth = 1e6f;
@@ -127,9 +127,9 @@ public sealed class WeaponTests
         PowerUpManager.Live.RagePowerButtonPressed();
         range.Run.Pass(0.5f);
         range.Shoot();
-        Assert.Equal(2, unscaled.Count);
-        Assert.Equal(Weapons.currentDamageAmount, unscaled[0], 1);
-        Assert.Equal(Weapons.currentDamageAmount * 2.5f, unscaled[1], 1);
+        Assert.Equal(2, hits.Count);
+        Assert.All(hits.Zip(new[] { 1, 2.5f }), hit =>
+            Assert.Equal(Weapons.currentDamageAmount * hit.Second * hit.First.Multiplier, hit.First.Damage, 1f));
     });
 
     [Fact]
