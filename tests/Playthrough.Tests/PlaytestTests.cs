@@ -74,7 +74,12 @@ public sealed class FailingRunTests
 public sealed class BenchmarkTests
 {
     [Fact]
-    public void The_benchmark_runs() => Assert.Equal(15, Tool.Run("bench", "--quick").Count);
+    public void The_quick_benchmark_gives_each_of_its_figures_as_a_finite_number()
+    {
+        var figures = Tool.Run("bench", "--quick");
+        Assert.Equal(15, figures.Count);
+        Assert.All(figures, figure => Assert.True(double.IsFinite((double)figure.Value!), $"{figure.Key}: {figure.Value}"));
+    }
 }
 
 file static class Tool

@@ -64,6 +64,23 @@ public sealed class LifecycleTests : IDisposable
         Assert.Empty(Stage.Active.Roots);
     }
 
+    [Theory]
+    [InlineData(1, 15, true)]
+    [InlineData(1, 25, false)]
+    [InlineData(0.5f, 35, true)]
+    [InlineData(0.5f, 45, false)]
+    [InlineData(0, 100, true)]
+    public void An_object_destroyed_after_two_seconds_goes_once_two_seconds_of_game_time_have_passed(float timeScale, int frames, bool isAlive)
+    {
+        using var timed = new World(new Host { Clock = new ManualClock(10) });
+        var wreck = Spy("wreck");
+        wreck.Owner.Destroy(2);
+        Clock.Scale = timeScale;
+        for (var i = 0; i < frames; i++) timed.Step();
+        Assert.Equal(isAlive, wreck.Owner.IsAlive);
+        Assert.Equal(!isAlive, Calls().EndsWith("destroy wreck", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_held_load_stops_at_nine_tenths_and_the_last_scene_cannot_be_unloaded()
     {

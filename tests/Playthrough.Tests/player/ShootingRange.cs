@@ -1,15 +1,15 @@
 namespace LastPost.Playthrough.Tests.Player;
 
-/// <summary>A real level turned into a shooting range: chosen guns, and one zombie that stands still wherever it is put.</summary>
+/// <summary>A real level turned into a shooting range: chosen guns, and zombies that stand still wherever they are put.</summary>
 internal sealed class ShootingRange : IDisposable
 {
     public const int LEVEL = 3;
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
-    public ShootingRange(string guns, Action<RemoteLevel>? change = null, string zombie = "Worker", double fps = 60)
+    public ShootingRange(string guns, Action<RemoteLevel>? change = null, string zombie = "Worker", double fps = 60, int zombies = 1)
     {
-        Level = new RemoteLevel(LEVEL).WithWaves((zombie, 1));
+        Level = new RemoteLevel(LEVEL).WithWaves((zombie, zombies));
         var weapons = Level.Modifiers.weaponsModifiedData;
         weapons.gunsToUse = guns;
         weapons.gunsModifiedData = [.. guns.Split(',').Select(gun => new GunsModifiedData { gunName = gun })];
@@ -23,10 +23,13 @@ internal sealed class ShootingRange : IDisposable
         WeaponSystem.OnShotFire += () => Shots++;
         HUDScreen.RefreshBulletsCountEvent += (text, _, _) => Ammunition = text;
         Run = GameRun.AtLevel(LEVEL, Level.ToOptions() with { Fps = fps, DataFolder = folder });
-        Run.Until(() => Weapons.hasEquippedWeapon && EnemyWaveManager.Live.currentZombiesList is [{ CurrentState: not null }], 20);
-        Zombie = EnemyWaveManager.Live.currentZombiesList[0];
-        Zombie.Enabled = Zombie.enemyAgent.Enabled = Zombie.enemyAnimator.Enabled = false;
-        Zombie.Transform.Position = Rig.Transform.Position.Flat - Vector3.Forward * 40;
+        Run.Until(() => Weapons.hasEquippedWeapon && Alive.Count == zombies && Alive.TrueForAll(each => each.CurrentState is not null), 20);
+        Zombies = [.. Alive];
+        for (var i = 0; i < zombies; i++)
+        {
+            Zombies[i].Enabled = Zombies[i].enemyAgent.Enabled = Zombies[i].enemyAnimator.Enabled = false;
+            Zombies[i].Transform.Position = Rig.Transform.Position.Flat - Vector3.Forward * (40 + 2 * i);
+        }
     }
 
     public static WeaponSystem Weapons => WeaponSystem.Live;
@@ -37,11 +40,16 @@ internal sealed class ShootingRange : IDisposable
 
     public static ZO_HealthSystem Health => GameplayManager.Live._characterHealth;
 
+    private static List<EnemyHandler> Alive => EnemyWaveManager.Live.currentZombiesList;
+
     public RemoteLevel Level { get; }
 
     public GameRun Run { get; }
 
-    public EnemyHandler Zombie { get; }
+    /// <summary>The first of the zombies.</summary>
+    public EnemyHandler Zombie => Zombies[0];
+
+    public EnemyHandler[] Zombies { get; }
 
     public int Shots { get; private set; }
 
@@ -95,13 +103,14 @@ internal sealed class ShootingRange : IDisposable
 
     public void Aim() => Press(Key.MouseRight, until: () => !Weapons.isADSRoutineRunning);
 
-    /// <summary>Floats the zombie, one hit from death, with its chest under the crosshair and its torso so many metres off.</summary>
-    public void PutZombieInTheSights(float metres)
+    /// <summary>Floats a zombie, the first unless told, one hit from death, with its chest under the crosshair and its torso so many metres off.</summary>
+    public void PutZombieInTheSights(float metres, EnemyHandler? zombie = null)
     {
+        zombie ??= Zombie;
         MoveMouse(0, 100);
-        var torso = Zombie.torsoColliderData!.farDamageReciever;
-        Zombie.Transform.Position += Eye.Position + Eye.Forward * metres - torso.interactableCollider.Bounds.Centre;
-        Zombie.Transform.Position += Eye.Forward * (metres - Vector3.Distance(Eye.Position, torso.Transform.Position));
-        Zombie.currentHealth = 1;
+        var torso = zombie.torsoColliderData!.farDamageReciever;
+        zombie.Transform.Position += Eye.Position + Eye.Forward * metres - torso.interactableCollider.Bounds.Centre;
+        zombie.Transform.Position += Eye.Forward * (metres - Vector3.Distance(Eye.Position, torso.Transform.Position));
+        zombie.currentHealth = 1;
     }
 }

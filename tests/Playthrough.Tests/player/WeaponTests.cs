@@ -137,6 +137,60 @@ public sealed class WeaponTests
     });
 
     [Fact]
+    public void A_far_kill_with_two_zombies_left_is_neither_filmed_nor_slowed_and_the_kill_of_the_last_one_is() => Fresh.Run(() =>
+    {
+        using var range = new ShootingRange("Warden9", fps: 10, zombies: 2);
+        range.Aim();
+        range.PutZombieInTheSights(10.2f);
+        range.Press(Key.MouseLeft, until: () => range.Zombie.isAIDead);
+        range.Run.Pass(1);
+        Assert.Equal((1f, false, LEVEL), (Clock.Scale, Camera.Main!.Get<CameraBrain>() is not null, GameData.GetUnlockedLevels()));
+
+        range.PutZombieInTheSights(10.2f, range.Zombies[1]);
+        range.Press(Key.MouseLeft, until: () => Clock.Scale < 1);
+        Assert.Equal((true, LEVEL + 1), (Camera.Main!.Get<CameraBrain>() is not null, GameData.GetUnlockedLevels()));
+    });
+
+    [Fact]
+    public void Rage_makes_every_shot_two_and_a_half_times_as_hard() => Fresh.Run(() =>
+    {
+        using var range = new ShootingRange("Warden9", level =>
+            level.Modifiers.playerModifiedData.modifiedPowerupData = [new() { type = "RageMode", canUse = true, powerUpCount = 1 }]);
+        List<(float Damage, float Multiplier)> hits = [];
+        DamageReciever.OnDamageRecieved += (part, _, damage) => hits.Add((damage, MultiplierOf(range.Zombie, part)));
+        range.Aim();
+        range.PutZombieInTheSights(6);
+        range.Zombie.currentHealth = range.Zombie.maxHealth = 1e6f;
+
+        range.Shoot();
+        PowerUpManager.Live.RagePowerButtonPressed();
+        range.Run.Pass(0.5f);
+        range.Shoot();
+        Assert.Equal(2, hits.Count);
+        Assert.All(hits.Zip(new[] { 1, 2.5f }), hit =>
+            Assert.Equal(Weapons.currentDamageAmount * hit.Second * hit.First.Multiplier, hit.First.Damage, 1f));
+    });
+
+    [Fact]
+    public void A_crate_shot_to_pieces_leaves_a_wreck_that_is_cleared_away_ten_seconds_later() => Fresh.Run(() =>
+    {
+        using var range = new ShootingRange("Warden9");
+        var crate = Stage.FindAll<DamageableObjects>().First(prop => prop.hasDestroyedVersion);
+        range.MoveMouse(0, 100);
+        crate.Transform.Position += Eye.Position + Eye.Forward * 4 - crate.Require<Collider>().Bounds.Centre;
+
+        range.Hold(Key.MouseLeft);
+        range.Run.Until(() => !crate.IsAlive, 10);
+        range.LetGo(Key.MouseLeft);
+        range.Run.Step();
+        var wreck = Stage.AllObjects().Single(thing => thing.Name == "Broken crate");
+        range.Run.Pass(9.5f);
+        Assert.True(wreck.IsAlive);
+        range.Run.Pass(1);
+        Assert.False(wreck.IsAlive);
+    });
+
+    [Fact]
     public void A_syringe_heals_only_the_hurt_a_shockwave_waits_for_the_revive_and_a_grenade_kills() => Fresh.Run(() =>
     {
         using var range = new ShootingRange("Warden9", level => level.Modifiers.playerModifiedData.healthKitBuffAmount = 30);
@@ -163,4 +217,7 @@ public sealed class WeaponTests
         range.Press(Key.G, until: () => range.Zombie.isAIDead);
         Assert.Empty(run.Errors);
     });
+
+    private static float MultiplierOf(EnemyHandler zombie, ZombieData.BodyPartArea area) =>
+        zombie.detectionCollidersData.Select(part => part.farDamageReciever).First(part => part.damageArea == area).bodyPartData.damageMultiplier;
 }

@@ -1,3 +1,4 @@
+using LastPost.Playthrough.Tests.Player;
 using static LastPost.Playthrough.Tests.UI.Screens;
 
 namespace LastPost.Playthrough.Tests.UI;
@@ -125,6 +126,40 @@ public sealed class HudTests
         Assert.True(bar.Enabled);
         Hold(new Vector3(-1.2f, -0.5f, 0.4f));
         Assert.False(bar.Enabled);
+    });
+
+    [Fact]
+    public void A_hit_shows_the_zombie_its_bar_with_what_health_it_has_left() => Fresh.Run(() =>
+    {
+        using var range = new ShootingRange("Warden9");
+        var zombie = range.Zombie;
+        var fill = zombie.healthBar!.healthBar;
+        Assert.False(zombie.healthBarParent!.IsActive);
+
+        range.Aim();
+        range.PutZombieInTheSights(6);
+        zombie.currentHealth = zombie.maxHealth;
+        range.Shoot();
+        Assert.Equal((true, true, true), (zombie.currentHealth < zombie.maxHealth, zombie.healthBarParent.IsActive, fill.IsRunning));
+        Assert.Equal(zombie.currentHealth / zombie.maxHealth, fill.Fill, 0.001f);
+    });
+
+    [Fact]
+    public void The_screen_effects_of_a_fight_are_all_made_before_it_starts() => Fresh.Run(() =>
+    {
+        using var run = GameRun.AtLevel(3, new RemoteLevel(3).WithWaves(("Worker", 12)).ToOptions());
+        var (pooler, canvas) = (ObjectPooler.Live.Owner, The<EnemyIndicatorEffectHandler>().Owner.Parent!);
+        int Effects() => pooler.GetAllInChildren<UiGraphic>(includeInactive: true).Count + canvas.GetAllInChildren<UiGraphic>(includeInactive: true).Count;
+        var (before, most, crowd) = (Effects(), 0, 0);
+
+        var player = new ScriptedPlayer(run);
+        player.BeforeFrame = () =>
+        {
+            if (GameplayManager.instance is null) return;
+            (most, crowd) = (Math.Max(most, Effects()), Math.Max(crowd, EnemyWaveManager.Live.currentZombiesList.Count));
+        };
+        Assert.Equal(Outcome.Cleared, player.PlayLevel().Result);
+        Assert.Equal((12, before), (crowd, most));
     });
 
     private static Func<bool> Frames(int count) => () => count-- == 0;

@@ -11,7 +11,7 @@ public static class Benchmark
     /// <param name="isQuick">Runs every trial for a moment, which shows that they work and measures nothing worth having.</param>
     public static int Run(bool isQuick)
     {
-        var raw = Trials.Names.SelectMany(trial => RunApart(trial, isQuick)).ToDictionary();
+        var raw = RunTrials(isQuick);
         (string Key, double Value, string Target, Func<double, bool> IsMet)[] rows =
         [
             ("simRealTime", 1 / 60.0 / raw["horde.mean"], "10 or more", value => value >= 10),
@@ -62,6 +62,11 @@ public static class Benchmark
 
     private static (string, double, string, Func<double, bool>) AtMost(string key, double value, double limit) =>
         (key, value, $"{limit:#,0.#} or less", measured => measured <= limit);
+
+    /// <summary>A measured trial has the machine to itself. Quick ones measure nothing, so they all run at once.</summary>
+    private static Dictionary<string, double> RunTrials(bool isQuick) =>
+        Trials.Names.AsParallel().AsOrdered().WithDegreeOfParallelism(isQuick ? Trials.Names.Length : 1)
+            .SelectMany(trial => RunApart(trial, isQuick)).ToDictionary();
 
     private static Dictionary<string, double> RunApart(string trial, bool isQuick)
     {

@@ -14,6 +14,15 @@ public sealed class UiText : UiGraphic
     /// <summary>Whether words too large for the rectangle shrink to fit it.</summary>
     public bool AutoSize { get; set; }
 
+    /// <summary>Sets the words out now, as drawing them would, so that drawing words as long later finds the room made.</summary>
+    public void SetOut()
+    {
+        if (Style is not null)
+        {
+            SetOut(Style, UiRect.Rect.Width);
+        }
+    }
+
     protected internal override void Paint(UiPainter painter, Rect area)
     {
         if (Style is null)
@@ -21,13 +30,17 @@ public sealed class UiText : UiGraphic
             return;
         }
 
-        if (setFor.Text != Text || !ReferenceEquals(setFor.Style, Style) || setFor.Width != area.Width)
-        {
-            block.Set(Text, Style, area.Width);
-            setFor = (Text, Style, area.Width);
-        }
-
+        SetOut(Style, area.Width);
         var room = area.Size / block.Size;
         block.Draw(painter, area.Min + area.Size * Style.Alignment, Colour, AutoSize ? Math.Min(1, Math.Min(room.X, room.Y)) : 1);
+    }
+
+    private void SetOut(TextStyle style, float width)
+    {
+        if (setFor.Text != Text || !ReferenceEquals(setFor.Style, style) || setFor.Width != width)
+        {
+            block.Set(Text, style, width);
+            setFor = (Text, style, width);
+        }
     }
 }

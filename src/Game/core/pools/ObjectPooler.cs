@@ -84,6 +84,13 @@ public sealed partial class ObjectPooler : Singleton<ObjectPooler>
         return SpawnFromPool(tag, position) is { } blood ? (blood, isHitSplash ? SPLASH_SECONDS : BURST_SECONDS) : (null, 0);
     }
 
+    /// <summary>How many copies a pool holds now; none for a tag without one.</summary>
+    public int CountOf(string tag)
+    {
+        Initialize();
+        return pool.TryGetValue(tag, out var queue) ? queue.Count : 0;
+    }
+
     /// <summary>Ends the promise of <c>iPromiseToReturn</c>.</summary>
     public void ReturnBloodToPool(string tag, SceneObject spawnedObject)
     {

@@ -78,6 +78,7 @@ public sealed partial class EnemyHandler
             return;
         var bar = Assets.Load<Template>(HEALTHBAR_PATH)?.Create(healthBarParent.Transform);
         healthBar = bar?.GetInChildren<EnemyHealthBar>(includeInactive: true);
+        healthBar?.CacheImageHealthBar();
         healthBarParent.SetActive(false);
     }
 

@@ -35,8 +35,12 @@ public sealed partial class EnemyHandler
         dissolveController.UpdateSkinnedMeshList();
     }
 
-    /// <summary>Runs the first pose of a level behind the loading screen.</summary>
-    public void WarmUpVFXGraph() => enemyAnimator.Advance(0);
+    /// <summary>Readies the dissolve and runs the first pose of a level behind the loading screen.</summary>
+    public void WarmUpVFXGraph()
+    {
+        dissolveController.WarmUpVFXGraph();
+        enemyAnimator.Advance(0);
+    }
 
     public void ToggleRenderersAllBones(bool isPlayerNear)
     {

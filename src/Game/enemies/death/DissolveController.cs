@@ -59,6 +59,24 @@ public sealed class DissolveController : Component
         Rerun(ref fresnelCo, rimRise.Begin(MaterialProperty.Outline, fresnelRate));
     }
 
+    /// <summary>
+    /// Emits every pooled burst of embers once, out of sight behind the loading screen, so that each has its room for particles before
+    /// the first deaths of the fight would make it. Once a level is enough: the pool is the level's.
+    /// </summary>
+    public void WarmUpVFXGraph()
+    {
+        if (ObjectPooler.instance is not { } pooler)
+            return;
+
+        for (var left = pooler.CountOf(ObjectPooler.DISSOLVE_EFFECT); left > 0; left--)
+        {
+            if (pooler.SpawnFromPool(ObjectPooler.DISSOLVE_EFFECT, Transform.Position)?.Get<ParticleEmitter>() is not { } embers)
+                return;
+            embers.Emit(PARTICLE_COUNT);
+            embers.Owner.SetActive(false);
+        }
+    }
+
     public void DisableFresnel() => Write(MaterialProperty.Outline, 0);
 
     public void ToggleRedFresnel(bool value)

@@ -60,6 +60,13 @@ public sealed class EnemyHealthBar : Component
         canvas.Camera = ZoModules.mainCamera;
     }
 
+    /// <summary>Turns the fill off and on once, when the bar is made at load: whatever the template left it, it is shown from then on.</summary>
+    public void CacheImageHealthBar()
+    {
+        healthBar.Enabled = false;
+        healthBar.Enabled = true;
+    }
+
     public void UpdateHealthBar(float currentHealth) => healthBar.Fill = currentHealth / maxHealth;
 
     public void ResetTimer() => currentTimer = timeToUpdateRot;

@@ -3,6 +3,8 @@ namespace LastPost.UI;
 /// <summary>Splashes the screen when an enemy dies close to the camera.</summary>
 public sealed class CloseKillEffectHandler : StainEffectHandler
 {
+    private const int BLOOD_PASSES = 7, BLISTER_PASSES = 3, BILE_PASSES = 2;
+
     public float closeKillDistance = 5f;
     public int numberOfSplashes = 1;
     public Vector2 randomPositionRangeH = new(-650, 650);
@@ -15,7 +17,8 @@ public sealed class CloseKillEffectHandler : StainEffectHandler
 
     protected override void OnCreate() => EnemyHandler.OnDeath += OnEnemyDeath;
 
-    protected override void OnFirstFrame() => WarmUp([.. effectPaths, .. suiciderEffectPaths, .. spitterEffectPaths]);
+    protected override void OnFirstFrame() =>
+        WarmUp((BLOOD_PASSES, effectPaths), (BLISTER_PASSES, suiciderEffectPaths), (BILE_PASSES, spitterEffectPaths));
 
     protected override void OnDestroy() => EnemyHandler.OnDeath -= OnEnemyDeath;
 

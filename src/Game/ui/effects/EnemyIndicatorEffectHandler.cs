@@ -10,6 +10,9 @@ public sealed class EnemyIndicatorEffectHandler : PooledEffectHandler
     /// <summary>The part of the screen in which an enemy needs no arrow.</summary>
     private static readonly Vector2 CentralShare = new(0.7f, 0.9f);
 
+    /// <summary>Arrows made before the fight, one for each enemy that can be about at once.</summary>
+    private const int WARM_UP_PASSES = 20;
+
     public Vector2 distanceRange = new(10, 5);
     public Gradient gradient = new((0, Colour.White), (1, Colour.Red));
     public string effectPath = "";
@@ -34,7 +37,7 @@ public sealed class EnemyIndicatorEffectHandler : PooledEffectHandler
         GameplayManager.OnInitialCameraTransitionComplete += OnIntro;
     }
 
-    protected override void OnFirstFrame() => WarmUp(effectPath);
+    protected override void OnFirstFrame() => WarmUp((WARM_UP_PASSES, [effectPath]));
 
     protected override void OnFrame()
     {

@@ -3,9 +3,11 @@ namespace LastPost.UI;
 /// <summary>The icon that rises from a severed head.</summary>
 public sealed class HeadshotEffectHandler : FloatingEffectHandler
 {
+    private const int WARM_UP_PASSES = 4;
+
     protected override void OnCreate() => DamageReciever.OnBodyPartSevered += OnSevered;
 
-    protected override void OnFirstFrame() => WarmUp(effectPath);
+    protected override void OnFirstFrame() => WarmUp((WARM_UP_PASSES, [effectPath]));
 
     protected override void OnDestroy() => DamageReciever.OnBodyPartSevered -= OnSevered;
 

@@ -5,13 +5,14 @@ public sealed class HitScratchEffectHandler : StainEffectHandler
 {
     private const float SPIT_LINGERS = 3f;
     private const float BITE_LINGERS = 2f;
+    private const int CLAW_PASSES = 6, SPIT_PASSES = 2, BITE_PASSES = 2;
 
     public string[] spitEffectPaths = [];
     public string[] animalEffectPaths = [];
 
     protected override void OnCreate() => EnemyHandler.OnDamageDealt += OnPlayerHit;
 
-    protected override void OnFirstFrame() => WarmUp([.. effectPaths, .. spitEffectPaths, .. animalEffectPaths]);
+    protected override void OnFirstFrame() => WarmUp((CLAW_PASSES, effectPaths), (SPIT_PASSES, spitEffectPaths), (BITE_PASSES, animalEffectPaths));
 
     protected override void OnDestroy() => EnemyHandler.OnDamageDealt -= OnPlayerHit;
 

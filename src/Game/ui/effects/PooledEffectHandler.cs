@@ -17,13 +17,26 @@ public abstract class PooledEffectHandler : Component
     protected (SceneObject Root, UiImage Image)? Borrow(string path) =>
         ObjectPooler.instance?.BorrowImageEffect(path, Vector3.Zero, Quaternion.Identity, Transform);
 
-    /// <summary>Has the pool make its objects now, not in the middle of a fight.</summary>
-    protected void WarmUp(params IEnumerable<string> paths)
+    /// <summary>
+    /// Has the pool make now, and not in the middle of a fight, as many effects as a group's passes: all are borrowed before any goes
+    /// back. Each pass takes the next path of its group, so that no path is left to be made in the fight.
+    /// </summary>
+    protected void WarmUp(params (int Passes, string[] Paths)[] groups) => WarmUp(Borrow, Return, groups);
+
+    protected static void WarmUp<T>(Func<string, T?> borrow, Action<string, T> giveBack, (int Passes, string[] Paths)[] groups)
+        where T : struct
     {
-        foreach (var path in paths)
+        List<(string Path, T Effect)> held = [];
+        foreach (var (passes, paths) in groups)
         {
-            if (Borrow(path) is { } effect)
-                Return(path, effect);
+            for (var pass = 0; pass < passes && paths.Length > 0; pass++)
+            {
+                if (borrow(paths[pass % paths.Length]) is { } effect)
+                    held.Add((paths[pass % paths.Length], effect));
+            }
         }
+
+        foreach (var (path, effect) in held)
+            giveBack(path, effect);
     }
 }
