@@ -169,10 +169,8 @@ public sealed class RendererTests : IDisposable
     [InlineData(0x000000u, 1f, true)]
     public void ACloseCreaturesRimIsThePlacesOwnLightButARedAlarmShowsInAnyLight(uint rimLight, float alarm, bool isRed)
     {
-        var air = new SceneObject("Air").Add(new Atmosphere
-        {
-            SunStrength = 0, FogDistance = 0, RimLight = Colour.Hex(rimLight), FillLight = Colour.Black,
-        });
+        var air = new SceneObject("Air").Add(
+            new Atmosphere { SunStrength = 0, FogDistance = 0, RimLight = Colour.Hex(rimLight), FillLight = Colour.Black });
         air.AmbientAround = air.AmbientAbove = air.AmbientBelow = Colour.Black;
         var skin = new Material("Skin", Shading.Creature) { Colour = Colour.Black };
         (skin.Gloss, skin.Metal) = (0, 0);

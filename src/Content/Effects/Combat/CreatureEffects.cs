@@ -44,7 +44,8 @@ public static class CreatureEffects
             behind);
         (aura.Rate, aura.Duration) = (4, 0.8f);
         aura.Owner.Part("Dust", GroundRing(14, size: 1.8f, speed: 11, seconds: 1.3f), at: new Vector3(0, 0.3f - behind.Y, AURA_BEHIND));
-        aura.Owner.Part("Embers", Embers(new Vector3(1.6f, height, 1.6f), rate: 45, Fury), at: new Vector3(0, height / 2 - behind.Y, AURA_BEHIND));
+        var embers = Embers(new Vector3(1.6f, height, 1.6f), rate: 45, Fury);
+        aura.Owner.Part("Embers", embers, at: new Vector3(0, height / 2 - behind.Y, AURA_BEHIND));
         return aura.Flaring(Fury, intensity: 5, range: 9, seconds: 0.6f, at: Vector3.Forward * (1.5f + AURA_BEHIND)).OnCue();
     }
 

@@ -32,7 +32,8 @@ public readonly record struct MaterialProperty
     public static MaterialProperty Outline { get; } = new("_FresnelFade");
 
     /// <summary>
-    /// At 0 the outline is a little more of the place's rim light on the edge; at 1 it is an alarm, which keeps its colour in a grey picture.
+    /// At 0 the outline is a little more of the place's rim light on the edge; at 1 it is an alarm, which keeps its colour in a grey
+    /// picture.
     /// </summary>
     public static MaterialProperty OutlineAlarm { get; } = new("_FresnelRedEffect");
 
