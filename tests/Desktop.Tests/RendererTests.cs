@@ -162,6 +162,34 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A creature's skin in black paint that shines with nothing, turned nearly edge on in a place with no other light, so that only
+    /// its rims can show.
+    /// </summary>
+    [Theory]
+    [InlineData(0x000000u, 0f, false)]
+    [InlineData(0xFF0000u, 0f, true)]
+    [InlineData(0x000000u, 1f, true)]
+    public void ACloseCreaturesRimIsThePlacesOwnLightButARedAlarmShowsInAnyLight(uint rimLight, float alarm, bool isRed)
+    {
+        var air = new SceneObject("Air").Add(
+            new Atmosphere { SunStrength = 0, FogDistance = 0, RimLight = Colour.Hex(rimLight), FillLight = Colour.Black });
+        air.AmbientAround = air.AmbientAbove = air.AmbientBelow = Colour.Black;
+        var skin = new Material("Skin", Shading.Creature) { Colour = Colour.Black };
+        (skin.Gloss, skin.Metal) = (0, 0);
+        skin.Set(MaterialProperty.Outline, 1f);
+        skin.Set(MaterialProperty.OutlineAlarm, alarm);
+        Wall(z: 2, skin).Transform.Rotation = Rotation.Yaw(180 + 70);
+
+        for (var level = 0; level <= 4; level++)
+        {
+            Quality.Level = level;
+            var middle = screen.Capture()[SIDE / 2, SIDE / 2];
+            var (red, others) = (middle.R, Math.Max(middle.G, middle.B));
+            Assert.True(isRed ? red > 0.1f && others < red / 5 : Math.Max(red, others) < 0.02f, $"At level {level} the rim gave {middle}.");
+        }
+    }
+
     [Fact]
     public void ADecalMarksOnlyWhatItReachesAndDepthCanBeReadBack()
     {

@@ -27,6 +27,7 @@ out vec4 oColour;
 
 const vec3 EMBER = vec3(7.0, 1.9, 0.25);
 const vec3 ALARM = vec3(3.2, 0.06, 0.03);
+const float NEAR_RIM = 0.6;
 
 #ifdef NORMAL_MAP
 // Meshes carry no tangents: the directions of u and v are read off the neighbouring pixels.
@@ -46,12 +47,20 @@ vec3 tilt(vec3 normal)
 #ifdef CREATURE
 vec3 alarmColour() { return mix(vec3(1.6), ALARM, saturate(uOutlinePower - 1.0)); }
 
-vec3 outline(float edge)
+// The red rim of a power-up and the tutorial's white one, which are meant to stand out from any light.
+vec3 alarmOutline(float edge)
 {
     // The tutorial's white rim has the least power, and would otherwise coat the whole body; it keeps to the edge, as the red does.
     float width = uOutlinePower * 1.3 + 2.0 * saturate(2.0 - uOutlinePower);
-    vec3 alarm = alarmColour() * (square(lobe(edge, width)) + 0.01);
-    return uOutline * mix(vec3(0.16, 0.17, 0.18) * square(square(edge)), alarm, uOutlineAlarm);
+    return (uOutline * uOutlineAlarm) * alarmColour() * (square(lobe(edge, width)) + 0.01);
+}
+
+// How much light the place throws on the edge. A zombie that comes close catches a little more of it, on the paint, so that
+// its face still reads.
+float rimOf(float edge, float up)
+{
+    float near = uOutline * (1.0 - uOutlineAlarm);
+    return edge * edge * edge * (1.5 + up) + near * NEAR_RIM * square(square(edge));
 }
 #endif
 
@@ -69,8 +78,8 @@ vec3 finishOff(vec3 albedo, vec3 finish, vec3 diffuse, vec3 glint, vec3 mirrored
 #endif
 #ifdef CREATURE
     float alarmed = uOutline * uOutlineAlarm;
-    colour += uRimLight * (albedo + 0.12) * (edge * edge * edge * (1.5 + up)) * (1.0 - alarmed);
-    colour = mix(colour, alarmColour() * (0.035 + 0.25 * dot(colour, LUMA)), alarmed * saturate(uOutlinePower - 1.0)) + outline(edge);
+    colour += uRimLight * (albedo + 0.12) * rimOf(edge, up) * (1.0 - alarmed);
+    colour = mix(colour, alarmColour() * (0.035 + 0.25 * dot(colour, LUMA)), alarmed * saturate(uOutlinePower - 1.0)) + alarmOutline(edge);
 #endif
     return colour;
 }

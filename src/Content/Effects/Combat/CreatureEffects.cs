@@ -5,6 +5,9 @@ namespace LastPost.Content.Effects;
 /// <summary>What the dead give off. The public ones are each a new child of the given object.</summary>
 public static class CreatureEffects
 {
+    private const float AURA_HEIGHT = 0.7f;
+    private const float AURA_BEHIND = 0.6f;
+
     private static readonly Colour Fury = Colour.Hex(0xff3a14);
 
     /// <summary>Burns from the start, in one eye.</summary>
@@ -38,17 +41,20 @@ public static class CreatureEffects
         return dust.OnCue();
     }
 
-    /// <summary>A roar's rings, embers and dust; give it the creature's root and the height of its mouth. Waits to be played.</summary>
+    /// <summary>A roar's glow, embers and dust; give it the creature's root and the height of its mouth. Waits to be played.</summary>
     public static ParticleEmitter Rage(SceneObject root, float height = 2.2f)
     {
-        var rings = root.Part(
+        // The glow swells from behind the body, which hides its heart, so that what shows is red light round the creature.
+        var behind = new Vector3(0, height * AURA_HEIGHT, -AURA_BEHIND);
+        var aura = root.Part(
             "Rage",
-            Single(Ring with { Glow = 0.3f, FloorFade = 1.5f }, size: 7, seconds: 0.55f, Fury.WithAlpha(0.6f), Expand),
-            Vector3.Up * height);
-        (rings.Rate, rings.Duration) = (4, 0.8f);
-        rings.Owner.Part("Dust", GroundRing(14, size: 1.8f, speed: 11, seconds: 1.3f), at: Vector3.Down * (height - 0.3f));
-        rings.Owner.Part("Embers", Embers(new Vector3(1.6f, height, 1.6f), rate: 45, Fury), at: Vector3.Down * height / 2);
-        return rings.Flaring(Fury, intensity: 5, range: 9, seconds: 0.6f, at: Vector3.Forward * 1.5f).OnCue();
+            Single(Halo with { FloorFade = 1.2f, NearFade = 2 }, size: 2.8f * height, seconds: 0.75f, Fury.WithAlpha(0.6f), Swell),
+            behind);
+        (aura.Rate, aura.Duration) = (4, 0.8f);
+        aura.Owner.Part("Dust", GroundRing(14, size: 1.8f, speed: 11, seconds: 1.3f), at: new Vector3(0, 0.3f - behind.Y, AURA_BEHIND));
+        var embers = Embers(new Vector3(1.6f, height, 1.6f), rate: 45, Fury);
+        aura.Owner.Part("Embers", embers, at: new Vector3(0, height / 2 - behind.Y, AURA_BEHIND));
+        return aura.Flaring(Fury, intensity: 5, range: 9, seconds: 0.6f, at: Vector3.Forward * (1.5f + AURA_BEHIND)).OnCue();
     }
 
     /// <summary>A stream of acid along the forward axis, until it is stopped.</summary>

@@ -39,6 +39,9 @@ internal abstract class GunDesign
 
     public abstract Stance Rest { get; }
 
+    /// <summary>How the arms hold a pose while the gun is up at the eye; as at the hip, unless a gun says otherwise.</summary>
+    public virtual Stance Braced(Stance stance) => stance;
+
     public abstract Reloading Reload { get; }
 
     /// <param name="kick">1 at the hip; less when the gun is braced behind its sights.</param>

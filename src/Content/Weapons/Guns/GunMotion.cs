@@ -54,11 +54,12 @@ internal sealed class GunMotion(GunDesign design)
         var equip = State(EQUIP_STATE, Raising(moves));
         var idle = layer.State(
             "Idle", Bake("Idle", moves, BREATH_SECONDS, time => moves == Moves.Both ? design.Rest : Breathing(time)) with { Loops = true });
-        var aimed = State("Aimed", new() { { 0, design.Rest }, { 1, design.Rest } });
+        var braced = design.Braced(design.Rest);
+        var aimed = State("Aimed", new() { { 0, braced }, { 1, braced } });
         var reload = State(RELOAD_STATE, design.Reload.Keys, new ClipEvent(0.01f, SOUND_EVENT, Text: RELOAD_SOUND));
         ClipEvent[] ejection = design.EjectsAt is { } time ? [new(time, TRIGGER_EVENT, Text: EJECT_SHELL)] : [];
         var fire = State("Fire", design.Fire(1), ejection).SpeedFrom(FIRE_MULTIPLIER);
-        var aimedFire = layer.State("AimedFire", WithSmallFlash(Clip("AimedFire", design.Fire(AIMED_KICK), ejection)));
+        var aimedFire = layer.State("AimedFire", WithSmallFlash(Clip("AimedFire", design.Fire(AIMED_KICK), ejection, design.Braced)));
         aimedFire.SpeedFrom(FIRE_MULTIPLIER);
 
         layer.AnyTo(State("Holster", lowering), 0.08f).Unless(ACTIVATION);
@@ -84,8 +85,11 @@ internal sealed class GunMotion(GunDesign design)
 
         MotionState State(string name, Keys<Stance> keys, params ClipEvent[] gunEvents) => layer.State(name, Clip(name, keys, gunEvents));
 
-        MotionClip Clip(string name, Keys<Stance> keys, ClipEvent[] gunEvents) =>
-            Bake(name, moves, keys.Length, time => keys[time]) with { Events = moves == Moves.Arms ? [] : gunEvents };
+        MotionClip Clip(string name, Keys<Stance> keys, ClipEvent[] gunEvents, Func<Stance, Stance>? hold = null) =>
+            Bake(name, moves, keys.Length, time => hold is null ? keys[time] : hold(keys[time])) with
+            {
+                Events = moves == Moves.Arms ? [] : gunEvents,
+            };
 
         void AddAction(HandAction id, HandActions action)
         {

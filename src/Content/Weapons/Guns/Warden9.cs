@@ -8,17 +8,37 @@ namespace LastPost.Content.Weapons;
 internal sealed class Warden9 : GunDesign
 {
     private const float BORE = 75;
-    private const float SIGHT_LINE = 98;
+    private const float SIGHT_LINE = 100;
+
+    // Arms out, so that the hands sit small under the sights.
+    private const float EYE_BEHIND = 520;
+
+    private const float REAR_DOTS = -25;
+    private const float FRONT_DOT = 144;
+    private const float REAR_DOT_DROP = 3.6f;
+
+    // Half the gap between the rear blades, and the width of each. The sights are made large, so that the picture through them
+    // reads at a glance.
+    private const float NOTCH = 3.8f;
+    private const float BLADE = 7.6f;
 
     public override Offset Hip => new(new(120, -140, 350), new(0, -5, 2));
 
-    public override Vector3 Eye => new(0, SIGHT_LINE, -345);
+    public override Vector3 Eye => new(0, SIGHT_LINE, -EYE_BEHIND);
 
     public override Vector3 Muzzle => new(0, BORE, 172);
 
     public override Vector3 EjectionPort => new(12, 86, 62);
 
     public override Stance Rest => new(Grasp.OnGrip, Grasp.Left(new(-9, -14, 17), new(12, -2, -6), Fingers.Cupping));
+
+    // Elbows dropped under the arms held out and the left hand lower under the grip, so that the forearms fall away out of the picture
+    // and hide the foot of the grip between them.
+    public override Stance Braced(Stance stance) => stance with
+    {
+        Right = stance.Right with { Forearm = new(-0.2f, -0.9f, -1) },
+        Left = stance.Left.Moved(new(0, -12, -4)) with { Forearm = new(-0.4f, -1.2f, -0.5f) },
+    };
 
     public override Reloading Reload => MagazineChange(
         1.45f,
@@ -59,16 +79,18 @@ internal sealed class Warden9 : GunDesign
         m.Bar(Blued, (88, 144), (88, 89.5f), 7, 0);
         m.Bar(Blued, (-33.5f, -28), (65, 84), 11, 1);
 
-        m.Bar(Blued, (-26, -12), (88, 92.5f), 19);
+        var blade = NOTCH + BLADE / 2;
+        m.Bar(Blued, (-26, -12), (88, 92.5f), 2 * (NOTCH + BLADE));
         m.BothSides(() =>
         {
-            m.Slab(Blued, 6.6f, 0.7f, [-26, 91, -13, 91, -21, SIGHT_LINE, -26, SIGHT_LINE], x: 6.2f);
-            m.Rod(Tritium, (-26.4f, -24), 94.6f, 1.3f, x: 6.2f, sides: 8);
+            m.Slab(Blued, BLADE, 0.7f, [-26, 91, -12, 91, -20, SIGHT_LINE, -26, SIGHT_LINE], x: blade);
+            m.Rod(Tritium, (REAR_DOTS - 1.4f, REAR_DOTS + 1), SIGHT_LINE - REAR_DOT_DROP, 1.7f, x: blade, sides: 8);
         });
-        m.Slab(Blued, 4.6f, 0.5f, [143, 88, 156, 88, 152, SIGHT_LINE, 144, SIGHT_LINE]);
+        m.Slab(Blued, 5, 0.5f, [143, 88, 156, 88, 152, SIGHT_LINE, 144, SIGHT_LINE]);
 
         // Lower than the rear dots by as much as it is farther from the eye, so that all three sit level in the aim.
-        m.Rod(Fibre, (142.6f, 146), 92.8f, 1.8f, sides: 8);
+        var frontDrop = REAR_DOT_DROP * (EYE_BEHIND + FRONT_DOT) / (EYE_BEHIND + REAR_DOTS);
+        m.Rod(Fibre, (FRONT_DOT - 1.4f, FRONT_DOT + 2), SIGHT_LINE - frontDrop, 2.1f, sides: 8);
     }
 
     protected override void DrawMagazine(MeshBuilder m)

@@ -31,7 +31,10 @@ public readonly record struct MaterialProperty
     /// <summary>The strength of a creature's outline glow, from 0 to 1.</summary>
     public static MaterialProperty Outline { get; } = new("_FresnelFade");
 
-    /// <summary>At 0 the outline is a faint pale edge; at 1 it is an alarm, which keeps its colour in a grey picture.</summary>
+    /// <summary>
+    /// At 0 the outline is a little more of the place's rim light on the edge; at 1 it is an alarm, which keeps its colour in a grey
+    /// picture.
+    /// </summary>
     public static MaterialProperty OutlineAlarm { get; } = new("_FresnelRedEffect");
 
     /// <summary>The exponent that narrows the alarm outline. It is red, and washes out to white as this falls to 1.</summary>
