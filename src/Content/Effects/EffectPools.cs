@@ -36,9 +36,9 @@ public static class EffectPools
         Plain(GREEN_SPIT, PER_KILL, CreatureEffects.Spit),
         Plain(DISSOLVE_EFFECT, 2 * PER_KILL, CreatureEffects.Dissolve),
 
-        Effect(BLOOD_5, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.7f, drops: 8)),
-        Effect(BLOOD_6, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.55f, drops: 14)),
-        Effect(BLOOD_SMALLBURST, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.45f, drops: 6)),
+        Effect(BLOOD_5, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.5f, drops: 8)),
+        Effect(BLOOD_6, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.42f, drops: 14)),
+        Effect(BLOOD_SMALLBURST, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.36f, drops: 6)),
         Effect(BLOOD_HIT_SPLASH, PER_BULLET, root => BloodEffects.Stain(root, Ichor.Red, size: 0.7f, seconds: 4.4f)),
         Effect(GREEN_HIT_SPLASH, PER_BULLET, BloodEffects.AcidSplash),
 
