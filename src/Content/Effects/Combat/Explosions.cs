@@ -32,7 +32,7 @@ internal static class Explosions
         var middle = new Vector3(0, 0.6f * scale, 0);
 
         // Many smaller puffs, so that the cloud keeps the shape of its billows instead of merging into one veil.
-        var smoke = root.Add(Puffs(Count(12), 2.6f * scale, 3.5f * scale, scatter: 75, seconds: isReduced ? 2.6f : 3.4f, SmokeGrey));
+        var smoke = root.Add(Puffs(Count(12), 2.6f * scale, 3.5f * scale, scatter: 75, seconds: isReduced ? 2.3f : 3.4f, SmokeGrey));
         (smoke.Direction, smoke.Acceleration, smoke.Delay) = (Vector3.Up, new Vector3(0.3f, 1.8f, 0), 0.3f);
         (smoke.Area, smoke.Drag, smoke.Turbulence, smoke.Variety) = (new Vector3(1.6f, 0.8f, 1.6f) * scale, 1.6f, 0.7f, 0.45f);
         (smoke.SizeOverLife, smoke.ColourOverLife) = (Rising, Smouldering);
