@@ -72,7 +72,9 @@ internal static class BloodEffects
         StartSize = size,
         StartSpeed = speed,
         StartLifetime = seconds,
-        StartColour = ichor.Fresh,
+
+        // A spray, not a sheet: what lies behind it shows a little through its thinner parts.
+        StartColour = ichor.Fresh.WithAlpha(0.88f),
         Scatter = 180,
         Spin = 30,
 
@@ -88,7 +90,9 @@ internal static class BloodEffects
         Look = Drop with { Glow = ichor.Glow / 2, NearFade = 0.7f },
         Burst = count,
         StartSpeed = speed,
-        StartColour = ichor.Fresh,
+
+        // Thin threads of it look brighter than they are against the dark, so they are given a darker red.
+        StartColour = Colour.Lerp(ichor.Fresh, ichor.Dark, 0.4f),
         StartSize = 0.038f,
         StartLifetime = 0.55f,
         Variety = 0.55f,

@@ -15,14 +15,14 @@ internal static class Explosions
 
     // Smoke that leaves a fire is lit by it from below for a moment, before it turns the grey of the place around it.
     private static readonly Gradient Smouldering = new(
-        (0, Colour.Hex(0xff9a60, 0)), (0.1f, Colour.Hex(0xc08a70, 0.95f)), (0.3f, Colour.White.WithAlpha(0.9f)),
-        (0.65f, Colour.White.WithAlpha(0.75f)), (1, Colour.White.WithAlpha(0)));
+        (0, Colour.Hex(0xff9a60, 0)), (0.1f, Colour.Hex(0xc08a70, 0.95f)), (0.3f, Colour.White.WithAlpha(0.95f)),
+        (0.6f, Colour.White.WithAlpha(0.85f)), (1, Colour.White.WithAlpha(0)));
 
     private static readonly Curve Swelling = new((0, 0.3f), (0.15f, 0.78f), (0.5f, 1), (1, 1.2f));
     private static readonly Curve Rising = new((0, 0.45f), (0.3f, 0.9f), (1, 1.45f));
 
     private static readonly Colour Char = Colour.Hex(0x1c1815);
-    private static readonly Colour SmokeGrey = Colour.Hex(0x6a645e);
+    private static readonly Colour SmokeGrey = Colour.Hex(0x605a55);
 
     /// <param name="scale">1 for a blast about five metres wide.</param>
     /// <param name="isReduced">Half the particles and a shorter smoke, for slow machines.</param>
@@ -36,7 +36,7 @@ internal static class Explosions
         (smoke.Direction, smoke.Acceleration, smoke.Delay) = (Vector3.Up, new Vector3(0.3f, 1.8f, 0), 0.3f);
         (smoke.Area, smoke.Drag, smoke.Turbulence, smoke.Variety) = (new Vector3(1.6f, 0.8f, 1.6f) * scale, 1.6f, 0.7f, 0.45f);
         (smoke.SizeOverLife, smoke.ColourOverLife) = (Rising, Smouldering);
-        smoke.Look = Smoke with { Erosion = Curve.Linear(0.14f, 0.5f), Softness = 0.3f, NearFade = 2.5f };
+        smoke.Look = Smoke with { Erosion = Curve.Linear(0.06f, 0.42f), Softness = 0.3f, NearFade = 2.5f };
 
         // A little toward the player, who always looks down +z, so that the fire is drawn over its smoke.
         var fire = root.Part(

@@ -68,7 +68,7 @@ internal static class EffectKit
     public static ParticleLook Splat => Cut(EffectCell.Splat, 2) with
     {
         IsLit = true,
-        Erosion = new Curve((0, 0.1f), (0.4f, 0.24f), (1, 0.9f)),
+        Erosion = new Curve((0, 0.16f), (0.4f, 0.28f), (1, 0.9f)),
         Softness = 0.15f,
         NearFade = 0.7f,
     };
