@@ -4,7 +4,6 @@ namespace LastPost.Content.Effects;
 
 internal static class Explosions
 {
-    // White at the heart, then orange, then the dull red of a flame starved of air, and last the soot that it leaves behind.
     // White at the heart, then orange, then the dull red of a flame starved of air, and last the soot that it leaves behind. The
     // fire gives off light of its own, so the soot is nearly black here to come out brown.
     private static readonly Gradient Burning = new(
