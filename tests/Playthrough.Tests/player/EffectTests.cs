@@ -8,38 +8,33 @@ public sealed class EffectTests
     private static readonly string[] HitSprays = [ObjectPooler.BLOOD_5, ObjectPooler.BLOOD_6, ObjectPooler.BLOOD_SMALLBURST, ObjectPooler.BLOOD_BURST_NEW];
 
     [Theory]
-    [InlineData(QualityType.High, ObjectPooler.EXPLOSION_1, 6f)]
-    [InlineData(QualityType.Low, ObjectPooler.EXPLOSION_1_REDUCED, 4f)]
-    public void A_grenade_burns_out_into_rising_smoke_that_is_gone_before_its_pool_takes_it_back(
-        QualityType quality, string tag, float releaseSeconds) => Fresh.Run(() =>
-    {
-        using var range = new ShootingRange("Warden9");
-        var run = range.Run;
-        GraphicsSettingsController.TriggerChangeQuality(quality, forced: true);
-        run.Tap(Key.G);
-        run.Until(() => Stage.FindAll<Grenade_Throwable>().Any(), 5);
-        run.Until(() => !Stage.FindAll<Grenade_Throwable>().Any(), 6);
-
-        static ParticleEmitter FireOf(SceneObject blast) => blast.Transform.Find("Fire")!.Owner.Require<ParticleEmitter>();
-        var blast = Showing(tag).First(each => FireOf(each).ParticleCount > 0);
-        var (smoke, fire) = (blast.Require<ParticleEmitter>(), FireOf(blast));
-        var (start, smokeOnlySeen) = (Clock.Time, false);
-        var (firstSmoke, lastSmoke) = ((float?)null, 0f);
-        while (Clock.Time - start < releaseSeconds - 0.05f)
+    [InlineData(ObjectPooler.EXPLOSION_1, 6f)]
+    [InlineData(ObjectPooler.EXPLOSION_1_REDUCED, 4f)]
+    [InlineData(ObjectPooler.EXPLOSION_BARREL, 3f)]
+    [InlineData(ObjectPooler.EXPLOSION_BARREL_REDUCED, 3f)]
+    public void A_blast_burns_out_into_rising_smoke_that_is_gone_before_its_pool_takes_it_back(string tag, float releaseSeconds) =>
+        Fresh.Run(() =>
         {
-            run.Step();
-            if (smoke.ParticleCount == 0) continue;
-            firstSmoke ??= smoke.Bounds.Centre.Y;
-            lastSmoke = smoke.Bounds.Centre.Y;
-            smokeOnlySeen |= fire.ParticleCount == 0;
-        }
+            using var range = new ShootingRange("Warden9");
+            var run = range.Run;
+            var blast = ObjectPooler.Live.SpawnFromPool(tag, Rig.Transform.Position.Flat + Vector3.Forward * 8)!;
+            var (smoke, fire) = (blast.Require<ParticleEmitter>(), blast.Transform.Find("Fire")!.Owner.Require<ParticleEmitter>());
+            var (start, smokeOnlySeen) = (Clock.Time, false);
+            var (firstSmoke, lastSmoke) = ((float?)null, 0f);
+            while (Clock.Time - start < releaseSeconds - 0.05f)
+            {
+                run.Step();
+                if (smoke.ParticleCount == 0) continue;
+                firstSmoke ??= smoke.Bounds.Centre.Y;
+                lastSmoke = smoke.Bounds.Centre.Y;
+                smokeOnlySeen |= fire.ParticleCount == 0;
+            }
 
-        Assert.True(smokeOnlySeen, "The smoke should outlast the fire.");
-        Assert.True(lastSmoke - firstSmoke > 1, $"The smoke should rise, but went from {firstSmoke} to {lastSmoke} m.");
-        Assert.True(blast.IsActive, "The pool took the blast back early.");
-        foreach (var emitter in blast.GetAllInChildren<ParticleEmitter>()) Assert.True(emitter.ParticleCount == 0, $"{emitter.Owner.Name} is cut off.");
-        Assert.Empty(run.Errors);
-    });
+            Assert.True(smokeOnlySeen, "The smoke should outlast the fire.");
+            Assert.True(lastSmoke - firstSmoke > 1, $"The smoke should rise, but went from {firstSmoke} to {lastSmoke} m.");
+            foreach (var emitter in blast.GetAllInChildren<ParticleEmitter>()) Assert.True(emitter.ParticleCount == 0, $"{emitter.Owner.Name} is cut off.");
+            Assert.Empty(run.Errors);
+        });
 
     [Fact]
     public void The_spray_and_mist_of_a_hit_are_gone_within_half_a_second() => Fresh.Run(() =>

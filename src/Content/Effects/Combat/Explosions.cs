@@ -23,17 +23,24 @@ internal static class Explosions
     private static readonly Colour Char = Colour.Hex(0x1c1815);
     private static readonly Colour SmokeGrey = Colour.Hex(0x605a55);
 
+    /// <summary>The share of the time it is shown that a blast's longest-lived particle may take, so that none is cut off.</summary>
+    private const float LINGERING = 0.9f;
+
+    private const float SMOKE_DELAY = 0.3f, SMOKE_VARIETY = 0.45f, DEBRIS_VARIETY = 0.7f;
+
     /// <param name="scale">1 for a blast about five metres wide.</param>
-    /// <param name="isReduced">Half the particles and a shorter smoke, for slow machines.</param>
-    public static void Blast(SceneObject root, float scale, bool isReduced)
+    /// <param name="isReduced">Half the particles, for slow machines.</param>
+    /// <param name="shownSeconds">How long the game shows it before the pool takes it back: the smoke and debris are gone by then.</param>
+    public static void Blast(SceneObject root, float scale, bool isReduced, float shownSeconds)
     {
         int Count(int full) => isReduced ? full / 2 : full;
         var middle = new Vector3(0, 0.6f * scale, 0);
+        var smokeSeconds = (LINGERING * shownSeconds - SMOKE_DELAY) / (1 + SMOKE_VARIETY);
 
         // Many smaller puffs, so that the cloud keeps the shape of its billows instead of merging into one veil.
-        var smoke = root.Add(Puffs(Count(12), 2.6f * scale, 3.5f * scale, scatter: 75, seconds: isReduced ? 2.3f : 3.4f, SmokeGrey));
-        (smoke.Direction, smoke.Acceleration, smoke.Delay) = (Vector3.Up, new Vector3(0.3f, 1.8f, 0), 0.3f);
-        (smoke.Area, smoke.Drag, smoke.Turbulence, smoke.Variety) = (new Vector3(1.6f, 0.8f, 1.6f) * scale, 1.6f, 0.7f, 0.45f);
+        var smoke = root.Add(Puffs(Count(12), 2.6f * scale, 3.5f * scale, scatter: 75, seconds: smokeSeconds, SmokeGrey));
+        (smoke.Direction, smoke.Acceleration, smoke.Delay) = (Vector3.Up, new Vector3(0.3f, 1.8f, 0), SMOKE_DELAY);
+        (smoke.Area, smoke.Drag, smoke.Turbulence, smoke.Variety) = (new Vector3(1.6f, 0.8f, 1.6f) * scale, 1.6f, 0.7f, SMOKE_VARIETY);
         (smoke.SizeOverLife, smoke.ColourOverLife) = (Rising, Smouldering);
         smoke.Look = Smoke with { Erosion = Curve.Linear(0.06f, 0.42f), Softness = 0.3f, NearFade = 2.5f };
 
@@ -53,8 +60,9 @@ internal static class Explosions
         root.Part("Star", Single(Star with { FloorFade = 0.4f }, 5 * scale, seconds: 0.08f, SparkYellow, Billow), middle);
         root.Part("Sparks", Sparks(Count(40), 14 * scale, scatter: 85, width: 0.06f, seconds: 0.9f), middle).Direction = Vector3.Up;
 
-        var debris = root.Part("Debris", Chips(Count(28), size: 0.1f, 10 * scale, scatter: 65, seconds: 2.2f, Char), middle);
-        (debris.Direction, debris.Variety, debris.Drag) = (Vector3.Up, 0.7f, 0.4f);
+        var debrisSeconds = Math.Min(2.2f, LINGERING * shownSeconds / (1 + DEBRIS_VARIETY));
+        var debris = root.Part("Debris", Chips(Count(28), size: 0.1f, 10 * scale, scatter: 65, seconds: debrisSeconds, Char), middle);
+        (debris.Direction, debris.Variety, debris.Drag) = (Vector3.Up, DEBRIS_VARIETY, 0.4f);
         if (!isReduced) root.Part("Dust", GroundRing(12, 1.7f * scale, 13 * scale, seconds: 1.4f), middle / 2).StartColour = Dust.WithAlpha(0.4f);
     }
 }
