@@ -2,7 +2,7 @@ namespace LastPost.Playtest;
 
 /// <summary>
 /// Pictures of every screen, creature and gun, of each level's view in mid-fight on High and on Low, and on Low of that view
-/// turned to its limits.
+/// turned to its limits; and of one grenade's blast through its life.
 /// </summary>
 public sealed class Gallery(GameRun run, string folder)
 {
