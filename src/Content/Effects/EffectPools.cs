@@ -13,6 +13,9 @@ public static class EffectPools
     private const int PER_BULLET = 16;
     private const int PER_KILL = 5;
 
+    // How long grenades and barrels, and burning props, show their blasts before the pool takes them back.
+    private const float BLAST_SECONDS = 6, REDUCED_BLAST_SECONDS = 4, PROP_BLAST_SECONDS = 3;
+
     private static readonly Made<Pool[]> Pools = new(ListPools);
 
     public static void Register(Catalogue catalogue) => catalogue.Add(MarkSheet.PATH, MarkSheet.Material);
@@ -36,9 +39,9 @@ public static class EffectPools
         Plain(GREEN_SPIT, PER_KILL, CreatureEffects.Spit),
         Plain(DISSOLVE_EFFECT, 2 * PER_KILL, CreatureEffects.Dissolve),
 
-        Effect(BLOOD_5, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.7f, drops: 8)),
-        Effect(BLOOD_6, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.55f, drops: 14)),
-        Effect(BLOOD_SMALLBURST, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.45f, drops: 6)),
+        Effect(BLOOD_5, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.5f, drops: 8)),
+        Effect(BLOOD_6, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.42f, drops: 14)),
+        Effect(BLOOD_SMALLBURST, PER_KILL, root => BloodEffects.Splash(root, Ichor.Red, size: 0.36f, drops: 6)),
         Effect(BLOOD_HIT_SPLASH, PER_BULLET, root => BloodEffects.Stain(root, Ichor.Red, size: 0.7f, seconds: 4.4f)),
         Effect(GREEN_HIT_SPLASH, PER_BULLET, BloodEffects.AcidSplash),
 
@@ -46,10 +49,10 @@ public static class EffectPools
         .. Gore(Ichor.Green, GREEN_BURST, BLOOD_BLAST_GREEN, GLOBBURST_HEAD_GREEN, GLOBBURST_GREEN),
         .. Gore(Ichor.Yellow, YELLOW_BURST, BLOOD_BLAST_YELLOW, GLOBBURST_HEAD_YELLOW, GLOBBURST_YELLOW),
 
-        Effect(EXPLOSION_1, PER_KILL, root => Explosions.Blast(root, scale: 1, isReduced: false)),
-        Effect(EXPLOSION_1_REDUCED, PER_KILL, root => Explosions.Blast(root, scale: 1, isReduced: true)),
-        Effect(EXPLOSION_BARREL, PER_KILL, root => Explosions.Blast(root, scale: 0.75f, isReduced: false)),
-        Effect(EXPLOSION_BARREL_REDUCED, PER_KILL, root => Explosions.Blast(root, scale: 0.75f, isReduced: true)),
+        Effect(EXPLOSION_1, PER_KILL, root => Explosions.Blast(root, scale: 1, isReduced: false, BLAST_SECONDS)),
+        Effect(EXPLOSION_1_REDUCED, PER_KILL, root => Explosions.Blast(root, scale: 1, isReduced: true, REDUCED_BLAST_SECONDS)),
+        Effect(EXPLOSION_BARREL, PER_KILL, root => Explosions.Blast(root, scale: 0.75f, isReduced: false, PROP_BLAST_SECONDS)),
+        Effect(EXPLOSION_BARREL_REDUCED, PER_KILL, root => Explosions.Blast(root, scale: 0.75f, isReduced: true, PROP_BLAST_SECONDS)),
     ];
 
     private static Pool[] Gore(Ichor ichor, string haze, string blast, string head, string body) =>

@@ -2,11 +2,17 @@ namespace LastPost.Playtest;
 
 /// <summary>
 /// Pictures of every screen, creature and gun, of each level's view in mid-fight on High and on Low, of the leap that opens it if
-/// one does, and on Low of that view turned to its limits.
+/// one does, on Low of that view turned to its limits, and of one grenade's blast through its life.
 /// </summary>
 public sealed class Gallery(GameRun run, string folder)
 {
     private const float EDGE_TURN_SECONDS = 0.8f;
+
+    /// <summary>The subway's platform: a low ceiling and hard lamps, where a blast and its smoke have the least room to hide.</summary>
+    private const int BLAST_LEVEL = 3;
+
+    /// <summary>Seconds after a blast at which it is shown: at its swell, as it cools, and as its smoke rises.</summary>
+    private static readonly (string Stage, float Seconds)[] BlastStages = [("swell", 0.2f), ("cooling", 0.6f), ("smoke", 1.4f)];
 
     /// <summary>Mouse counts for each frame: far more than any limit allows, so that the view ends up held against it.</summary>
     private static readonly (string Side, Vector2 Turn)[] EdgeTurns =
@@ -69,9 +75,27 @@ public sealed class Gallery(GameRun run, string folder)
         run.Until(() => Clock.RealTime > end, 2, fighter.Act);
         Save($"level-{level:00}-{quality}".ToLowerInvariant());
         run.Window.Send(InputEvent.Release(Key.MouseLeft));
+        if (level == BLAST_LEVEL) ShowBlast(level, quality);
         if (quality == QualityType.Low) ShowEdges(level);
 
         static bool IsClose(EnemyHandler zombie) => zombie.target.IsAlive && zombie.GetDistanceFromTargetSquared() < 4 * 4;
+    }
+
+    /// <summary>A grenade from the post, through its life.</summary>
+    private void ShowBlast(int level, QualityType quality)
+    {
+        var weapons = WeaponSystem.Live;
+        weapons.projectileThrow.totalGrenadesCount = 1;
+        run.Until(() => weapons.CanStopWeaponSystem(isForShockwave: false), 10);
+        run.Tap(Key.G);
+        run.Until(() => Stage.FindAll<Grenade_Throwable>().Any(), 5);
+        run.Until(() => !Stage.FindAll<Grenade_Throwable>().Any(), 6);
+        var blast = Clock.Time;
+        foreach (var (stage, seconds) in BlastStages)
+        {
+            run.Until(() => Clock.Time - blast >= seconds, 3);
+            Save($"blast-{level:00}-{quality}-{stage}".ToLowerInvariant());
+        }
     }
 
     /// <summary>The view pushed against its limits, where the edge of the world would show if anywhere.</summary>

@@ -18,8 +18,9 @@ internal static class BloodEffects
 
     public static void Haze(SceneObject root, Ichor ichor)
     {
-        var haze = root.Add(Puffs(3, size: 0.55f, speed: 1.2f, scatter: 180, seconds: 0.5f, ichor.Fresh.WithAlpha(0.55f)));
-        haze.Look = Smoke with { Glow = ichor.Glow / 2, FloorFade = 0 };
+        // A fine mist, not a cloud: it thins and sinks within a blink, so that nothing is left hanging where the hit was.
+        var haze = root.Add(Puffs(4, size: 0.4f, speed: 1.4f, scatter: 180, seconds: 0.35f, ichor.Fresh.WithAlpha(0.5f)));
+        (haze.Look, haze.Acceleration, haze.SizeOverLife) = (Smoke with { Glow = ichor.Glow / 2, FloorFade = 0 }, Gravity / 3, Swell);
     }
 
     public static void Stain(SceneObject root, Ichor ichor, float size, float seconds)
@@ -36,7 +37,7 @@ internal static class BloodEffects
 
     public static void Blast(SceneObject root, Ichor ichor)
     {
-        root.Add(Splats(ichor, 3, size: 1.05f, speed: 1.3f, seconds: 0.45f));
+        root.Add(Splats(ichor, 3, size: 0.6f, speed: 1.6f, seconds: 0.45f));
         var fountain = root.Part("Fountain", Drops(ichor, 14, speed: 3.8f));
         (fountain.Direction, fountain.Scatter, fountain.Rate, fountain.Duration) = (Vector3.Up, 32, 50, 0.25f);
     }
@@ -44,7 +45,7 @@ internal static class BloodEffects
     /// <summary>The spray of a bursting head (scale 1) or body, as emitters that wait to be played one by one.</summary>
     public static ParticleEmitter[] Spray(SceneObject root, Ichor ichor, float scale) =>
     [
-        root.Part("Splats", Splats(ichor, (int)(2 * scale), 0.8f * scale, speed: 1.4f * scale, seconds: 0.5f)).OnCue(),
+        root.Part("Splats", Splats(ichor, (int)(2 * scale), 0.5f * scale, speed: 1.4f * scale, seconds: 0.5f)).OnCue(),
         root.Part("Drops", Drops(ichor, (int)(20 * scale), speed: 3 + scale)).OnCue(),
         root.Part("Stains", Stains(ichor, (int)(2 * scale), 0.8f + 0.3f * scale, seconds: 2.8f)).OnCue(),
     ];
@@ -71,12 +72,17 @@ internal static class BloodEffects
         StartSize = size,
         StartSpeed = speed,
         StartLifetime = seconds,
-        StartColour = ichor.Fresh,
+
+        // A spray, not a sheet: what lies behind it shows a little through its thinner parts.
+        StartColour = ichor.Fresh.WithAlpha(0.88f),
         Scatter = 180,
         Spin = 30,
-        Acceleration = Gravity / 4,
-        Drag = 2,
+
+        // Thrown out, and then dragged down by their own weight.
+        Acceleration = Gravity * 0.6f,
+        Drag = 3,
         SizeOverLife = Billow,
+        ColourOverLife = FadeLate,
     };
 
     public static ParticleEmitter Drops(Ichor ichor, int count, float speed) => new()
@@ -84,7 +90,9 @@ internal static class BloodEffects
         Look = Drop with { Glow = ichor.Glow / 2, NearFade = 0.7f },
         Burst = count,
         StartSpeed = speed,
-        StartColour = ichor.Fresh,
+
+        // Thin threads of it look brighter than they are against the dark, so they are given a darker red.
+        StartColour = Colour.Lerp(ichor.Fresh, ichor.Dark, 0.4f),
         StartSize = 0.038f,
         StartLifetime = 0.55f,
         Variety = 0.55f,

@@ -68,8 +68,8 @@ internal static class EffectKit
     public static ParticleLook Splat => Cut(EffectCell.Splat, 2) with
     {
         IsLit = true,
-        Erosion = new Curve((0, 0.08f), (0.4f, 0.2f), (1, 0.9f)),
-        Softness = 0.02f,
+        Erosion = new Curve((0, 0.16f), (0.4f, 0.28f), (1, 0.9f)),
+        Softness = 0.15f,
         NearFade = 0.7f,
     };
 
