@@ -67,7 +67,7 @@ internal static class BloodEffects
 
     public static ParticleEmitter Splats(Ichor ichor, int count, float size, float speed, float seconds) => new()
     {
-        Look = Splat with { Glow = ichor.Glow },
+        Look = Spatter with { Glow = ichor.Glow },
         Burst = count,
         StartSize = size,
         StartSpeed = speed,

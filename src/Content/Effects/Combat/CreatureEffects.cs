@@ -64,6 +64,7 @@ public static class CreatureEffects
         var drops = root.Part("Drops", BloodEffects.Drops(Ichor.Green, 6, speed: 10));
         (stream.Rate, stream.Scatter, stream.Drag, stream.SizeOverLife, stream.Variety) = (34, 3, 0.3f, Swell, 0.15f);
         (stream.Acceleration, stream.ColourOverLife, stream.StartColour) = (Gravity / 4, null, Ichor.Green.Fresh);
+        stream.Look = Splat with { Glow = Ichor.Green.Glow };
         (drops.Rate, drops.Scatter, drops.Direction) = (50, 9, new Vector3(0, 0.15f, 1));
         stream.Duration = drops.Duration = 1.5f;
     }

@@ -65,11 +65,21 @@ internal static class EffectKit
     public static ParticleLook Spark =>
         Cut(EffectCell.Streak) with { Facing = ParticleFacing.Streak, StreakSeconds = 0.045f, Additive = 0.8f, Glow = 6 };
 
-    public static ParticleLook Splat => Cut(EffectCell.Splat, 2) with
+    /// <summary>Liquid that has landed on something.</summary>
+    public static ParticleLook Splat => Cut(EffectCell.Splat) with
     {
         IsLit = true,
         Erosion = new Curve((0, 0.16f), (0.4f, 0.28f), (1, 0.9f)),
         Softness = 0.15f,
+        NearFade = 0.7f,
+    };
+
+    /// <summary>Liquid in the air: its mist wears away first, and its drops last.</summary>
+    public static ParticleLook Spatter => Cut(EffectCell.Spray) with
+    {
+        IsLit = true,
+        Erosion = new Curve((0, 0.04f), (0.5f, 0.22f), (1, 0.95f)),
+        Softness = 0.12f,
         NearFade = 0.7f,
     };
 

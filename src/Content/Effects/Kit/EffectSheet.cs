@@ -12,6 +12,7 @@ internal enum EffectCell
     Ring = 6,
     Streak = 7,
     Splat = 8,
+    Spray = 9,
     Drop = 10,
     Star = 11,
     Tongue = 13,
@@ -34,7 +35,7 @@ internal static class EffectSheet
     private static Texture Paint()
     {
         Func<Vector2, int, (float Shade, float Alpha)>[] painters =
-            [Puff, Puff, Fireball, Glow, Flame, Flame, Ring, Streak, Splat, Splat, Drop, Star, Star, Tongue, Arc, Chip];
+            [Puff, Puff, Fireball, Glow, Flame, Flame, Ring, Streak, Splat, Spray, Drop, Star, Star, Tongue, Arc, Chip];
         var sheet = new Texture(CELL * COLUMNS, CELL * COLUMNS) { Name = "Effects", Repeats = false };
         Parallel.For(0, painters.Length, cell =>
         {
@@ -127,6 +128,34 @@ internal static class EffectSheet
         }
 
         return (1 - 0.62f * TileNoise.Ramp(thickness, 0.1f, 0.8f), thickness);
+    }
+
+    /// <summary>
+    /// Liquid in the air: a thin, blotchy mist about a cloud of drops, the big ones near the middle drawn out toward the edge, and the
+    /// small ones thinning out to nothing, so that there is no edge to see.
+    /// </summary>
+    private static (float, float) Spray(Vector2 point, int seed)
+    {
+        var radius = point.Length();
+        var mist = TileNoise.Ramp(radius, 0.8f, 0.05f) * Math.Max(0, 1.3f * Noise(point, 5, seed, 3) - 0.35f) * 0.6f;
+        var outward = radius > 1e-4f ? point / radius : Vector2.UnitX;
+        var drops = 0f;
+        for (var i = 0; i < 56; i++)
+        {
+            var away = 0.8f * MathF.Pow(TileNoise.Hash(i, 1, seed), 0.75f);
+            var centre = Polar(i * 2.4f + seed, away);
+            var size = (0.02f + 0.085f * MathF.Pow(TileNoise.Hash(i, 2, seed), 2.2f)) * (1.15f - 0.6f * away);
+            var offset = point - centre;
+
+            // Drawn out along the line from the middle, as a thrown drop is.
+            var along = Vector2.Dot(offset, outward);
+            var across = offset - along * outward;
+            var stretched = MathF.Sqrt(along * along * 0.3f + across.LengthSquared());
+            drops = Math.Max(drops, 2.2f * (1 - stretched / size));
+        }
+
+        var thickness = Math.Max(mist, drops);
+        return (1 - 0.5f * TileNoise.Ramp(thickness, 0.3f, 1.4f), thickness);
     }
 
     private static (float, float) Drop(Vector2 point, int seed)
