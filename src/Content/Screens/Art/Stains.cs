@@ -51,8 +51,8 @@ internal static class Stains
         var inner = stain.Grown(-7);
         easel.Fill(stain, Ink.Of((colour * 0.5f).WithAlpha(0.3f)).Blurred(4));
         easel.Fill(stain, (colour * 0.55f).WithAlpha(0.97f));
-        easel.Fill(inner, Ink.Of(Colour.White.WithAlpha(0.32f)).Blurred(12).Erasing());
-        easel.Fill(inner, Ink.Of((colour * 1.05f).WithAlpha(0.9f)).Blurred(8).OnPaint());
+        easel.Fill(inner, Ink.Of(Colour.White.WithAlpha(0.55f)).Blurred(12).Erasing());
+        easel.Fill(inner, Ink.Of((colour * 0.9f).WithAlpha(0.6f)).Blurred(8).OnPaint());
         using (easel.Within(stain))
         {
             easel.Fill(inner - inner.Moved(3, 5), Ink.Of(Colour.White.WithAlpha(0.42f)).Blurred(1.5f).OnPaint());
