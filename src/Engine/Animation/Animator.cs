@@ -66,9 +66,34 @@ public sealed partial class Animator : Component
     /// <summary>Puts every layer in its first state and every parameter at its first value, and looks for the bones anew.</summary>
     public void Restart()
     {
-        values = [.. graph?.Parameters.Select(parameter => parameter.Initial) ?? []];
-        layers = [.. graph?.Layers.Select(layer => new LayerPlayback(layer, values)) ?? []];
+        var parameters = graph?.Parameters ?? [];
+        var motionLayers = graph?.Layers ?? [];
+
+        // An object that is switched off restarts its animator, so that one of the same graph starts over in place and makes nothing.
+        if (values.Length != parameters.Length || !PlaysLayers(motionLayers))
+        {
+            values = new float[parameters.Length];
+            layers = [.. motionLayers.Select(layer => new LayerPlayback(layer, values))];
+        }
+
+        for (var i = 0; i < values.Length; i++)
+            values[i] = parameters[i].Initial;
+        foreach (var layer in layers)
+            layer.Rewind();
         rig = null;
+    }
+
+    private bool PlaysLayers(MotionLayer[] motionLayers)
+    {
+        if (layers.Length != motionLayers.Length)
+            return false;
+        for (var i = 0; i < layers.Length; i++)
+        {
+            if (layers[i].Layer != motionLayers[i])
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>

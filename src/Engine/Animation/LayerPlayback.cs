@@ -32,6 +32,14 @@ internal sealed class LayerPlayback(MotionLayer layer, float[] values)
 
     public void Request(Playhead start, float fade) => request = (start, fade);
 
+    /// <summary>Back to the first state, as if just made.</summary>
+    public void Rewind()
+    {
+        (current, coming, request) = (new(layer.States[0], 0), default, null);
+        (fadeSeconds, fadeLeft, playsOut) = (0, 0, false);
+        (Travel, EaseSeconds) = (Vector3.Zero, 0);
+    }
+
     /// <summary>The state that is left during a fade, and how far it has come. Unlike <see cref="Describe"/>, it weighs no clips.</summary>
     public (MotionState State, float NormalisedTime) Now => (current.State, current.Time);
 

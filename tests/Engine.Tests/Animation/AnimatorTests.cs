@@ -126,6 +126,24 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Switched_off_in_the_middle_of_a_fade_it_makes_nothing_and_comes_back_at_its_start()
+    {
+        animator.SetBool("move", true);
+        animator.SetFloat("pace", 1);
+        Pass(0.5f);
+        animator.CrossFade("Attack", 0.25f);
+        Pass(0.05f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        figure.SetActive(false);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        figure.SetActive(true);
+        Pass(1);
+        Assert.Equal(("Idle", 0), (animator.Current().Name, bone.LocalPosition.X));
+    }
+
+    [Fact]
     public void Frozen_or_disabled_it_moves_nothing_and_an_unknown_state_is_refused()
     {
         animator.Play("Move");
