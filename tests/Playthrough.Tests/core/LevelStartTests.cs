@@ -33,7 +33,10 @@ public sealed class LevelStartTests
         Assert.Equal(level == 1, zombies > 0);
     });
 
-    /// <summary>The dead wait on the diner's roof through the opening camera, leap as it settles, and are gone before the fight.</summary>
+    /// <summary>
+    /// The dead wait on the diner's roof through the opening camera, leap as it settles, and are gone before the fight; the frame that
+    /// puts them away makes nothing up to that moment.
+    /// </summary>
     [Fact]
     public void The_first_street_opens_once_with_the_dead_leaping_off_a_roof_and_running_out_of_sight() => Fresh.Run(() =>
     {
@@ -48,10 +51,14 @@ public sealed class LevelStartTests
         Transform[] hips = [.. entry.enemyRendererSets.Select(set => set.armature.Transform.Children[0])];
         var lowest = hips.Select(_ => float.MaxValue).ToArray();
         Assert.All(hips, bone => Assert.True(bone.Position.Y > 4, $"A leaper waits at {bone.Position.Y} m."));
+        var (frameStart, putAwayBytes) = (0L, -1L);
+        LevelEntryAnimPlayer.OnStartAnimationFinished += () => putAwayBytes = GC.GetAllocatedBytesForCurrentThread() - frameStart;
         run.Until(() => heard.Count == 2, 20, eachFrame: () =>
         {
             for (var i = 0; i < hips.Length; i++) lowest[i] = MathF.Min(lowest[i], hips[i].Position.Y);
+            frameStart = GC.GetAllocatedBytesForCurrentThread();
         });
+        Assert.Equal(0, putAwayBytes);
 
         Assert.Equal(3, hips.Length);
         Assert.All(lowest, height => Assert.InRange(height, 0, 1.2f));
