@@ -46,6 +46,36 @@ internal static class Splatter
             Enumerable.Range(0, 46).Select(_ => Drop(dice.InCircle() * reach * 0.94f, reach * dice.Range(0.004f, 0.022f))));
     }
 
+    /// <summary>
+    /// Liquid thrown against glass within <paramref name="reach"/>: a small pool where it struck, short tails flung from it, and beads that
+    /// grow fewer and smaller the further they flew, with a trickle or two down from the pool.
+    /// </summary>
+    public static Shape Spatter(float reach, Dice dice, int runs = 2)
+    {
+        List<Shape> parts = [];
+        for (var i = 0; i < 9; i++) parts.Add(Drop(dice.InCircle() * reach * 0.17f, reach * dice.Range(0.07f, 0.13f)));
+
+        for (var i = 0; i < 11; i++)
+        {
+            var way = dice.InCircle().Normalised;
+            var (tip, radius) = (way * reach * dice.Range(0.28f, 0.48f), reach * dice.Range(0.018f, 0.04f));
+            parts.Add(Shape.Limb(way * reach * 0.16f, radius * 1.7f, tip, radius));
+        }
+
+        for (var i = 0; i < runs; i++)
+        {
+            parts.Add(Run(new Vector2(dice.Spread(reach * 0.15f), 0), reach * dice.Range(0.3f, 0.55f), reach * 0.026f));
+        }
+
+        var pool = Shape.Union(parts).Grown(reach * 0.03f).Grown(-reach * 0.03f);
+        return pool + Shape.Union(Enumerable.Range(0, 70).Select(_ =>
+        {
+            var flown = 0.22f + 0.72f * MathF.Sqrt(dice.Value());
+            var size = reach * (0.004f + 0.034f * (1 - flown) * (1 - flown) * dice.Range(0.4f, 1));
+            return Drop(dice.InCircle().Normalised * reach * flown, size);
+        }));
+    }
+
     /// <summary>A trickle down from a point, ending in a bead.</summary>
     public static Shape Run(Vector2 from, float length, float radius)
     {

@@ -37,7 +37,7 @@ internal static class Stains
     public static IMade[] Everything => [Vignette, .. Blood, .. Bile, .. Blisters, .. Claws, .. Bites];
 
     private static Made<Sprite> Splash(int seed, Colour colour) =>
-        Sheets.Stains.Add($"splash{seed}", 480, 480, easel => Wet(easel, Splatter.Splash(236, new Dice(seed)), colour));
+        Sheets.Stains.Add($"splash{seed}", 480, 480, easel => Wet(easel, Splatter.Spatter(236, new Dice(seed)), colour));
 
     private static Made<Sprite> Gashes(string name, int count, float degrees) =>
         Sheets.Stains.Add(name, 480, 480, easel => Wet(easel, Splatter.Gashes(count, 440, new Dice(count)).Turned(degrees), Palette.Blood));
